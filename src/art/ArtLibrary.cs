@@ -1,0 +1,14 @@
+using Pellory.Art.House;
+using Pellory.Engine.Assets;
+
+namespace Pellory.Art;
+
+/// <summary>All of Pellory's art by key. The first part of a key names the shelf it is kept on.</summary>
+public sealed class ArtLibrary : IAssetSource
+{
+    public object? Create(string key) => key.Split('/')[0] switch
+    {
+        "decorations" => HouseArt.Find(key),
+        _ => null,
+    };
+}
