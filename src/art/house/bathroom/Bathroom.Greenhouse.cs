@@ -1,0 +1,183 @@
+namespace Pellory.Art.House;
+
+// A bath in the glasshouse: cedar, rattan, terracotta and ivy.
+internal static partial class Bathroom
+{
+    private static readonly Color Rattan = Wood.Light();
+
+    private static void GreenhouseWallsFloor(Pen pen, Palette p) =>
+        Shell.Room(pen, Sand, () => Shell.Checks(pen, Clay.Light(2), 1), p.Wall.Mix(Sky, 0.35f), () =>
+        {
+            for (var along = 0; along < Shell.Size; along += 2)
+            {
+                using (pen.At(along, 0))
+                {
+                    pen.Dot(1, 3.2f + along % 3 * 0.5f, 1.5f, Mint.Mix(p.Panel, 0.5f));
+                    pen.Line("M0.5 6.1 l0.7 0.8 M0.8 6 l0.5 0.55", White.WithAlpha(0.7f), 1.4f);
+                }
+            }
+
+            for (var along = 0; along < Shell.Size; along += 2)
+            {
+                using (pen.At(along, 0))
+                    pen.Line("M0 0 V9 M0 5.5 H2 M0 7.4 Q0 8.6 1 8.8 Q2 8.6 2 7.4", p.Cloth.Shade(), 2.2f);
+            }
+
+            Shell.Wainscot(pen, p.Panel, 2.2f);
+            using (pen.At(0, Shell.WallHeight))
+            using (pen.Stretch(1 / Iso.Unit, -1 / Iso.Rise))
+                pen.Vine("M2 4 q26 14 52 0 q26 14 52 0 q26 14 52 0 q26 14 52 0", Leaf, 9);
+        });
+
+    private static void GreenhouseFloorTiles(Pen pen, Palette p) => TileFloor(pen, Sand, p.Panel, () => ForEachTile(1.35f, (x, y) =>
+    {
+        pen.Fill(Outline.Rect(x + 0.05f, y + 0.05f, 1.25f, 1.25f, 0.35f), Clay.Light(1.3f + (x * 3 + y * 5) % 2 * 0.5f));
+        pen.Fill(Outline.Star(x, y, 0.3f, 4, 0.45f), Pine.Light());
+    }));
+
+    private static void TrellisTiles(Pen pen, Palette p)
+    {
+        for (var along = -4; along < Shell.Size; along++)
+        {
+            pen.Line(along, 0, along + 4, 4, Cream, 1.5f);
+            pen.Line(along + 4, 0, along, 4, Cream, 1.5f);
+        }
+
+        for (var along = 0.5f; along < Shell.Size; along += 1.7f)
+        {
+            using (pen.At(along, 0))
+            using (pen.Stretch(1 / Iso.Unit, -1 / Iso.Rise))
+                pen.Vine("M0 0 C10 -18 -8 -34 4 -54", Leaf);
+        }
+    }
+
+    private static void GreenhouseMat(Pen pen, Palette p) => OnMat(pen, () =>
+    {
+        var leaf = (Outline)"M-2.1 0 C-3.2 -2 0.8 -2.5 2.9 0 C0.8 2.5 -3.2 2 -2.1 0 Z";
+        foreach (var side in new[] { -1, 1 })
+        {
+            for (var x = -1.4f; x < 1; x += 1.1f)
+                leaf -= Outline.Polygon(new(x, side * 0.7f), new(x + 0.5f, side * 2.2f), new(x + 1, side * 2.2f));
+        }
+
+        var green = Pine.Mix(p.Panel, 0.3f);
+        pen.Shape(leaf, green);
+        pen.Line("M-2 0 H2.4", green.Light(2), 2);
+        for (var x = -1.3f; x < 1.5f; x += 1.1f)
+            pen.Line(Outline.Polyline(new(x + 0.6f, -0.85f), new(x, 0), new(x + 0.6f, 0.85f)), green.Light(2), Pen.Fine);
+    });
+
+    private static void GreenhouseWindow(Pen pen, Palette p) => AtWindow(pen, () =>
+    {
+        pen.Shape("M-28 32 V-6 A28 28 0 0 1 28 -6 V32 Z", p.Trim);
+        pen.Patterned("M-23 28 V-6 A23 23 0 0 1 23 -6 V28 Z", Sky.Light(), () =>
+        {
+            pen.Dot(-12, 26, 20, Leaf.Light());
+            pen.Dot(16, 30, 20, Leaf);
+            pen.Cloud(6, 0, 22, White);
+            pen.Line("M-8 30 V-6 Q-8 -20 8 -29 M8 30 V-6 Q8 -20 -8 -29 M-24 6 H24", p.Trim, 2);
+        });
+        pen.Vine("M-27 26 Q-31 8 -27 -12", Leaf);
+        Sill(pen, Rattan);
+        foreach (var (x, petals) in new[] { (3, Blush), (18, Gold) })
+        {
+            pen.Foliage(x, 25, 10, 3, Leaf, 100);
+            pen.Flower(x, 14, 4, petals, Berry);
+            pen.Pot(x, 33, 11, Clay);
+        }
+    });
+
+    private static void GreenhouseTub(Pen pen, Palette p)
+    {
+        const float Height = TubTop - 0.24f;
+        var barrel = Outline.Rect(TubX + 0.1f, TubY + 0.1f, TubLength - 0.2f, TubWidth - 0.2f, TubWidth / 2 - 0.1f);
+        TubShadow(pen);
+        using (pen.OnFloor())
+            pen.Extrude(barrel, Height, Wood);
+        for (var x = -34; x < 114; x += 10)
+        {
+            using (pen.Clip(Belly(TubX + 0.1f, TubY + 0.1f, TubLength - 0.2f, TubWidth - 0.2f, 0, Height, 0)))
+                pen.Line(x, -40, x, 90, Wood.Shade(2), Pen.Fine);
+        }
+
+        // Each hoop is the near half of the barrel's outline.
+        foreach (var z in new[] { 0.35f, 1.35f })
+        {
+            using (pen.OnFloor(z))
+                pen.Tube("M0.75 2.65 A1.35 1.35 0 0 0 1.7 3.05 H5.6 A1.35 1.35 0 0 0 6.55 0.75", p.Cloth, 2.2f);
+        }
+
+        TubRim(pen, Rattan.Light(), Sand);
+        using (pen.PinnedRight(1.4f, 3.2f, 1.75f))
+        {
+            pen.Vine("M0 0 Q14 14 28 2 Q40 12 52 2", Leaf, 9);
+            pen.Vine("M2 0 Q-4 12 2 24", Leaf, 9);
+            pen.Flower(1, 0, 4.5f, Cream);
+            pen.Flower(28, 2, 4.5f, Blush);
+        }
+    }
+
+    private static void GreenhouseVanity(Pen pen, Palette p) => Counter(pen, VanityY, VanityWidth, Rattan, p.Panel, () =>
+    {
+        foreach (var x in new[] { -14.5f, 14.5f })
+        {
+            using (pen.At(x, 0))
+            {
+                pen.Patterned("M-12 12 V0 A12 11 0 0 1 12 0 V12 Z", Sand, () =>
+                {
+                    for (var i = -36; i < 12; i += 4)
+                    {
+                        pen.Line(i, -12, i + 24, 12, Wood, 0.8f);
+                        pen.Line(i + 24, -12, i, 12, Wood, 0.8f);
+                    }
+                }, Pen.Fine);
+            }
+
+            pen.Circle(x * 0.35f, 3, 1.8f, p.Cloth, Pen.Fine);
+        }
+
+        pen.Vine("M4 -14 Q22 -6 30 -13 Q34 0 29 13", Leaf);
+    });
+
+    private static void GreenhouseMirror(Pen pen, Palette p) => AtMirror(pen, () =>
+    {
+        for (var petal = 0; petal < 14; petal++)
+        {
+            using (pen.At(0, 0, turn: petal * 360f / 14))
+                pen.Tube("M-4.5 -18 Q-6 -27 0 -28 Q6 -27 4.5 -18", Rattan, 1.2f);
+        }
+
+        pen.Circle(0, 0, 20.5f, Rattan);
+        Glass(pen, Outline.Circle(0, 0, 17.5f));
+        pen.Vine("M4 21 Q-22 20 -20 -8", Leaf, 9);
+        pen.Flower(-11, 17, 5, p.Accent, Cream);
+    });
+
+    private static void GreenhouseToilet(Pen pen, Palette p)
+    {
+        Cistern(pen, Clay.Light(), Clay, () => pen.Vine("M13 -11 Q18 2 13 16", Leaf, 7));
+
+        // The cistern's lid is a planter.
+        using (pen.OnFloor(CisternTop))
+            pen.Rect(ToiletX - 0.8f, 0.17f, 1.6f, 0.6f, Cocoa, 0.2f, Pen.Fine);
+        foreach (var (x, petals) in new[] { (-0.45f, p.Accent), (0.45f, Cream) })
+        {
+            using (pen.Standing(ToiletX + x, 0.45f, CisternTop))
+            {
+                pen.Foliage(0, 0, 15, 5, Leaf);
+                pen.Flower(0, -12, 4.2f, petals, Berry);
+            }
+        }
+
+        ToiletBowl(pen, Cream, p.Panel);
+        OnLid(pen, () => pen.Leaf(0, 2, 29, 0, Leaf.Mix(p.Panel, 0.4f), 1.5f));
+    }
+
+    private static void GreenhouseCorner(Pen pen, Palette p) => InCorner(pen, () =>
+    {
+        pen.Foliage(0, -19, 42, 5, Pine.Light(), 70);
+        pen.Foliage(0, -18, 27, 4, Leaf.Light(), 100);
+        pen.Pot(0, 4, 30, Clay);
+        pen.Line("M-10 -6 l4 4 l4 -3 l3 4 l4 -4 l4 3 l3 -4", p.Panel.Light(2));
+    });
+}
