@@ -8,6 +8,7 @@ public sealed class ArtLibrary : IAssetSource
 {
     public object? Create(string key) => key.Split('/')[0] switch
     {
+        "building" => Building.Find(key),
         "decorations" => HouseArt.Find(key),
         _ => null,
     };

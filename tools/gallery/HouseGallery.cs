@@ -10,6 +10,7 @@ namespace Pellory.Tools.Gallery;
 public sealed class HouseGallery(string folder)
 {
     private static readonly Rect RoomArea = new(-228, -204, 456, 438);
+    private static readonly Rect BuildingArea = new(-260, -900, 1400, 1180);
 
     // A look takes, for each spot, the first option that starts with one of its words.
     private static readonly Dictionary<string, string[]> Looks = new()
@@ -50,15 +51,32 @@ public sealed class HouseGallery(string folder)
         Picture.SaveSheet(PathOf($"sheets/decorations-{room.Room}"), [.. shapes], 9, new Vector2(200, 200));
     }
 
-    public void WriteBuilding() => Picture.Save(PathOf("sheets/house"), new Rect(-260, -900, 1400, 1180), 1.3f, Picture.Paper, canvas =>
+    /// <summary>The house after each unlock, and as decorate mode shows it while only the office is open.</summary>
+    public void WriteBuilding()
     {
-        foreach (var room in HousePlan.Rooms.Reverse())
+        var rooms = HousePlan.Rooms;
+        for (var open = 1; open <= rooms.Count; open++)
+            WriteHouse($"house/{open}-{rooms[open - 1].Room}", [.. rooms.Take(open)], open);
+        WriteHouse("house/locked", rooms, open: 1);
+        WriteHouse("sheets/house", rooms, rooms.Count);
+    }
+
+    private void WriteHouse(string name, IReadOnlyList<RoomPlan> shown, int open)
+    {
+        var behind = shown.Select(room => (room.Origin, Sprite: Find($"building/{room.Room}")));
+        var rooms = shown.Reverse().Select(room => (room.Origin, Sprite: (int)room.Room < open
+            ? Furnished(room, spot => OptionFor(spot, "Base"))
+            : Find(room.Room == RoomType.Garden ? "building/locked-garden" : "building/locked")));
+        Picture.Save(PathOf(name), BuildingArea, 1.3f, Picture.Paper, canvas =>
         {
-            using var restore = new SKAutoCanvasRestore(canvas);
-            canvas.Translate(ArtPoint(room.Origin).ToSkia());
-            Furnished(room, spot => OptionFor(spot, "Base")).Paint(canvas);
-        }
-    });
+            foreach (var (origin, sprite) in behind.Concat(rooms))
+            {
+                using var restore = new SKAutoCanvasRestore(canvas);
+                canvas.Translate(ArtPoint(origin).ToSkia());
+                sprite.Paint(canvas);
+            }
+        });
+    }
 
     private static string OptionFor(SpotPlan spot, string look) =>
         Looks[look].SelectMany(word => spot.Options.Where(option => option.StartsWith(word, StringComparison.Ordinal))).FirstOrDefault()
@@ -102,8 +120,9 @@ public sealed class HouseGallery(string folder)
 
     private static Vector2 ArtPoint(PlanPoint point) => Iso.ToArt(point.X, point.Y, point.Z);
 
-    private Sprite SpriteOf(SpotPlan spot, string option) =>
-        _art.Create(spot.SpriteKey(option)) as Sprite ?? throw new KeyNotFoundException($"Nothing is drawn for {spot.SpriteKey(option)}.");
+    private Sprite SpriteOf(SpotPlan spot, string option) => Find(spot.SpriteKey(option));
+
+    private Sprite Find(string key) => _art.Create(key) as Sprite ?? throw new KeyNotFoundException($"Nothing is drawn for {key}.");
 
     private string PathOf(string name) => Path.Combine(folder, name + ".png");
 }

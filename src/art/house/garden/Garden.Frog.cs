@@ -1,0 +1,171 @@
+namespace Pellory.Art.House;
+
+// A pond's edge, where everything has eyes.
+internal static partial class Garden
+{
+    private static Outline LilyPad(float radius) =>
+        Outline.Circle(0, 0, radius) - Outline.Polygon(new(radius * 0.3f, 0), new(radius * 1.2f, -radius * 0.3f), new(radius * 1.2f, radius * 0.3f));
+
+    private static void Bulrush(Pen pen, float x, float y, float height)
+    {
+        pen.Line(x, y, x, y - height, Pine, 1.6f);
+        pen.Rect(x - 2.5f, y - height + 3, 5, 13, Cocoa, 2.5f, Pen.Fine);
+    }
+
+    private static void FrogWallsFloor(Pen pen, Palette p)
+    {
+        Lawn(pen, Grass.Light(0.5f), Puddles, i =>
+        {
+            if (i % 4 == 1)
+                Toadstool();
+            else
+                Tuft(pen, 0, 0, Grass);
+        });
+        HouseWall(pen, p.Wall, () =>
+        {
+            // Shingles like fish scales.
+            for (var row = 0; row < 11; row++)
+            {
+                for (var along = row % 2 * 0.6f; along <= Shell.Size + 0.6f; along += 1.2f)
+                {
+                    var shingle = Outline.Rect(along - 0.6f, row * 0.85f - 0.3f, 1.2f, 2, 0.6f);
+                    var color = row < 3 ? p.Panel : p.Wall;
+                    pen.Fill(shingle, (row * 3 + (int)along) % 7 == 0 ? color.Mix(p.Main, 0.5f) : color);
+                    pen.Line(shingle, p.Cloth.Light(1.5f), Pen.Fine);
+                }
+            }
+        });
+
+        void Puddles()
+        {
+            foreach (var (x, y, size) in new[] { (8.6f, 5.6f, 1), (2.4f, 7.9f, 0.7f), (8.7f, 10.2f, 0.7f) })
+            {
+                using (pen.At(x, y, size))
+                {
+                    pen.Shape(Outline.Circle(0, 0, 0.8f) + Outline.Circle(-0.3f, 0.8f, 0.6f), Sky, Pen.Fine);
+                    pen.Shape(LilyPad(0.38f), p.Cloth, Pen.Fine);
+                }
+            }
+        }
+
+        void Toadstool()
+        {
+            pen.Rect(-1.6f, -5, 3.2f, 5, Cream, 1, Pen.Fine);
+            pen.Shape("M-5.5 -4 C-5 -11 5 -11 5.5 -4 Z", Coral, Pen.Fine);
+            pen.Dot(-1.5f, -6.8f, 1.1f, White);
+            pen.Dot(2.2f, -6, 0.9f, White);
+        }
+    }
+
+    private static void LilyPadStones(Pen pen, Palette p) => LayStones(pen, LilyPad(0.66f), p.Cloth, i =>
+    {
+        pen.Line("M0 0 L-0.45 0 M0 0 L-0.15 0.42 M0 0 L-0.15 -0.42", p.Main.Light(2), Pen.Fine);
+        if (i % 2 == 0)
+            pen.Shape(Outline.Star(-0.1f, 0, 0.32f, 7, 0.6f), p.Accent, Pen.Fine);
+    });
+
+    private static void FrogBlanket(Pen pen, Palette p) => Blanket(pen, () =>
+    {
+        pen.Shape(Outline.Oval(0, 6, 38, 32), p.Cloth.Light());
+        pen.Fill(Outline.Oval(0, 6, 36, 30) & Outline.Oval(0, 36, 30, 20), p.Trim);
+        pen.FrogEyes(0, -24, 40, p.Cloth.Light());
+        pen.Smile(0, 0, 48);
+    });
+
+    private static void FrogDoor(Pen pen, Palette p)
+    {
+        DoorFrame(pen, Arched(29, 110), p.Cloth);
+        using (OnDoor(pen))
+        {
+            pen.Patterned(Arched(24, 106), p.Main, () => pen.Oval(0, -24, 18, 36, p.Trim, Pen.Fine));
+            pen.FrogEyes(0, -103, 36, p.Main);
+            pen.Line("M-18 -78 Q0 -60 18 -78");
+            foreach (var mirror in new[] { false, true })
+            {
+                using (pen.At(0, 0, mirror: mirror))
+                {
+                    pen.Fill(Outline.Oval(19, -83, 3.5f, 2.5f), p.Accent);
+                    pen.Shape("M6 0 Q4 -7 10 -6 Q13 -12 17 -7 Q25 -9 23 0 Z", p.Main, 1.4f);
+                }
+            }
+
+            pen.Flower(-18, -42, 4.6f, p.Accent);
+        }
+    }
+
+    private static void FrogWindow(Pen pen, Palette p)
+    {
+        WindowFrame(pen, Outline.Oval(0, 3, 30, 24) + Outline.Circle(-15, -15, 8) + Outline.Circle(15, -15, 8), p.Main);
+        using (OnWindow(pen))
+        {
+            Indoors(pen, Outline.Oval(0, 6, 23, 16), Gold.Light(2), () => pen.Tube("M0 -12 V24 M-24 6 H24", p.Trim, 1.4f));
+            pen.FrogEyes(0, -15, 30, p.Main);
+        }
+    }
+
+    private static void ReedFence(Pen pen, Palette p)
+    {
+        Bulrush(pen, 12, -20, 52);
+        Bulrush(pen, 62, -20, 48);
+        for (var i = 0; i < 9; i++)
+        {
+            var height = i % 2 == 0 ? 54 : 47;
+            pen.Rect(i * 8, -height, 8, height, i % 2 == 0 ? p.Main : p.Cloth.Light(), 4, 1.4f);
+        }
+
+        pen.Tube("M1 -31 H71 M1 -12 H71", Cane, 2);
+        pen.Flower(42, RailY, 6, p.Accent);
+    }
+
+    private static void FrogGate(Pen pen, Palette p)
+    {
+        using (OnGate(pen, p.Cloth))
+        {
+            pen.Patterned(Outline.Rect(-23, -48, 46, 44, 14), p.Main, () =>
+            {
+                pen.Oval(0, -4, 18, 19, p.Trim, Pen.Fine);
+                pen.Line("M-6 -4 V-21 M6 -4 V-21", p.Trim.Shade(), Pen.Fine);
+            });
+            pen.FrogEyes(-1, -48, 25, p.Main);
+            pen.Smile(-1, -35, 26);
+        }
+    }
+
+    private static void BulrushArch(Pen pen, Palette p)
+    {
+        Hoops(pen, p.Cloth, p.Main, 7, p.Main, 5);
+        using (OnArch(pen))
+        {
+            foreach (var side in new[] { -1, 1 })
+            {
+                Bulrush(pen, side * (HoopRadius + 7), 0, 48);
+                pen.Foliage(side * HoopRadius, 2, 22, 3, p.Cloth, 50);
+            }
+
+            // A frog keeps watch from the top.
+            pen.Plump("M-13 -140 C-18 -164 18 -164 13 -140 Z", p.Main);
+            pen.FrogEyes(0, -159, 15, p.Main);
+            pen.Smile(0, -152, 15);
+        }
+    }
+
+    private static void FrogFountain(Pen pen, Palette p)
+    {
+        pen.RoundShadow(CornerX, CornerY, 1.05f);
+        pen.Cylinder(CornerX, CornerY, 0, 1, 0.55f, Steel);
+        using (pen.Standing(CornerX, CornerY, 0.55f))
+        {
+            pen.Oval(0, 0, 20, 9.5f, Sky, Pen.Fine);
+            pen.Oval(2, -1, 14, 5.5f, p.Cloth, Pen.Fine);
+            pen.Oval(-8, -5, 5.5f, 4.5f, p.Main, 1.4f);
+            pen.Oval(12, -5, 5.5f, 4.5f, p.Main, 1.4f);
+            pen.Plump("M-7 -1 C-20 -38 24 -38 11 -1 Z", p.Main);
+            pen.Fill(Outline.Oval(2, -8, 6.5f, 6), p.Trim);
+            pen.Shape("M-2 -30 L-3 -39 L0 -36 L2 -40 L4 -36 L7 -39 L6 -30 Z", Gold, Pen.Fine);
+            pen.FrogEyes(2, -28, 16, p.Main);
+            pen.Smile(2, -20, 15);
+            pen.Tube("M1 -18 Q-15 -24 -15 2", Sky.Light(2), 1.4f);
+            pen.Flower(12, 4, 4, p.Accent);
+        }
+    }
+}

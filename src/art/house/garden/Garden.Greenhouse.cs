@@ -1,0 +1,157 @@
+namespace Pellory.Art.House;
+
+// A walled kitchen garden: old brick, ivy, glass and cane.
+internal static partial class Garden
+{
+    private static readonly Color Glass = Mint.Mix(Sky, 0.5f).Light(1.5f);
+    private static readonly Color Cane = Color.Hex(0xE2C083);
+
+    private static void GreenhouseWallsFloor(Pen pen, Palette p)
+    {
+        var lawn = Grass.Mix(p.Cloth, 0.25f);
+        Lawn(pen, lawn, Clover, i =>
+        {
+            pen.Foliage(0, 0, 8, 3, Leaf);
+            if (i % 2 == 0)
+                pen.Flower(0, -8, 3.4f, i % 4 == 0 ? Cream : Lilac);
+        });
+        var brick = Clay.Mix(p.Wall, 0.4f);
+        HouseWall(pen, brick, () => Bricks(pen, brick, 17));
+        using (pen.PinnedLeft(0, 11.4f, 8.55f))
+        {
+            pen.Vine("M0 0 q24 6 48 0 t48 1 t48 0 t44 1", Leaf, 9);
+            foreach (var (x, length) in new[] { (0, 84), (78, 36), (92, 22), (172, 30), (186, 58) })
+                pen.Vine(FormattableString.Invariant($"M{x} 2 q5 {length / 4} 0 {length / 2} t0 {length / 2}"), Leaf, 8);
+        }
+
+        void Clover()
+        {
+            foreach (var at in LawnSpots)
+                pen.Fill(Outline.Circle(at.X, at.Y, 0.8f) + Outline.Circle(at.X + 0.6f, at.Y - 0.5f, 0.6f), lawn.Light(0.6f));
+        }
+    }
+
+    private static void LogStones(Pen pen, Palette p) => LayStones(pen, Outline.Oval(0, 0, 0.64f, 0.56f), Cocoa, _ =>
+    {
+        pen.Line(Outline.Oval(0, 0, 0.42f, 0.36f), Wood.Shade(), Pen.Fine);
+        pen.Line(Outline.Oval(0.03f, 0, 0.2f, 0.16f), Wood.Shade(), Pen.Fine);
+        pen.Dot(0.45f, 0.25f, 0.17f, Leaf);
+    }, p.Floor);
+
+    private static void LeafBlanket(Pen pen, Palette p) => Blanket(pen, () =>
+    {
+        Outline leaf = "M-34 0 C-50 -34 10 -48 44 0 C10 48 -50 34 -34 0 Z";
+        leaf -= "M-16 -40 L-20 -14 L-8 -40 Z M14 -36 L0 -12 L22 -32 Z M-16 40 L-20 14 L-8 40 Z M14 36 L0 12 L22 32 Z";
+        pen.Shape(leaf, Pine.Mix(p.Cloth, 0.25f));
+        pen.Line("M-33 0 H36 M-24 0 L-28 -20 M-24 0 L-28 20 M-14 0 L-2 -25 M-14 0 L-2 25 M6 0 L22 -14 M6 0 L22 14", Mint, 1.4f);
+    });
+
+    private static void GlassDoor(Pen pen, Palette p)
+    {
+        DoorFrame(pen, "M-29 0 V-96 L0 -118 L29 -96 V0 Z", p.Cloth);
+        using (OnDoor(pen))
+        {
+            pen.Shape("M-24 0 V-93 L0 -111 L24 -93 V0 Z", p.Main);
+            pen.Patterned("M-19 -24 V-90 L0 -105 L19 -90 V-24 Z", Glass, () =>
+            {
+                pen.Foliage(-8, -22, 38, 5, Leaf.Light(), 90);
+                pen.Foliage(14, -22, 24, 3, Mint, 70);
+                pen.Line("M-14 -72 l10 -12 M-12 -66 l6 -7", White, 1.6f);
+                pen.Tube("M-6.5 -24 V-105 M6.5 -24 V-105 M-20 -46 H20 M-20 -68 H20 M-20 -90 H20", p.Main, 1);
+            }, 1.4f);
+            pen.Rect(-19, -19, 38, 14, p.Main.Shade(0.6f), 2, Pen.Fine);
+            pen.Leaf(-8, -12, 16, 90, p.Trim, 0.8f);
+            pen.Circle(-21, -42, 2.8f, Gold, 1.4f);
+            pen.Vine("M27 -2 q-4 -24 1 -46 t-2 -46", Leaf, 8);
+        }
+    }
+
+    private static void LeadedWindow(Pen pen, Palette p)
+    {
+        WindowFrame(pen, Arched(28, 62).Moved(0, 26), Cane);
+        using (OnWindow(pen))
+        {
+            pen.Patterned(Arched(23, 52).Moved(0, 21), Glass, () =>
+            {
+                pen.Foliage(0, 22, 36, 7, Leaf);
+                for (var x = -66; x < 30; x += 15)
+                {
+                    pen.Line(x, -32, x + 44, 22, p.Trim, Pen.Fine);
+                    pen.Line(-x, -32, -x - 44, 22, p.Trim, Pen.Fine);
+                }
+            }, 1.4f);
+            pen.Vine("M-27 22 V-8 Q-26 -26 -12 -33", Pine.Light(), 8);
+        }
+    }
+
+    private static void Trellis(Pen pen, Palette p)
+    {
+        using (pen.Clip(Outline.Rect(2, -52, FenceLength - 4, 49)))
+        {
+            for (var x = -48; x < FenceLength; x += 16)
+                pen.Tube(Outline.Polyline(new(x, -3), new(x + 49, -52)), Cane.Shade(), 1.6f);
+            for (var x = 8; x < FenceLength + 48; x += 16)
+                pen.Tube(Outline.Polyline(new(x, -3), new(x - 49, -52)), Cane, 1.6f);
+        }
+
+        pen.Tube("M2 -31 H70 M2 -5 H70", p.Main, 3);
+        pen.Tube("M2 0 V-52 H70 V0", p.Main, 3.5f);
+        pen.Vine("M12 0 C4 -24 26 -26 22 -46 Q40 -56 56 -42", Leaf, 9);
+    }
+
+    private static void SunburstGate(Pen pen, Palette p)
+    {
+        using (OnGate(pen, Clay))
+        {
+            var leaf = Arched(22, 54).Moved(0, -5);
+            pen.Patterned(leaf, Cane.Light(2), () =>
+            {
+                foreach (var ray in Ring(22, 60))
+                    pen.Line(0, -20, ray.X, ray.Y - 20, Cane.Shade(2), 1.6f);
+            });
+            pen.Tube(leaf, Cane, 3);
+            pen.Circle(0, -20, 10, p.Cloth, 1.4f);
+            pen.Leaf(0, -12, 16, 0, Mint);
+        }
+    }
+
+    private static void BambooArch(Pen pen, Palette p)
+    {
+        Hoops(pen, Cane.Shade(), Cane, 9, Cane, 6);
+        using (OnArch(pen))
+        {
+            foreach (var (i, knot) in Along(Hoop, 17).Index())
+            {
+                pen.Circle(knot.X, knot.Y, 3.8f, Cane.Shade(), Pen.Fine);
+                if (i is > 1 and < 15)
+                    pen.Leaf(knot.X, knot.Y, 15, (i - 8) * 11 + (i % 2 == 0 ? 25 : -10), i % 2 == 0 ? Leaf : p.Main.Mix(Leaf, 0.6f), 0.6f);
+            }
+
+            pen.Pot(-HoopRadius, 4, 18, Clay);
+            pen.Pot(HoopRadius, 4, 18, Clay);
+        }
+    }
+
+    private static void ColdFrame(Pen pen, Palette p)
+    {
+        const float X = CornerX - 0.85f, Y = CornerY - 0.8f, Side = 1.6f, Eaves = 2.1f, Ridge = 3;
+        pen.Shadow(X, Y, Side, Side);
+        pen.Box(X, Y, 0, Side, Side, 0.5f, Clay);
+        pen.Box(X, Y, 0.5f, Side, Side, Eaves - 0.5f, Glass);
+        using (pen.Standing(CornerX, CornerY, 0))
+        {
+            pen.Foliage(-13, -13, 17, 5, Leaf, 90);
+            pen.Pot(-13, -5, 11, Clay);
+            pen.Foliage(13, -13, 12, 3, Leaf, 80);
+            pen.Flower(13, -25, 4.5f, Coral);
+            pen.Pot(13, -5, 11, p.Trim);
+        }
+
+        var (far, front, middle) = (X + Side, Y + Side, X + Side / 2);
+        pen.Face(Glass, (X, front, Eaves), (middle, front, Ridge), (far, front, Eaves));
+        pen.Face(Glass.Light(), (middle, Y, Ridge), (far, Y, Eaves), (far, front, Eaves), (middle, front, Ridge));
+        pen.Rod(p.Cloth, 1.2f, (middle, CornerY, Ridge), (far, CornerY, Eaves));
+        pen.Rod(p.Cloth, 1.6f, (X, front, 0.5f), (X, front, Eaves), (middle, front, Ridge), (middle, Y, Ridge), (far, Y, Eaves), (far, Y, 0.5f));
+        pen.Rod(p.Cloth, 1.6f, (middle, front, Ridge), (far, front, Eaves), (far, front, 0.5f));
+    }
+}
