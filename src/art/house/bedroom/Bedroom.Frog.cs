@@ -1,0 +1,168 @@
+namespace Pellory.Art.House;
+
+// The frog theme: a bedroom on a pond.
+internal static partial class Bedroom
+{
+    private static void FrogWalls(Pen pen, Palette p) => Shell.Room(pen, p.Floor, () =>
+    {
+        foreach (var (x, y) in new[] { (3f, 6.5f), (10.8f, 10.9f), (6.2f, 11.1f), (11, 5.4f), (2.4f, 9.6f), (7.5f, 1), (4, 2) })
+        {
+            pen.Line(Outline.Circle(x, y, 0.75f), p.Floor.Light(2), Pen.Fine);
+            pen.Shape(LilyPad(x, y, 0.45f), p.Main, Pen.Fine);
+        }
+    }, p.Wall, () =>
+    {
+        Shell.Wallpaper(pen, 1.7f, 4.4f, () => pen.Fill("M0 -4 Q6 4 0 4 Q-6 4 0 -4 Z", p.Panel));
+        for (var reed = 0; reed < 14; reed++)
+        {
+            float along = 0.4f + reed * 0.86f, top = 2.6f + reed * 7 % 4 * 0.25f;
+            pen.Line(along, 0, along, top + 0.25f, p.Cloth, 1.5f);
+            pen.Fill(Outline.Rect(along - 0.11f, top - 0.6f, 0.22f, 0.65f, 0.11f), Cocoa.Light());
+            pen.Fill(Outline.Polygon(new(along + 0.1f, 0), new(along + 0.55f, top - 0.3f), new(along + 0.5f, 0)), p.Main);
+        }
+
+        pen.Line(Wave(-1, 0.4f, 1, 0.35f, 14), p.Panel, 24);
+    });
+
+    private static Outline LilyPad(float x, float y, float radius) =>
+        Outline.Circle(x, y, radius)
+        - Outline.Polygon(new(x + radius * 0.25f, y + radius * 0.2f), new(x + radius * 1.3f, y + radius * 0.6f), new(x + radius * 0.9f, y + radius * 1.1f));
+
+    private static void WaterLily(Pen pen, float x, float y, float size, Color petals)
+    {
+        pen.Foliage(x, y, size, 5, petals, 140);
+        pen.Oval(x, y - size * 0.12f, size * 0.22f, size * 0.15f, Gold, Pen.Fine);
+    }
+
+    private static void PondWindow(Pen pen, Palette p) => Glazed(pen, Outline.Oval(0, 2, 35, 31), p.Main, () =>
+    {
+        pen.FrogEyes(0, -30, 28, p.Main);
+        pen.Patterned(Outline.Oval(0, 4, 29, 24), Sky.Light(2), () =>
+        {
+            pen.Cloud(9, -7, 20, White);
+            pen.Fill("M-30 4 Q-14 -8 2 4 Q16 -2 30 4 V10 H-30 Z", Leaf);
+            pen.Fill(Outline.Rect(-30, 6, 60, 24), Sky.Mix(Ocean, 0.4f));
+            pen.Oval(6, 18, 12, 4, p.Cloth, Pen.Fine);
+            WaterLily(pen, 6, 17, 9, p.Accent);
+            pen.Line("M-18 26 V-4 M-12 28 V2", Pine, 1.4f);
+            pen.Line("M-18 -6 v7 M-12 1 v7", Cocoa, 3.5f);
+        });
+    });
+
+    private static void LilyPadRug(Pen pen, Palette p) => Rug(pen, () =>
+    {
+        pen.Patterned(LilyPad(0, 0, 57), p.Cloth, () =>
+        {
+            pen.Dot(0, 0, 51, p.Main);
+            foreach (var end in Ring(9, 44))
+                pen.Line(0, 0, end.X, end.Y, p.Main.Light(2), 2);
+        });
+        pen.Flower(-34, 28, 19, p.Accent, count: 8);
+        pen.Flower(-34, 28, 11, Cream, count: 6);
+    });
+
+    private static void FrogBed(Pen pen, Palette p)
+    {
+        Headboard(pen, "M-30 -6 V-40 C-40 -84 40 -84 30 -40 V-6 Z", p.Main, () =>
+        {
+            pen.FrogEyes(0, -73, 34, p.Main);
+            pen.Smile(0, -60, 38);
+        });
+        Bedstead(pen, p.Main, p.Cloth, () =>
+        {
+            for (var x = -42; x < 48; x += 14)
+                pen.Oval(x, x % 4 == 0 ? 2 : 0, 3.5f, 2.4f, p.Cloth, 0);
+        });
+        WebbedFoot(pen, 1, BedFront + 0.15f, p.Main);
+        WebbedFoot(pen, BedFoot - 0.4f, BedFront + 0.15f, p.Main);
+    }
+
+    private static void WebbedFoot(Pen pen, float x, float y, Color color)
+    {
+        using (pen.OnFloor())
+        {
+            var foot = Outline.Circle(x, y, 0.28f);
+            for (var toe = -1; toe <= 1; toe++)
+                foot += Outline.Circle(x + toe * 0.3f, y + 0.34f - Math.Abs(toe) * 0.1f, 0.16f);
+            pen.Extrude(foot, 0.1f, color, line: Pen.Fine);
+        }
+    }
+
+    private static void LilyQuilt(Pen pen, Palette p) => Quilt(pen, Sky, p.Trim, () => Patches((x, y, isOdd) =>
+    {
+        if (isOdd)
+            pen.Shape(LilyPad(x, y, 0.36f), p.Main, Pen.Fine);
+        else
+            pen.Fill(Outline.Star(x, y, 0.26f, 6, 0.6f), p.Accent.Light());
+    }));
+
+    private static void FrogPlush(Pen pen, Palette p) => Plush(pen, p.Main, p.Trim, p.Accent, () =>
+    {
+        pen.Plump(Outline.Oval(0, -23, 12.5f, 8), p.Main, 2);
+        pen.Shape("M-3.5 -31 L-4.5 -39 L-2 -36.5 L0 -40 L2 -36.5 L4.5 -39 L3.5 -31 Z", Gold, Pen.Fine);
+        pen.FrogEyes(0, -30, 15, p.Main);
+        pen.Smile(0, -22.5f, 13.5f);
+    });
+
+    private static void LilyTable(Pen pen, Palette p)
+    {
+        pen.RoundShadow(TableX, TableY, 0.8f);
+        using (pen.Standing(TableX, TableY))
+        {
+            // A frog holds the pad up over its head.
+            BothSides(pen, () =>
+            {
+                pen.Tube("M10 -10 Q19 -18 14 -32", p.Main, 3);
+                pen.Oval(11, 2, 6.5f, 4, p.Main);
+            });
+            pen.Plump(Outline.Oval(0, -7, 13, 12), p.Main);
+            pen.Oval(0, -1, 7, 4.5f, p.Trim, 0);
+            pen.FrogEyes(0, -18, 14, p.Main);
+            pen.Smile(0, -11, 13);
+        }
+
+        using (pen.OnFloor(TableTop - 0.18f))
+            pen.Extrude(Outline.Circle(TableX, TableY, 0.82f), 0.18f, p.Cloth);
+        using (pen.OnFloor(TableTop))
+        {
+            foreach (var end in Ring(7, 0.65f))
+                pen.Line(TableX, TableY, TableX + end.X, TableY + end.Y, p.Cloth.Light(3), Pen.Fine);
+        }
+    }
+
+    private static void ToadstoolLamp(Pen pen, Palette p) => Lamp(pen, Gold, () =>
+    {
+        pen.Plump("M-3.5 -20 L-6 0 Q0 3.5 6 0 L3.5 -20 Z", p.Trim, 2);
+        pen.Patterned("M-14 -19 C-14 -40 14 -40 14 -19 Q0 -13 -14 -19 Z", Coral, () =>
+        {
+            foreach (var (x, y, radius) in new[] { (-7, -24, 3f), (2, -30, 2.6f), (8, -22, 2.8f), (0, -20, 1.6f) })
+                pen.Dot(x, y, radius, Cream);
+        });
+    });
+
+    private static void FrogWardrobe(Pen pen, Palette p)
+    {
+        Cabinet(pen, Outline.Rect(-26, -101, 52, 97, 9), p.Main, p.Cloth, () =>
+        {
+            pen.FrogEyes(0, -92, 36, p.Main);
+            pen.Smile(0, -77, 36);
+            BothSides(pen, () =>
+            {
+                pen.Shape("M0 -66 C26 -66 26 -10 0 -10 Z", p.Trim);
+                pen.Circle(4, -38, 2, p.Accent, Pen.Fine);
+                pen.Tube("M24 -62 Q25 -50 16 -46", p.Main, 4.5f);
+                pen.Flower(14, -45, 4.5f, p.Main, p.Main);
+            });
+        });
+        foreach (var side in Sides)
+            WebbedFoot(pen, WardrobeX + side * 1.05f, WardrobeFront, p.Main);
+    }
+
+    private static void FrogMirror(Pen pen, Palette p) => StandingMirror(pen, Outline.Rect(-19, -86, 38, 73, 17), p.Main, p.Cloth, () =>
+    {
+        pen.FrogEyes(0, -86, 23, p.Main);
+        pen.Smile(0, -77, 22);
+        Glass(pen, Outline.Rect(-14, -70, 28, 52, 13));
+        WaterLily(pen, 0, -12, 10.5f, p.Accent);
+    });
+}

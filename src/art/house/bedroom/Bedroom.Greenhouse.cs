@@ -1,0 +1,174 @@
+namespace Pellory.Art.House;
+
+// The greenhouse set: glass, rattan, terracotta and ivy.
+internal static partial class Bedroom
+{
+    private static Color Rattan => Color.Hex(0xE3BC7F);
+
+    private static void GreenhouseWalls(Pen pen, Palette p)
+    {
+        var tile = Clay.Mix(p.Floor, 0.55f);
+        var glass = p.Wall.Mix(Sky, 0.25f);
+        Shell.Room(pen, tile, () => Shell.Checks(pen, tile.Light(), 1), glass, () =>
+        {
+            for (var bay = 0; bay < 4; bay++)
+            {
+                using (pen.At(1.5f + bay * 3, 2.2f))
+                using (pen.Stretch(1 / Iso.Unit, -1 / Iso.Rise))
+                    GlassBay(pen, glass, p.Main);
+            }
+
+            pen.Fill(Outline.Rect(0, 0, Shell.Size, 2.2f), p.Panel);
+            for (var course = 0; course < 4; course++)
+            {
+                for (var along = course % 2 * -0.6f; along < Shell.Size; along += 1.2f)
+                    pen.Line(Outline.Rect(along, course * 0.55f, 1.2f, 0.55f), p.Panel.Shade(), Pen.Fine);
+            }
+
+            pen.Rect(-1, 2.2f, Shell.Size + 2, 0.25f, Cream, line: Pen.Fine);
+        });
+    }
+
+    /// <summary>One arch of the glass wall, about the middle of its sill, with the garden's ferns behind it.</summary>
+    private static void GlassBay(Pen pen, Color glass, Color bars)
+    {
+        for (var turn = -36; turn <= 36; turn += 24)
+        {
+            using (pen.At(0, 0, turn: turn))
+                pen.Fill(Outline.Oval(0, -24, 5, 20), glass.Mix(Leaf, 0.4f));
+        }
+
+        pen.Line("M-16 -62 L-6 -76 M-16 -54 L-10 -62", glass.Light(3), 2);
+        pen.Line("M-26 0 V-100 A26 26 0 0 1 26 -100 V0 M0 0 V-126 M-26 -50 H26 M-26 -100 H26", bars, 2.4f);
+        pen.Vine("M-26 -128 Q0 -118 24 -128", Leaf);
+    }
+
+    private static void ArchedWindow(Pen pen, Palette p) => Glazed(pen, "M-32 32 V-6 A32 32 0 0 1 32 -6 V32 Z", Rattan, () =>
+    {
+        pen.Patterned("M-27 28 V-6 A27 27 0 0 1 27 -6 V28 Z", Sky, () =>
+        {
+            pen.Cloud(-10, -14, 20, Cream);
+            pen.Shape("M-30 14 Q0 2 30 16 V30 H-30 Z", Mint, Pen.Fine);
+            pen.Rect(10, 0, 4, 15, Cocoa, line: Pen.Fine);
+            pen.Shape(Outline.Circle(12, -8, 9) + Outline.Circle(6, -1, 6) + Outline.Circle(18, -1, 6), Leaf, Pen.Fine);
+            pen.Line("M0 -34 V28 M-28 -6 H28 M0 -6 L-20 -26 M0 -6 L20 -26", Cream, 2);
+        });
+        foreach (var (x, petals) in new[] { (-18, Coral), (-6, Cream), (6, Blush), (18, p.Accent) })
+        {
+            pen.Foliage(x, 28, 10, 3, Leaf);
+            pen.Flower(x, 18, 4, petals);
+        }
+
+        pen.Extrude(Outline.Rect(-24, 24, 52, 9, 1), 4, Clay);
+        pen.Vine("M-27 -22 Q-8 -46 22 -29", Leaf);
+    });
+
+    private static void LeafRug(Pen pen, Palette p) => Rug(pen, () =>
+    {
+        var green = Leaf.Mix(p.Cloth, 0.3f);
+        using (pen.At(0, 0, turn: 70))
+        {
+            Outline blade = "M0 44 C30 72 76 20 30 -40 Q14 -58 0 -68 Q-14 -58 -30 -40 C-76 20 -30 72 0 44 Z";
+            foreach (var side in Sides)
+            {
+                for (var slit = 0; slit < 3; slit++)
+                    blade -= Outline.Polygon(new(side * 20, 22 - slit * 20), new(side * 70, 14 - slit * 30), new(side * 70, 2 - slit * 30));
+            }
+
+            pen.Tube("M0 40 Q0 56 6 64", green, 3);
+            pen.Patterned(blade, green, () =>
+            {
+                pen.Fill(Outline.Rect(0, -70, 70, 140), green.Light(0.6f));
+                BothSides(pen, () => pen.Line("M0 44 V-56 M0 36 L34 34 M0 20 L34 4 M0 0 L28 -18 M0 -22 L16 -38", green.Light(3), 2));
+            });
+        }
+    });
+
+    private static void RattanBed(Pen pen, Palette p)
+    {
+        Outline fan = "M-30 -6 V-52 A30 30 0 0 1 30 -52 V-6 Z";
+        Headboard(pen, fan, Rattan, () =>
+        {
+            for (var turn = -72; turn <= 72; turn += 24)
+            {
+                using (pen.At(0, -44, turn: turn))
+                    pen.Shape("M0 0 C-15 -38 15 -38 0 0 Z", Rattan.Light(2.5f), Pen.Fine);
+            }
+
+            pen.Circle(0, -44, 7, p.Cloth, Pen.Fine);
+            pen.Vine("M-31 -36 C-34 -76 -8 -88 16 -79", Leaf, 9);
+            pen.Flower(-20, -73, 5, Cream);
+            pen.Flower(3, -82, 4, Blush);
+        });
+        Bedstead(pen, Rattan, Cocoa, () =>
+        {
+            for (var x = -48; x < 48; x += 8)
+                pen.Line(Outline.Polyline(new(x, 5), new(x + 4, -4), new(x + 8, 5)), Cocoa, Pen.Fine);
+        });
+    }
+
+    private static void LeafQuilt(Pen pen, Palette p) => Quilt(pen, Cream, p.Main, () => Patches((x, y, isOdd) =>
+    {
+        using (pen.At(x, y, 1 / 20f))
+        {
+            if (isOdd)
+                pen.Foliage(0, 6, 10.5f, 3, Leaf, 100);
+            else
+                pen.Dot(0, 0, 2.4f, p.Accent);
+        }
+    }));
+
+    private static void StumpTable(Pen pen, Palette p)
+    {
+        pen.RoundShadow(TableX, TableY, 0.85f);
+        pen.Cylinder(TableX, TableY, 0, 0.78f, TableTop, Cocoa.Light(0.6f), Sand, 0.68f);
+        using (pen.Standing(TableX, TableY))
+        {
+            pen.Line("M-10 -26 v10 M-2 -20 v14 M7 -27 v9 M11 -10 v11 M-12 -7 v8", Cocoa.Shade(2), Pen.Fine);
+            pen.Line(Outline.Oval(0, -TableTop * Iso.Rise, 12, 5.6f), Wood, Pen.Fine);
+            pen.Vine("M-17 -32 Q-8 -16 15 -16", Leaf);
+            pen.Foliage(-9, 8, 11, 3, Leaf);
+            pen.Flower(8, 4, 4, p.Accent, Cream);
+        }
+    }
+
+    private static void TulipLamp(Pen pen, Palette p) => Lamp(pen, Gold, () =>
+    {
+        pen.Tube("M0 -8 V-20", Pine, 1.2f);
+        BothSides(pen, () => pen.Leaf(0, -8, 13, 55, Leaf));
+        pen.Pot(0, 1, 12, Clay);
+        pen.Patterned("M-8 -35 L-3.5 -31 L0 -37 L3.5 -31 L8 -35 C14 -13 -14 -13 -8 -35 Z", p.Accent, () => pen.Glow(0, -24, 10, Cream));
+    });
+
+    private static void CaneWardrobe(Pen pen, Palette p)
+    {
+        Cabinet(pen, "M-25 -97 H25 V-6 Q0 -16 -25 -6 Z", p.Main, Cocoa, () => BothSides(pen, () =>
+        {
+            pen.Patterned("M1.5 -17 V-90 Q21 -88 21 -66 V-17 Z", Rattan.Light(1.5f), () =>
+            {
+                for (var y = -110; y < -10; y += 6)
+                {
+                    pen.Line(0, y, 22, y + 22, Rattan.Shade(), 0.9f);
+                    pen.Line(0, y + 22, 22, y, Rattan.Shade(), 0.9f);
+                }
+            });
+            pen.Leaf(4, -46, 10, 20, Pine);
+        }));
+        Cornice(pen, Rattan);
+        using (pen.PinnedRight(WardrobeX, WardrobeFront + 0.15f, WardrobeTop))
+        {
+            pen.Vine("M22 3 Q0 10 -22 3 Q-30 24 -23 52", Leaf, 9);
+            pen.Flower(-21, 6, 4.5f, Cream);
+        }
+    }
+
+    private static void SunflowerMirror(Pen pen, Palette p) => StandingMirror(pen, Outline.Oval(0, -56, 15, 28), Cocoa, p.Main, () =>
+    {
+        pen.Tube("M0 -28 V-12", Pine, 2);
+        BothSides(pen, () => pen.Leaf(0, -12, 17, 65, Leaf));
+        foreach (var way in Ring(18, 1))
+            pen.Leaf(way.X * 13, way.Y * 26 - 56, 10.5f, float.RadiansToDegrees(MathF.Atan2(way.X, -way.Y * 0.6f)), Gold, 1.3f);
+        pen.Oval(0, -56, 15, 28, Cocoa, Pen.Fine);
+        Glass(pen, Outline.Oval(0, -56, 12, 25));
+    });
+}
