@@ -157,4 +157,15 @@ internal static partial class Bedroom
         pen.Oval(0, -76, 8.5f, 6.5f, p.Accent, Pen.Fine);
         pen.Sparkle(-3, -78, 3, White);
     }
+
+    private static void RocketMirror(Pen pen, Palette p)
+    {
+        Outline hull = "M-19 -14 Q-22 -26 -14 -34 C-23 -62 -14 -86 0 -99 C14 -86 23 -62 14 -34 Q22 -26 19 -14 L9 -22 H-9 Z";
+        StandingMirror(pen, hull, Coral, p.Trim, () =>
+        {
+            pen.Shape("M-6 -22 Q-7 -14 0 -8 Q7 -14 6 -22 Z", p.Accent, Pen.Fine);
+            pen.Shape("M-9 -22 C-21 -46 -20 -68 -11.5 -83 H11.5 C20 -68 21 -46 9 -22 Z", p.Main);
+            Glass(pen, Outline.Oval(0, -54, 12.5f, 26));
+        });
+    }
 }
