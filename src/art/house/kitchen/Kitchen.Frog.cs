@@ -1,0 +1,184 @@
+namespace Pellory.Art.House;
+
+// The frog look: a kitchen at the edge of a pond.
+internal static partial class Kitchen
+{
+    private static Outline LilyPad(float x, float y, float radius) =>
+        Outline.Circle(x, y, radius) - Outline.Polygon(new(x, y + radius * 0.55f), new(x - radius * 0.3f, y + radius * 1.1f),
+            new(x + radius * 0.25f, y + radius * 1.1f));
+
+    private static void Veins(Pen pen, float radius, Color color)
+    {
+        for (var turn = 0; turn < 360; turn += 45)
+        {
+            using (pen.At(0, 0, turn: turn))
+                pen.Line(0, radius * 0.15f, 0, radius * 0.8f, color, Pen.Fine);
+        }
+    }
+
+    private static void FrogWallsFloor(Pen pen, Palette p) => Shell.Room(pen, p.Floor, () =>
+    {
+        (float X, float Y, float Size)[] pads =
+        [
+            (3.6f, 4.2f, 0.7f), (4.6f, 7, 0.9f), (7.8f, 7.6f, 0.6f), (10.6f, 6.4f, 0.9f),
+            (10.9f, 9.6f, 0.55f), (3.8f, 10.6f, 0.7f), (6, 1.4f, 0.8f), (1.4f, 6, 0.6f),
+        ];
+        foreach (var (x, y, size) in pads)
+        {
+            pen.Line(Outline.Circle(x, y, size + 0.3f), p.Floor.Light(2), Pen.Fine);
+            pen.Fill(LilyPad(x, y, size), p.Main);
+        }
+
+        pen.Flower(10.5f, 6.2f, 0.45f, p.Accent, count: 7);
+    }, p.Wall, () =>
+    {
+        Shell.Wallpaper(pen, 1.9f, 6.2f, () => pen.Line(Outline.Circle(0, 0, 2.8f), p.Panel, Pen.Fine));
+        for (var i = 0; i < 13; i++)
+        {
+            // Bulrushes.
+            using (pen.At(0.5f + i * 0.92f, 3.9f + i * 3 % 4 * 0.3f))
+            {
+                pen.Line("M0 -2 V0.9 M0 -1.5 Q0.1 -0.5 0.4 0", p.Main, 1.6f);
+                pen.Fill(Outline.Rect(-0.11f, 0, 0.22f, 0.65f, 0.11f), Cocoa.Light(1.5f));
+            }
+        }
+
+        pen.Shape("M0 3.1 q0.75 0.45 1.5 0" + string.Concat(Enumerable.Repeat(" t1.5 0", 7)) + " V0 H0 Z", p.Panel, Pen.Fine);
+    });
+
+    private static void FrogDoor(Pen pen, Palette p)
+    {
+        var skin = p.Main.Light();
+        pen.Patterned(Outline.Rect(-13, -6, 26, 22, 9), skin, () => pen.Fill(Outline.Oval(0, 15, 9, 8), p.Trim), 1.4f);
+        pen.FrogEyes(0, -7, 14, skin);
+        pen.Smile(0, 0.5f, 16);
+    }
+
+    private static void LilyDoor(Pen pen, Palette p)
+    {
+        pen.Rect(-12.5f, -13, 25, 29, p.Panel, 9, 1.4f);
+        pen.Shape(LilyPad(0, 4, 8), p.Cloth, 0.9f);
+        pen.Flower(2, -1, 5, p.Accent, count: 7);
+    }
+
+    private static void PondweedEdging(Pen pen, Palette p, float length)
+    {
+        var count = (int)(length / 8);
+        for (var i = 0; i < count; i++)
+        {
+            using (pen.At((i + 0.5f) * length / count, -2))
+                pen.Shape("M-4 0 C-4 7 4 7 4 0 Z", p.Cloth, 0.9f);
+        }
+
+        pen.Flower(length - 9, 0, 4.5f, p.Accent, count: 7);
+    }
+
+    private static void FrogFloormat(Pen pen, Palette p) => OnMat(pen, () =>
+    {
+        pen.Patterned(Outline.Oval(0, 2, 21, 12), p.Main, () => pen.Fill(Outline.Oval(0, 14, 16, 7), p.Trim));
+        pen.FrogEyes(0, -8, 20, p.Main);
+        pen.Smile(0, 0, 26);
+    });
+
+    private static void FrogWindow(Pen pen, Palette p)
+    {
+        // The view is through the frog's wide-open mouth.
+        Glazed(pen, Outline.Rect(-35, -19, 70, 51, 22), Outline.Rect(-28, -9, 56, 36, 16), p.Main, Sky.Light(), () =>
+        {
+            pen.Cloud(10, 2, 20, White);
+            pen.Shape("M-30 9 Q0 1 30 9 V30 H-30 Z", Leaf, Pen.Fine);
+            pen.Oval(0, 22, 30, 11, Sky, Pen.Fine);
+            pen.Oval(-9, 18, 7, 2.8f, p.Main, 0.8f);
+            pen.Flower(-9, 15, 3.5f, p.Accent);
+        });
+        using (OnWindow(pen))
+            pen.FrogEyes(0, -19, 30, p.Main);
+    }
+
+    private static void FrogStove(Pen pen, Palette p)
+    {
+        using (Range(pen, p.Main, p.Trim, p.Accent))
+        {
+            Oven(pen, "M-18 -4 Q0 0 18 -4 Q19 16 0 16 T-18 -4 Z");
+            pen.FrogEyes(0, -16, 26, p.Main);
+            pen.Dot(-19.5f, -6.5f, 2.6f, p.Accent);
+            pen.Dot(19.5f, -6.5f, 2.6f, p.Accent);
+            FrogFeet(pen, 22, p.Cloth);
+        }
+
+        Casserole(pen, p.Accent);
+    }
+
+    private static void FrogFeet(Pen pen, float y, Color color)
+    {
+        foreach (var x in new[] { -14f, 14 })
+        {
+            using (pen.At(x, y))
+                pen.Shape("M-7 3 Q-6 -4 0 -4 T7 3 Q5 6 2.5 3 Q0 7 -2.5 3 Q-5 6 -7 3 Z", color, 1.4f);
+        }
+    }
+
+    private static void FrogFridge(Pen pen, Palette p)
+    {
+        using (Icebox(pen, p.Main, 0.45f))
+        {
+            pen.Rect(-16, -14, 33, 58, p.Trim, 15, 1.4f);
+            pen.FrogEyes(0, -43, 25, p.Main);
+            pen.Smile(0, -29, 27);
+
+            // Its arms are the handles.
+            pen.Tube("M-19 -14 Q-19 -3 -12 -1 M19 -14 Q20 -6 17 -2", p.Cloth, 3);
+            FrogFeet(pen, 45, p.Cloth);
+        }
+
+        using (pen.PinnedRight(1.1f, FridgeStart + FridgeWidth, 3))
+        {
+            foreach (var (x, y, size) in new[] { (-4, -24, 5), (6, -12, 3), (-3, 4, 4), (5, 24, 5) })
+                pen.Dot(x, y, size, p.Cloth.Light(0.5f));
+        }
+    }
+
+    private static void FrogKettle(Pen pen, Palette p)
+    {
+        using (AtKettle(pen))
+        {
+            pen.Tube("M-7 -14 C-10 -31 10 -31 7 -14", p.Accent, 1.6f);
+            pen.Shape("M-9 -3 Q-16 -5 -18 -14 L-14.5 -15 Q-13 -10 -8 -10 Z", p.Main);
+            pen.Patterned(Outline.Oval(0, -6, 12.5f, 9.5f), p.Main, () => pen.Fill(Outline.Oval(0, 3, 9, 5.5f), p.Trim));
+            pen.FrogEyes(0, -15, 13, p.Main);
+            pen.Smile(0, -8, 14);
+        }
+    }
+
+    private static void FrogTable(Pen pen, Palette p)
+    {
+        using (UnderTable(pen))
+        {
+            // A frog holds the pad up over its head.
+            pen.Tube("M-12 -2 Q-24 -10 -20 -28 M12 -2 Q24 -10 20 -28", p.Main, 3.5f);
+            pen.Patterned(Outline.Oval(0, -2, 16, 12), p.Main, () => pen.Fill(Outline.Oval(0, 9, 11, 7), p.Trim));
+            pen.FrogEyes(0, -12, 16, p.Main);
+            pen.Smile(0, -4, 18);
+            FrogFeet(pen, 8, p.Cloth);
+        }
+
+        // The notch is turned to the front, clear of the plates.
+        var pad = LilyPad(0, 0, TableRadius * 10).Transformed(Matrix3x2.CreateRotation(-MathF.PI / 4));
+        Tabletop(pen, p.Cloth, () => Veins(pen, 16, p.Main.Light()), pad);
+    }
+
+    private static void FrogStool(Pen pen, Palette p)
+    {
+        using (UnderStool(pen))
+        {
+            // A toadstool.
+            pen.Plump("M-6 -20 Q-6 -8 -10 1 Q0 8 10 1 Q6 -8 6 -20 Z", p.Trim);
+            pen.Foliage(-9, 4, 9, 3, p.Cloth, 80);
+            pen.Patterned("M-19 -22 C-21 -43 21 -43 19 -22 C14 -13 -14 -13 -19 -22 Z", Coral, () =>
+            {
+                foreach (var (x, y, size) in new[] { (-11, -26, 3.6f), (1, -32, 3.2f), (12, -25, 3.8f), (0, -20, 2.8f) })
+                    pen.Fill(Outline.Oval(x, y, size, size * 0.7f), Cream);
+            });
+        }
+    }
+}

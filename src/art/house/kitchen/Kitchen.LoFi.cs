@@ -1,0 +1,188 @@
+namespace Pellory.Art.House;
+
+// The lo-fi look: a late-night diner with checks, waves, neon and old hi-fi gear.
+internal static partial class Kitchen
+{
+    private static readonly Color NeonPink = Color.Hex(0xFF8FC0);
+    private static readonly Color NeonBlue = Color.Hex(0x8FF0E6);
+
+    private static void Neon(Pen pen, Outline tube, Color color)
+    {
+        pen.Line(tube, color.WithAlpha(0.3f), 6);
+        pen.Line(tube, color, 2.4f);
+        pen.Line(tube, White, 0.8f);
+    }
+
+    private static void FairyLights(Pen pen, Palette p, float length)
+    {
+        var swags = (int)(length / 14);
+        for (var i = 0; i < swags; i++)
+        {
+            using (pen.At((i + 0.5f) * length / swags, 0))
+            {
+                pen.Line("M-7.5 -1 Q0 6 7.5 -1", width: Pen.Fine);
+                pen.Glow(0, 4.5f, 7, Gold.WithAlpha(0.7f));
+                pen.Oval(0, 4.5f, 1.9f, 2.4f, i % 2 == 0 ? Gold.Light() : NeonBlue, 0.8f);
+            }
+        }
+    }
+
+    private static void LoFiWallsFloor(Pen pen, Palette p)
+    {
+        var waves = "M0 0 q0.75 0.7 1.5 0" + string.Concat(Enumerable.Repeat(" t1.5 0", 7));
+        Outline line = waves, band = waves + " V-9 H0 Z";
+        Shell.Room(pen, p.Wall.Light(), () => Shell.Checks(pen, p.Accent.Mix(p.Panel, 0.3f), 1), p.Wall.Mix(Lilac, 0.45f), () =>
+        {
+            Shell.Wallpaper(pen, 1.7f, 5.3f, () => pen.Sparkle(0, 0, 3.5f, Cream.WithAlpha(0.8f)));
+            foreach (var (z, color) in new[] { (4.4f, Gold.Light()), (3.85f, Coral.Light()), (3.3f, p.Cloth), (2.75f, p.Panel) })
+                pen.Fill(band.Moved(0, z), color);
+            Neon(pen, line.Moved(0, 8.5f), NeonPink);
+        });
+    }
+
+    private static void WobblyDoor(Pen pen, Color color, Action pattern)
+    {
+        Outline door = "M-8 -15 Q0 -12 8 -15 Q14 -15 12 -7 Q10 0 12 7 Q14 16 7 16 "
+            + "Q0 13 -7 16 Q-14 16 -12 7 Q-10 0 -12 -7 Q-14 -15 -8 -15 Z";
+        pen.Patterned(door, color, pattern, Pen.Fine);
+        pen.Circle(7, 0, 2.4f, Gold, Pen.Fine);
+    }
+
+    private static void CheckedDoor(Pen pen, Palette p) => WobblyDoor(pen, p.Cloth.Light(3), () =>
+    {
+        using (pen.At(-16, -16, 4))
+            Shell.Checks(pen, p.Cloth, 2);
+    });
+
+    private static void WavyDoor(Pen pen, Palette p) => WobblyDoor(pen, p.Accent, () =>
+        pen.Line("M-5 -16 q-5 4 0 8 t0 8 t0 8 t0 8 M2 -16 q-5 4 0 8 t0 8 t0 8 t0 8", p.Accent.Light(2.5f), 2.4f));
+
+    private static void LoFiFloormat(Pen pen, Palette p) => OnMat(pen, () =>
+    {
+        // A cassette.
+        pen.Rect(-21, -13, 42, 26, p.Cloth, 2.5f);
+        pen.Rect(-18, -10, 36, 16, Cream, 1.5f, Pen.Fine);
+        pen.Line(-16, -7.5f, 16, -7.5f, Coral, 2.5f);
+        pen.Rect(-12, -4.5f, 24, 8, Slate, 4, Pen.Fine);
+        foreach (var x in new[] { -8f, 8 })
+            pen.Shape(Outline.Star(x, -0.5f, 3.2f, 6, 0.65f), Gold, 0.8f);
+        pen.Shape("M-12 13 L-10 8 H10 L12 13 Z", p.Accent, Pen.Fine);
+    });
+
+    private static void LoFiWindow(Pen pen, Palette p)
+    {
+        var glass = Outline.Rect(-28, -27, 56, 54, 14);
+        Glazed(pen, Outline.Rect(-34, -33, 68, 66, 18), glass, p.Accent, Plum, () =>
+        {
+            pen.Glow(0, 22, 50, NeonPink);
+            pen.Dot(2, -2, 13, Gold);
+            pen.Line("M-12 -2 H16 M-12 3 H16", NeonPink, 1.3f);
+            foreach (var (x, top) in new[] { (-29, -2), (-18, 8), (-7, 13), (5, 6), (17, -5) })
+            {
+                pen.Fill(Outline.Rect(x, top, 11.5f, 40), Night.Mix(Plum, 0.3f));
+                for (var y = top + 3; y < 26; y += 6)
+                    pen.Fill(Outline.Rect(x + 2 + Math.Abs(y) % 4 * 1.5f, y, 2.4f, 2.8f), Gold);
+            }
+        });
+        using (OnWindow(pen))
+            Neon(pen, glass, NeonBlue);
+    }
+
+    private static void LoFiStove(Pen pen, Palette p)
+    {
+        using (Range(pen, p.Accent, Night.Light(), NeonPink))
+        {
+            // An old television, with the pie on.
+            Oven(pen, Outline.Rect(-20, -9, 31, 26, 8));
+            Neon(pen, Outline.Rect(-20, -9, 31, 26, 8), NeonPink);
+            pen.Circle(17.5f, -5, 3.2f, Cream, Pen.Fine);
+            pen.Circle(17.5f, 3, 3.2f, Gold, Pen.Fine);
+            pen.Line("M15 10 h5 M15 13 h5 M15 16 h5", width: Pen.Fine);
+            pen.Rect(-20, -19, 40, 7, Night, 2, Pen.Fine);
+            for (var i = 0; i < 9; i++)
+                pen.Line(-16 + i * 4, -14, -16 + i * 4, -14.5f - i * 5 % 3 * 1.3f, NeonBlue, 1.8f);
+        }
+
+        using (OnBurner(pen))
+        {
+            // Noodles, with the chopsticks left in.
+            pen.Plump("M-12 -10 Q-11 4 0 4 T12 -10 Z", p.Cloth);
+            pen.Oval(0, -10, 12, 5, Gold.Light());
+            pen.Line("M-8 -10 q2 -3 4 0 t4 0 t4 0", Clay, Pen.Fine);
+            pen.Line("M3 -10 L13 -22 M5 -9 L16 -19", Berry, 1.5f);
+        }
+    }
+
+    private static void LoFiFridge(Pen pen, Palette p)
+    {
+        using (Icebox(pen, p.Cloth, 0.12f))
+        {
+            // A drinks machine.
+            pen.Patterned(Outline.Rect(-17, -44, 34, 30, 3), Night.Mix(Plum, 0.35f), () =>
+            {
+                Color[] cans = [Coral, Gold, Mint, Blush, Sky];
+                for (var i = 0; i < 8; i++)
+                {
+                    var (x, y) = (-14 + i % 4 * 7.4f, -41 + i / 4 * 13.5f);
+                    pen.Rect(x, y, 5.6f, 10.5f, cans[i % cans.Length], 1.5f, 0.8f);
+                    pen.Dot(x + 2.8f, y + 5, 1.4f, White);
+                }
+            });
+            Neon(pen, Outline.Rect(-17, -44, 34, 30, 3), NeonBlue);
+            pen.Patterned(Outline.Rect(-18, -10, 36, 55, 3), p.Cloth.Light(1.5f), () =>
+            {
+                using (pen.At(-18, 36, 3))
+                    Shell.Checks(pen, p.Accent.Shade(), 1.5f);
+            }, Pen.Fine);
+            pen.Tube("M-13 -5 q-3 3 0 6 t0 6 t0 5", Gold, 1.6f);
+        }
+    }
+
+    private static void LoFiKettle(Pen pen, Palette p)
+    {
+        using (AtKettle(pen))
+        {
+            // A goose-necked pourer on its glowing base.
+            pen.Oval(0, 0, 11, 4.5f, Slate);
+            pen.Tube("M-7 -5 C-17 -4 -10 -18 -18 -19 M6 -17 H13 L15 -7", p.Accent, 1.2f);
+            pen.Plump("M-5.5 -20 H5.5 L9 -3 Q0 2 -9 -3 Z", p.Cloth);
+            pen.Circle(0, -22, 2.2f, Gold, Pen.Fine);
+            Neon(pen, "M-5 -9 q2.5 -4 5 0 t5 0", NeonBlue);
+        }
+    }
+
+    private static void LoFiTable(Pen pen, Palette p)
+    {
+        using (UnderTable(pen))
+        {
+            pen.Oval(0, 2, 18, 8, p.Accent);
+            foreach (var (y, color) in new[] { (-4, p.Cloth), (-14, Gold), (-24, p.Cloth) })
+                pen.Plump(Outline.Oval(0, y, 9, 6.5f), color);
+        }
+
+        // A long-playing record.
+        Tabletop(pen, Night.Mix(Plum, 0.15f), () =>
+        {
+            pen.Fill("M0 0 L-6 17 H3 Z M0 0 L6 -17 H-3 Z", White.WithAlpha(0.18f));
+            for (var groove = 8f; groove < 15; groove += 2)
+                pen.Line(Outline.Circle(0, 0, groove), p.Accent.WithAlpha(0.5f), 0.8f);
+            pen.Circle(0, 0, 5.5f, p.Cloth, Pen.Fine);
+            pen.Dot(0, 0, 0.9f, Cream);
+        });
+    }
+
+    private static void LoFiStool(Pen pen, Palette p)
+    {
+        using (UnderStool(pen))
+        {
+            pen.Oval(0, 1, 13, 6, p.Accent);
+            pen.Tube("M0 0 Q-10 -4 0 -8 T0 -16 T0 -24", p.Cloth, 3.5f);
+        }
+
+        // A daisy cushion.
+        var petals = Outline.Circle(0, 0, 5);
+        for (var i = 0; i < 7; i++)
+            petals += Outline.Circle(MathF.Sin(i * MathF.Tau / 7) * 5.2f, MathF.Cos(i * MathF.Tau / 7) * 5.2f, 2.6f);
+        Seat(pen, petals, Cream, () => pen.Circle(0, 0, 3.2f, Gold, Pen.Fine));
+    }
+}
