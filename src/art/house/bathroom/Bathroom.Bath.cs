@@ -47,7 +47,7 @@ internal static partial class Bathroom
             });
         }
 
-        using (pen.PinnedRight(3.5f, TubY + 0.1f, TubTop))
+        using (pen.PinnedRight(TapX, TubY + 0.1f, TubTop))
         {
             foreach (var (x, temperature) in new[] { (-8, Coral), (8, Sky) })
             {
@@ -56,7 +56,7 @@ internal static partial class Bathroom
             }
         }
 
-        using (pen.Standing(3.5f, TubY + 0.1f, TubTop))
+        using (pen.Standing(TapX, TubY + 0.1f, TubTop))
             pen.Tube("M0 0 V-12 C0 -20 -10 -18 -10 -10", Brass);
     }
 
@@ -75,7 +75,7 @@ internal static partial class Bathroom
         using (pen.Standing(1.7f, 1.75f, TubTop - 0.1f))
         {
             Foam(pen, foam, (-15, 0, 6), (-8, -5, 7), (2, -8, 8), (11, -3, 7), (17, 2, 5), (5, 3, 6), (-5, 3, 6));
-            Bubble(pen, 24, -14, 3.6f);
+            Bubble(pen, 17, -15, 3.6f);
             Bubble(pen, -18, -14, 2.6f);
         }
 
@@ -112,7 +112,10 @@ internal static partial class Bathroom
         }
 
         foreach (var y in new[] { Back + 0.2f, Back + Length - 0.2f })
-            pen.Rod(p.Trim, 1.3f, (Near + 0.3f, y, TrayTop), (Near + 0.3f, y, TrayTop + 0.22f), (Near + 0.9f, y, TrayTop + 0.22f), (Near + 0.9f, y, TrayTop));
+        {
+            using (pen.PinnedRight(TrayX, y, TrayTop))
+                pen.Tube("M-5 0 C-5 -6 5 -6 5 0", p.Trim, 1.3f);
+        }
     }
 
     private static void BookAndCandle(Pen pen, Palette p)
@@ -137,25 +140,28 @@ internal static partial class Bathroom
     {
         const float X = 2.2f;
         using (pen.PinnedRight(X, 0, 4.3f))
+            pen.Circle(0, 0, 8, p.Cloth);
+        using (pen.Standing(X, 0.06f, 4.3f))
         {
-            pen.Extrude(Outline.Circle(0, 0, 7), 2, p.Cloth);
-            pen.Rect(-5, -34, 7, 4, p.Cloth, 1, Pen.Fine);
+            pen.Tube("M0 0 V-42 C0 -55 -21 -54 -21 -43", p.Main, 3);
+            pen.Rect(-4, -30, 8, 4, p.Trim, 1.5f, Pen.Fine);
+            pen.Shape(Outline.Star(0, 0, 6, 4, 0.5f), p.Trim, Pen.Fine);
+            pen.Dot(0, 0, 1.3f, Coral);
+            using (pen.At(-21, -33))
+                ShowerHead(pen, p.Cloth);
         }
+    }
 
-        using (pen.Standing(X, 0.12f, 4.3f))
+    private static void ShowerHead(Pen pen, Color color)
+    {
+        pen.Plump("M-13 0 Q-11 -11 0 -11 Q11 -11 13 0 Z", color);
+        pen.Oval(0, 0, 13, 3.6f, Steel.Light());
+        for (var x = -8; x <= 8; x += 4)
+            pen.Dot(x, 0, 0.8f, Slate);
+        foreach (var (x, y) in new[] { (-7, 10), (1, 14), (8, 10) })
         {
-            pen.Tube("M0 0 V-50 C0 -66 -24 -62 -24 -48", p.Main, 3);
-            pen.Tube("M-4 -2 L4 2", p.Trim, 1.6f);
-            pen.Circle(0, 0, 2.4f, p.Trim, Pen.Fine);
-            pen.Plump("M-37 -38 Q-35 -49 -24 -49 Q-13 -49 -11 -38 Z", p.Cloth);
-            pen.Oval(-24, -38, 13, 3.6f, Steel.Light());
-            for (var x = -32; x <= -16; x += 4)
-                pen.Dot(x, -38, 0.8f, Slate);
-            foreach (var (x, y) in new[] { (-31, -28), (-23, -24), (-15, -28) })
-            {
-                using (pen.At(x, y))
-                    pen.Shape("M0 -4 C3 0 2 2 0 2 C-2 2 -3 0 0 -4 Z", Sky, 0.8f);
-            }
+            using (pen.At(x, y))
+                pen.Shape("M0 -4 C3 0 2 2 0 2 C-2 2 -3 0 0 -4 Z", Sky, 0.8f);
         }
     }
 
@@ -167,7 +173,8 @@ internal static partial class Bathroom
         {
             pen.Circle(0, 0, 3, Brass, Pen.Fine);
             pen.Circle(108, -2, 3, Brass, Pen.Fine);
-            const string Drape = "M2 6 L33 16 C33 50 20 66 15 76 C20 88 23 100 23 113 q-4 4 -8 -1 q-4 3 -7 -2 q-4 2 -8 -3 Q0 85 4 72 Q0 40 2 6 Z";
+            const string Drape = "M2 6 L33 16 C33 50 20 66 15 76 C20 88 23 100 23 113 "
+                + "q-4 4 -8 -1 q-4 3 -7 -2 q-4 2 -8 -3 Q0 85 4 72 Q0 40 2 6 Z";
             pen.Patterned(Drape, p.Cloth.Light(), () =>
             {
                 pen.Line("M11 8 Q10 45 8 74 L7 112 M23 12 Q22 50 12 75 Q16 95 16 114", p.Cloth.Shade(0.5f), 2.4f);

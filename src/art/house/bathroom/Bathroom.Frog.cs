@@ -41,8 +41,9 @@ internal static partial class Bathroom
 
     private static void FrogFloorTiles(Pen pen, Palette p) => TileFloor(pen, p.Floor, p.Trim, () =>
     {
-        ForEachTile(0.9f, (x, y) => pen.Fill(Outline.Rect(x + 0.05f, y + 0.05f, 0.8f, 0.8f, 0.25f), p.Floor.Light(0.4f + (x * 7 + y * 3) % 1.3f)));
-        foreach (var (x, y, radius) in new[] { (9.5f, 4.6f, 0.7f), (9.3f, 9.4f, 0.9f), (7.7f, 9.9f, 0.5f), (4, 9.5f, 0.75f), (9.9f, 7.3f, 0.45f) })
+        ForEachTile(0.9f, (x, y) =>
+            pen.Fill(Outline.Rect(x + 0.05f, y + 0.05f, 0.8f, 0.8f, 0.25f), p.Floor.Light(0.4f + (x * 7 + y * 3) % 1.3f)));
+        foreach (var (x, y, radius) in FloorSpots)
             LilyPad(pen, x, y, radius, x * y * 20, p.Main);
     });
 
@@ -79,14 +80,16 @@ internal static partial class Bathroom
             using (pen.At(0, 28))
                 Bulrush(pen, 14, 27);
         });
-        pen.FrogEyes(0, -12, 32, p.Main);
+        pen.FrogEyes(0, -14, 30, p.Main);
         foreach (var x in new[] { -17, 17 })
             FrogFoot(pen, x, 34, p.Main);
     });
 
-    private static void FrogFoot(Pen pen, float x, float y, Color skin) => pen.Shape(
-        Outline.Oval(x, y - 4, 5, 4) + Outline.Circle(x - 5.5f, y - 1, 2.8f) + Outline.Circle(x, y + 0.5f, 2.8f) + Outline.Circle(x + 5.5f, y - 1, 2.8f),
-        skin);
+    private static void FrogFoot(Pen pen, float x, float y, Color skin)
+    {
+        var toes = Outline.Circle(-5.5f, -1, 2.8f) + Outline.Circle(0, 0.5f, 2.8f) + Outline.Circle(5.5f, -1, 2.8f);
+        pen.Shape((Outline.Oval(0, -4, 5, 4) + toes).Moved(x, y), skin);
+    }
 
     private static void FrogTub(Pen pen, Palette p)
     {
@@ -163,5 +166,20 @@ internal static partial class Bathroom
         pen.Smile(0, -20, 18);
         foreach (var x in new[] { -9, 9 })
             FrogFoot(pen, x, 4, p.Main);
+    });
+
+    private static void FrogPicture(Pen pen, Palette p) => AtPicture(pen, () =>
+    {
+        // A family portrait: the tadpole.
+        PictureHook(pen);
+        pen.Shape(Scalloped(14, 16, 14, 4), Gold);
+        pen.Patterned(Outline.Oval(0, 0, 13, 15), Sky.Light(), () =>
+        {
+            pen.Shape(Outline.Oval(-2, -2, 7.5f, 7) + "M-3 4 Q6 4 4 13 Q14 6 4 -4 Z", p.Main, Pen.Fine);
+            pen.Dot(-5, -4, 1.1f, Ink);
+            pen.Dot(1, -4, 1.1f, Ink);
+            pen.Smile(-2, -1, 9);
+            Bubble(pen, 6, -10, 1.8f);
+        }, Pen.Fine);
     });
 }

@@ -39,11 +39,11 @@ internal static partial class Bathroom
     {
         for (var along = -4; along < Shell.Size; along++)
         {
-            pen.Line(along, 0, along + 4, 4, Cream, 1.5f);
-            pen.Line(along + 4, 0, along, 4, Cream, 1.5f);
+            pen.Line(along, 0, along + 4, 4, p.Panel.Light(3), 1.4f);
+            pen.Line(along + 4, 0, along, 4, p.Panel.Light(3), 1.4f);
         }
 
-        for (var along = 0.5f; along < Shell.Size; along += 1.7f)
+        for (var along = 0.5f; along < Shell.Size; along += 3.2f)
         {
             using (pen.At(along, 0))
             using (pen.Stretch(1 / Iso.Unit, -1 / Iso.Rise))
@@ -170,14 +170,45 @@ internal static partial class Bathroom
         }
 
         ToiletBowl(pen, Cream, p.Panel);
-        OnLid(pen, () => pen.Leaf(0, 2, 29, 0, Leaf.Mix(p.Panel, 0.4f), 1.5f));
+        OnLid(pen, () =>
+        {
+            pen.Oval(0, -11, 11, 13, Cream);
+            pen.Leaf(-2, -3, 17, 12, Leaf);
+        });
     }
 
     private static void GreenhouseCorner(Pen pen, Palette p) => InCorner(pen, () =>
     {
-        pen.Foliage(0, -19, 42, 5, Pine.Light(), 70);
-        pen.Foliage(0, -18, 27, 4, Leaf.Light(), 100);
+        // A little lemon tree.
+        pen.Tube("M0 -18 Q-2 -28 1 -38", Cocoa);
+        using (pen.At(1, -46))
+        {
+            pen.Plump(Scalloped(13, 10, 9, 6), Leaf.Light(), 4);
+            foreach (var (x, y) in new[] { (-9, 2), (1, -7), (9, 4), (-1, 8) })
+            {
+                pen.Leaf(x, y - 2, 6, 55, Pine);
+                pen.Oval(x, y, 2.8f, 3.5f, Gold, Pen.Fine);
+            }
+        }
+
         pen.Pot(0, 4, 30, Clay);
         pen.Line("M-10 -6 l4 4 l4 -3 l3 4 l4 -4 l4 3 l3 -4", p.Panel.Light(2));
+    });
+
+    private static void GreenhousePicture(Pen pen, Palette p) => AtPicture(pen, () =>
+    {
+        // A pressed fern, hung between two battens.
+        PictureHook(pen);
+        pen.Rect(-14, -17, 28, 37, Cream);
+        pen.Line("M0 16 V-9", Pine, Pen.Fine);
+        for (var pair = 0; pair < 5; pair++)
+        {
+            foreach (var turn in new[] { -68, 68 })
+                pen.Leaf(0, 12 - pair * 4.5f, 10.5f - pair * 1.2f, turn, Leaf, 0.7f);
+        }
+
+        pen.Leaf(0, -7, 6, 0, Leaf);
+        foreach (var y in new[] { -19, 18 })
+            pen.Rect(-17, y, 34, 4, p.Cloth, 2, Pen.Fine);
     });
 }

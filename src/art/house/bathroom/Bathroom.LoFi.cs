@@ -55,7 +55,8 @@ internal static partial class Bathroom
     private static void LoFiMat(Pen pen, Palette p) => OnMat(pen, () =>
     {
         pen.Rect(-2.3f, -1.5f, 4.6f, 3, p.Cloth, 0.3f);
-        pen.Patterned(Outline.Rect(-1.95f, -1.2f, 3.9f, 1.85f, 0.15f), Cream, () => pen.Fill(Outline.Rect(-2, -0.3f, 4, 1), Gold), Pen.Fine);
+        pen.Patterned(Outline.Rect(-1.95f, -1.2f, 3.9f, 1.85f, 0.15f), Cream, () =>
+            pen.Fill(Outline.Rect(-2, -0.3f, 4, 1), Gold), Pen.Fine);
         pen.Rect(-1.35f, -0.55f, 2.7f, 0.9f, Slate, 0.45f, Pen.Fine);
         foreach (var x in new[] { -0.88f, 0.88f })
         {
@@ -89,7 +90,8 @@ internal static partial class Bathroom
         using (pen.OnRightWall(Front))
             pen.Patterned(Outline.Rect(0.05f, 0, End - 0.05f, Height), Cream, () => Checker(pen, 0.05f, 0, 12, 3, Square, p.Cloth));
         using (pen.OnLeftWall(End))
-            pen.Patterned(Outline.Rect(0.05f, 0, Front - 0.05f, Height), Cream.Shade(), () => Checker(pen, 0.1f, 0, 5, 3, Square, p.Cloth.Shade()));
+            pen.Patterned(Outline.Rect(0.05f, 0, Front - 0.05f, Height), Cream.Shade(), () =>
+                Checker(pen, 0.1f, 0, 5, 3, Square, p.Cloth.Shade()));
         using (pen.OnFloor(0.1f))
             Neon(pen, Outline.Polyline(new(0.3f, Front), new(End, Front), new(End, 0.3f)), NeonBlue);
         TubRim(pen, Cream, Porcelain(p));
@@ -115,7 +117,8 @@ internal static partial class Bathroom
 
     private static void LoFiMirror(Pen pen, Palette p) => AtMirror(pen, () =>
     {
-        Outline wavy = "M-18 -24 q6 -7 12 -2 t12 0 t12 2 q7 6 2 12 t0 12 t0 12 t-2 12 q-6 7 -12 2 t-12 0 t-12 -2 q-7 -6 -2 -12 t0 -12 t0 -12 t2 -12 Z";
+        Outline wavy = "M-18 -24 q6 -7 12 -2 t12 0 t12 2 q7 6 2 12 t0 12 t0 12 t-2 12 "
+            + "q-6 7 -12 2 t-12 0 t-12 -2 q-7 -6 -2 -12 t0 -12 t0 -12 t2 -12 Z";
         Glass(pen, wavy);
         pen.Line(wavy, NeonPink.WithAlpha(0.3f), 13);
         pen.Tube(wavy, p.Cloth, 4);
@@ -150,5 +153,14 @@ internal static partial class Bathroom
             pen.Dot(-2, -46, 2.2f, Gold.Light());
         });
         pen.Plump("M-6 -52 L-4 -60 Q0 -62 4 -60 L6 -52 Q0 -49 -6 -52 Z", p.Accent, 2);
+    });
+
+    private static void LoFiPicture(Pen pen, Palette p) => AtPicture(pen, () =>
+    {
+        // A duck in neon.
+        pen.Rect(-18, -19, 36, 38, p.Cloth.Shade(6), 8);
+        Neon(pen, Outline.Circle(-3, -7, 5.5f) + "M-13 -6 L-6 -9 V-2 L3 -1 Q8 0 12 -5 Q14 8 1 8 Q-12 8 -7 -4 Z", Gold);
+        pen.Dot(-3.5f, -7.5f, 1.1f, White);
+        Neon(pen, "M-12 13 q3 -3 6 0 t6 0 t6 0 t6 0", NeonBlue);
     });
 }

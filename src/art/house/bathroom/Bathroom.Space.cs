@@ -42,7 +42,7 @@ internal static partial class Bathroom
     private static void SpaceFloorTiles(Pen pen, Palette p) => TileFloor(pen, p.Floor.Light(), p.Trim, () =>
     {
         ForEachTile(1.8f, (x, y) => pen.Line(Outline.Rect(x, y, 1.8f, 1.8f), p.Floor, Pen.Fine));
-        foreach (var (x, y, radius) in new[] { (9.4f, 4.6f, 0.7f), (9.2f, 9.2f, 0.95f), (7.3f, 9.9f, 0.4f), (4, 9.4f, 0.75f), (9.9f, 7, 0.35f) })
+        foreach (var (x, y, radius) in FloorSpots)
             Crater(pen, x, y, radius, p.Floor);
     });
 
@@ -108,7 +108,7 @@ internal static partial class Bathroom
                 pen.Dot(x - 1.2f, -1.2f, 1.1f, White);
             }
 
-            pen.Plump("M-23 -2 Q-28 16 -46 20 Q-40 10 -42 -2 Z", Coral);
+            pen.Plump("M-22 0 Q-27 19 -44 24 Q-39 12 -41 0 Z", Coral);
         }
 
         TubRim(pen, p.Trim.Light(), p.Main);
@@ -171,5 +171,20 @@ internal static partial class Bathroom
         pen.Plump(Outline.Rect(-14, -45, 28, 19, 8), p.Main);
         pen.Rect(-10, -41, 19, 11, Night, 5, Pen.Fine);
         pen.Line("M-7 -34.5 q2 -4 4 0 M2 -34.5 q2 -4 4 0", NeonBlue, 1.4f);
+    });
+
+    private static void SpacePicture(Pen pen, Palette p) => AtPicture(pen, () =>
+    {
+        // A chart of the planets.
+        pen.Rect(-18, -20, 36, 40, p.Main, 7);
+        pen.Patterned(Outline.Rect(-14.5f, -16.5f, 29, 33, 4), Night, () =>
+        {
+            foreach (var orbit in new[] { 8, 13.5f })
+                pen.Line(Outline.Circle(0, 0, orbit), Lilac, 0.8f);
+            pen.Fill(Outline.Star(0, 0, 5, 8, 0.7f), p.Accent);
+            pen.Dot(5.6f, -5.6f, 2.3f, Sky);
+            pen.Dot(-8, 10.8f, 3, Coral);
+            pen.Dot(-9.5f, -9.5f, 1.8f, Mint);
+        }, Pen.Fine);
     });
 }

@@ -3,12 +3,18 @@ namespace Pellory.Art.House;
 // The walls and floor, the tiles laid over them, and the mat.
 internal static partial class Bathroom
 {
+    // Round patches of the floor that neither the mat nor any furniture hides.
+    private static readonly (float X, float Y, float Radius)[] FloorSpots =
+        [(9.5f, 4.6f, 0.7f), (9.3f, 9.4f, 0.9f), (7.5f, 9.9f, 0.5f), (4, 9.5f, 0.75f), (9.9f, 7.2f, 0.45f)];
+
+    /// <summary>Boards, panelling and a wallpaper of ducklings.</summary>
     private static void WallsFloor(Pen pen, Palette p) => Shell.Room(pen, p.Floor, () => Shell.Boards(pen, p.Floor), p.Wall, () =>
     {
-        Shell.Wallpaper(pen, 1.5f, 3.3f, () =>
+        var print = p.Wall.Mix(p.Panel, 0.7f);
+        Shell.Wallpaper(pen, 1.7f, 3.3f, () =>
         {
-            pen.Line(Outline.Circle(0, 0, 3.4f), p.Wall.Mix(p.Panel, 0.85f), Pen.Fine);
-            pen.Dot(5.5f, -5.5f, 1.6f, p.Wall.Mix(p.Panel, 0.85f));
+            pen.Fill(Outline.Circle(-2, -4, 2.6f) + "M-6.5 -3.6 L-3 -5 V-2 L1 -1.5 Q3 -1 5 -3.5 Q6 4 0 4 Q-6 4 -3.5 -2 Z", print);
+            pen.Dot(15, 0, 1.3f, print);
         });
         Shell.Wainscot(pen, p.Panel, 2.2f);
     });

@@ -7,7 +7,7 @@ internal static partial class Bathroom
 
     private static void Toilet(Pen pen, Palette p)
     {
-        Cistern(pen, Porcelain(p), p.Cloth, () => pen.Tube("M6 -5 h5", Brass, 1.8f));
+        Cistern(pen, Porcelain(p), p.Cloth, () => pen.Circle(11, -7, 2.4f, Brass, Pen.Fine));
         SpareRoll(pen);
         ToiletBowl(pen, Porcelain(p), p.Main);
         OnLid(pen, () =>
@@ -66,8 +66,9 @@ internal static partial class Bathroom
     private static void LaundryBasket(Pen pen, Palette p) => InCorner(pen, () =>
     {
         pen.Oval(0, -30, 19, 8, p.Main.Shade(3));
-        pen.Plump("M-16 -28 Q-15 -42 -4 -39 Q3 -36 3 -24 Z", p.Accent);
-        pen.Plump("M-4 -24 Q-3 -44 9 -40 Q17 -37 16 -27 Z", Cream);
+        pen.Patterned("M-3 -24 L-1 -41 Q7 -45 15 -40 Q18 -33 16 -26 Z", Cream, () => pen.Line("M3 -44 L2 -24 M9 -44 V-24", p.Cloth, 2));
+        pen.Plump("M-17 -28 Q-19 -37 -11 -37 Q-7 -42 -2 -36 Q6 -35 7 -29 Q12 -27 10 -22 H-10 Z", p.Accent);
+        pen.Line("M-11 -37 Q-7 -33 -8 -29 M-2 -36 Q1 -32 0 -28", p.Accent.Shade(3), Pen.Fine);
         pen.Patterned("M-19 -30 A19 8 0 0 0 19 -30 L15 0 A15 7 0 0 1 -15 0 Z", p.Main, () =>
         {
             for (var y = -24; y < 4; y += 5)

@@ -35,11 +35,11 @@ internal static partial class Bathroom
         {
             pen.Line(27, 0, 27, 36, width: Pen.Fine);
             pen.Oval(27, 38, 2, 3, p.Accent, Pen.Fine);
-            pen.Patterned("M-31 0 H31 V18 " + string.Concat(Enumerable.Repeat("q-6.2 8 -12.4 0 ", 5)) + "Z", p.Cloth, () =>
+            pen.Patterned("M-31 0 H31 V13 " + string.Concat(Enumerable.Repeat("q-6.2 8 -12.4 0 ", 5)) + "Z", p.Cloth, () =>
             {
                 for (var stripe = 0; stripe < 2; stripe++)
                     pen.Fill(Outline.Rect(-18.6f + stripe * 24.8f, 0, 12.4f, 30), p.Cloth.Light(5));
-                pen.Line("M-31 9 H31 M-31 15 H31", Dusk.WithAlpha(0.2f), Pen.Fine);
+                pen.Line("M-31 7 H31 M-31 11.5 H31", Dusk.WithAlpha(0.2f), Pen.Fine);
             });
             pen.Rect(-33, -3, 66, 6, p.Main, 3);
         }
@@ -61,51 +61,66 @@ internal static partial class Bathroom
         }
     }
 
-    private static void WhalePicture(Pen pen, Palette p)
+    private static void AtPicture(Pen pen, Action draw)
     {
         using (pen.PinnedLeft(0, 10.75f, 6.6f))
-        {
-            pen.Line("M-8 -18 L0 -26 L8 -18", width: Pen.Fine);
-            pen.Circle(0, -26, 1.5f, Brass, Pen.Fine);
-            pen.Rect(-17, -19, 34, 38, p.Main, 2);
-            pen.Patterned(Outline.Rect(-13, -15, 26, 30), Cream, () =>
-            {
-                pen.Line("M-3 -2 Q-3 -11 -8 -8 M-3 -2 Q-3 -12 2 -9", Ocean, 1.3f);
-                pen.Shape("M-11 6 C-11 -5 3 -5 4 4 Q8 5 7 0 L4 -3 L8 -2 L11.5 -4 Q13 11 -2 11 Q-11 11 -11 6 Z", p.Cloth, Pen.Fine);
-                pen.Dot(-5.5f, 3, 1, Ink);
-                pen.Fill("M-14 9 q3 -3 6 0 t6 0 t6 0 t6 0 t6 0 V16 H-14 Z", Sky);
-            }, Pen.Fine);
-        }
+            draw();
     }
+
+    private static void PictureHook(Pen pen)
+    {
+        pen.Line("M-8 -17 L0 -26 L8 -17", width: Pen.Fine);
+        pen.Circle(0, -26, 1.5f, Brass, Pen.Fine);
+    }
+
+    private static void WhalePicture(Pen pen, Palette p) => AtPicture(pen, () =>
+    {
+        PictureHook(pen);
+        pen.Rect(-17, -19, 34, 38, p.Main, 2);
+        pen.Patterned(Outline.Rect(-13, -15, 26, 30), Cream, () =>
+        {
+            pen.Line("M-3 -2 Q-3 -11 -8 -8 M-3 -2 Q-3 -12 2 -9", Ocean, 1.3f);
+            pen.Shape("M-11 6 C-11 -5 3 -5 4 4 Q8 5 7 0 L4 -3 L8 -2 L11.5 -4 Q13 11 -2 11 Q-11 11 -11 6 Z", p.Cloth, Pen.Fine);
+            pen.Dot(-5.5f, 3, 1, Ink);
+            pen.Fill("M-14 9 q3 -3 6 0 t6 0 t6 0 t6 0 t6 0 V16 H-14 Z", Sky);
+        }, Pen.Fine);
+    });
 
     private static void TowelRack(Pen pen, Palette p)
     {
-        foreach (var y in new[] { 3.95f, 6 })
+        const float Near = 5.95f, Far = 4.05f, Rail = 4.6f;
+        foreach (var y in new[] { Far, Near })
         {
-            using (pen.OnRightWall(y))
-                pen.Shape(Outline.Polygon(new(0, RackTop), new(0.65f, RackTop), new(0.65f, 4.65f), new(0.4f, 4.5f), new(0, 4.5f)), p.Main.Shade());
-            if (y < 5)
-                pen.Rod(p.Trim, 2, (0.45f, y + 0.05f, 4.7f), (0.45f, 6, 4.7f));
+            using (pen.OnLeftWall())
+                pen.Rect(y - 0.17f, Rail - 0.35f, 0.34f, RackTop - Rail + 0.3f, p.Main, 0.17f, Pen.Fine);
+            pen.Rod(Brass, 1.4f, (0, y, Rail), (0.45f, y, Rail));
         }
 
-        pen.Box(0, 3.8f, RackTop - 0.2f, 0.75f, 2.35f, 0.2f, p.Main, radius: 0.08f);
+        pen.Rod(Brass, 2, (0.45f, Far - 0.1f, Rail), (0.45f, Near + 0.1f, Rail));
+        foreach (var y in new[] { Far - 0.15f, Near + 0.15f })
+        {
+            using (pen.Standing(0.45f, y, Rail))
+                pen.Circle(0, 0, 2.8f, p.Trim, Pen.Fine);
+        }
+
+        pen.Box(0, Far - 0.25f, RackTop - 0.16f, 0.62f, Near - Far + 0.5f, 0.16f, p.Main, radius: 0.12f);
     }
 
     private static void RolledTowels(Pen pen, Palette p)
     {
-        (float Y, float Z, Color Color)[] rolls = [(4.5f, 0.33f, p.Cloth), (5.25f, 0.33f, p.Accent), (4.88f, 0.9f, p.Cloth.Light(4))];
+        (float Y, float Z, Color Color)[] rolls = [(4.65f, 0.33f, p.Cloth), (5.4f, 0.33f, p.Accent), (5.03f, 0.9f, Cream)];
         foreach (var (y, z, color) in rolls)
         {
-            using (pen.PinnedLeft(0.1f, y, RackTop + z))
+            using (pen.PinnedLeft(0.02f, y, RackTop + z))
                 pen.Extrude(Outline.Circle(0, 0, 6.3f), 10, color, color);
-            using (pen.PinnedLeft(0.67f, y, RackTop + z))
+            using (pen.PinnedLeft(0.59f, y, RackTop + z))
                 pen.Line("M0 0 a1.3 1.3 0 0 1 2 1.4 a2.8 2.8 0 0 1 -5.2 -1.4 a4 4 0 0 1 7.4 -1.5", color.Shade(3), Pen.Fine);
         }
     }
 
     private static void Towel(Pen pen, Palette p)
     {
-        using (pen.PinnedLeft(0.52f, 4.85f, 4.8f))
+        using (pen.PinnedLeft(0.52f, 5, 4.68f))
         {
             pen.Rect(-9, 0, 22, 38, p.Cloth.Shade(), 2);
             for (var x = -10.5f; x < 10; x += 3.2f)

@@ -5,7 +5,7 @@ internal static partial class Bathroom
 {
     // The tub's rim, which the water fills and the tray rests on.
     private const float TubX = 0.25f, TubY = 0.25f, TubLength = 6.8f, TubWidth = 2.9f, TubTop = 2.1f;
-    private const float TrayX = 5.2f, TrayTop = TubTop + 0.18f;
+    private const float TapX = 3.1f, TrayX = 5.2f, TrayTop = TubTop + 0.18f;
 
     // The two counters stand side by side, and share a front and a top.
     private const float CounterFront = 1.75f, CounterTop = 2.1f;
@@ -44,7 +44,7 @@ internal static partial class Bathroom
         new("BathroomCounterSide", SideCounter),
         new("BathroomSideCounterItems", Perfumes),
         new("BathroomSideCounterPlant", Orchid),
-        new("BathroomWallDecorLeft", WhalePicture),
+        new("BathroomWallDecorLeft", WhalePicture, LoFiPicture, GreenhousePicture, FrogPicture, SpacePicture),
         new("BathroomTowelHanger", TowelRack),
         new("BathroomTowelHangerItems", RolledTowels),
         new("BathroomTowel", Towel),
