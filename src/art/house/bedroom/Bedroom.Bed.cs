@@ -33,8 +33,8 @@ internal static partial class Bedroom
     private static void Bedstead(Pen pen, Color frame, Color feet, Action side)
     {
         const float Length = BedFoot - BedHead, Width = BedFront - BedBack;
-        foreach (var (x, y) in new[] { (BedHead + 0.4f, BedFront - 0.25f), (BedFoot - 0.25f, BedBack + 0.3f), (BedFoot - 0.25f, BedFront - 0.25f) })
-            pen.Cylinder(x, y, 0, 0.16f, 0.4f, feet, topRadius: 0.22f);
+        foreach (var (x, y) in new[] { (BedHead + 0.6f, BedFront), (BedFoot, BedBack + 0.55f), (BedFoot, BedFront) })
+            pen.Cylinder(x - 0.25f, y - 0.25f, 0, 0.16f, 0.4f, feet, topRadius: 0.22f);
         pen.Box(BedHead, BedBack, 0.3f, Length, Width, 0.75f, frame, radius: 0.15f);
         using (pen.PinnedRight(BedHead + Length / 2, BedFront, 0.67f))
             side();
@@ -57,7 +57,8 @@ internal static partial class Bedroom
             const int Scallops = 6;
             var step = (to - from) / Scallops;
             var cloth = Enumerable.Range(0, Scallops).Aggregate(
-                Outline.Rect(from, Hem, to - from, Top - Hem), (all, i) => all + Outline.Oval(from + (i + 0.5f) * step, Hem, step / 2, 0.22f));
+                Outline.Rect(from, Hem, to - from, Top - Hem),
+                (all, i) => all + Outline.Oval(from + (i + 0.5f) * step, Hem, step / 2, 0.22f));
             pen.Patterned(cloth, color, () =>
             {
                 pattern();
@@ -93,29 +94,33 @@ internal static partial class Bedroom
     {
         foreach (var (y, color) in new[] { (1.15f, p.Accent), (2.7f, p.Cloth.Light(2)) })
         {
-            pen.Shadow(0.6f, y - 0.7f, 1.1f, 1.2f, MattressTop);
-            using (pen.PinnedLeft(1.35f, y, MattressTop))
+            pen.Shadow(0.6f, y - 0.65f, 0.95f, 1.1f, MattressTop);
+            using (pen.Standing(1.2f, y, MattressTop))
+            using (pen.At(0, -6, turn: -22))
             {
-                pen.Plump("M-13 0 Q-13 -10 -17 -18 Q-3 -21 10 -19 Q15 -10 14 0 Q0 4 -13 0 Z", color);
-                pen.Line("M-9 -3 Q-9 -10 -11 -14.5 Q-2 -16.5 7 -15.5 Q10 -9 9.5 -3 Q0 -0.5 -9 -3", Cream, Pen.Fine);
-                pen.Flower(-0.5f, -8.5f, 4, Cream, p.Cloth);
+                pen.Plump("M-15 -9 Q-13 -11 -10 -9.5 Q0 -13 10 -9.5 Q14 -12 15 -9 Q13 -6 14 0 Q15 4 16 7 Q15 10 11 8.5 "
+                    + "Q0 12 -10 8.5 Q-14 11 -15 7 Q-13 4 -14 0 Q-14 -6 -15 -9 Z", color);
+                BothSides(pen, () => pen.Line("M11 -6.5 l-3 2 M11 5.5 l-3 -1.5", color.Shade(2), Pen.Fine));
+                pen.Heart(0, -0.5f, 5, Cream, 0);
             }
         }
     }
 
-    private static void TeddyBear(Pen pen, Palette p) => Plush(pen, p.Main, p.Main.Light(2.5f), p.Cloth, () =>
+    private static void TeddyBear(Pen pen, Palette p) => Plush(pen, Fur(p), Fur(p).Light(2.5f), p.Cloth, () =>
     {
         BothSides(pen, () =>
         {
-            pen.Circle(8, -32, 4, p.Main);
+            pen.Circle(8, -32, 4, Fur(p));
             pen.Dot(8.2f, -32.4f, 1.8f, Blush);
         });
-        pen.Plump(Outline.Oval(0, -24, 10.5f, 9), p.Main, 2);
+        pen.Plump(Outline.Oval(0, -24, 10.5f, 9), Fur(p), 2);
         pen.Oval(0, -21, 4.5f, 3.4f, Cream, 0);
         pen.Line("M-2 -20 Q0 -18.5 0 -22 Q0 -18.5 2 -20", width: 0.8f);
         pen.Oval(0, -22.5f, 1.7f, 1.2f, Ink, 0);
         BothSides(pen, () => pen.Dot(4.8f, -25.5f, 1.2f, Ink));
     });
+
+    private static Color Fur(Palette p) => p.Main.Mix(Tan, 0.3f).Light(0.5f);
 
     /// <summary>A soft toy sitting at the foot of the bed in a bow tie. Its head is drawn about (0, -24).</summary>
     private static void Plush(Pen pen, Color fur, Color belly, Color bow, Action head)

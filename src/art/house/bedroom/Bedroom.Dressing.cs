@@ -26,16 +26,15 @@ internal static partial class Bedroom
     /// <summary>A wardrobe's body on short feet. Its front is drawn in art pixels about the floor under its middle.</summary>
     private static void Cabinet(Pen pen, Outline front, Color color, Color feet, Action face)
     {
-        const float Depth = WardrobeFront - WardrobeBack;
-        pen.Shadow(WardrobeX - 1.45f, WardrobeBack, 2.9f, Depth);
+        pen.Shadow(WardrobeX - 1.45f, WardrobeBack, 2.9f, WardrobeDepth);
         foreach (var (x, y) in new[] { (-1.1f, WardrobeFront - 0.25f), (1.1f, WardrobeBack + 0.25f), (1.1f, WardrobeFront - 0.25f) })
             pen.Cylinder(WardrobeX + x, y, 0, 0.15f, 0.5f, feet, topRadius: 0.22f);
         using (pen.PinnedRight(WardrobeX, WardrobeBack, 0))
-            Relief(pen, Facing.Left, front, Depth * Iso.Unit, color, face);
+            Relief(pen, Facing.Left, front, WardrobeDepth * Iso.Unit, color, face);
     }
 
     private static void Cornice(Pen pen, Color color) =>
-        pen.Box(WardrobeX - 1.6f, WardrobeBack, WardrobeTop - 0.28f, 3.2f, WardrobeFront - WardrobeBack + 0.15f, 0.28f, color, radius: 0.12f);
+        pen.Box(WardrobeX - 1.6f, WardrobeBack, WardrobeTop - 0.28f, 3.2f, WardrobeDepth + 0.15f, 0.28f, color, radius: 0.12f);
 
     private static void HatBoxes(Pen pen, Palette p)
     {
@@ -187,10 +186,13 @@ internal static partial class Bedroom
         pen.Cylinder(X, Y, Height - 0.1f, 0.77f, 0.22f, p.Trim, p.Main.Shade(3));
         using (pen.Standing(X, Y, Height))
         {
-            // A heap of washing, and a striped sock that missed.
-            pen.Plump("M-5 -2 C-6 -18 14 -16 15 -2 Q8 5 -5 -2 Z", p.Accent, 2);
-            pen.Plump("M-15 -2 C-15 -15 3 -12 6 4 Q-8 7 -15 -2 Z", p.Cloth.Light(2), 2);
-            pen.Patterned("M1 0 Q5 -3 8 0 V16 Q6 21 -1 22 Q-6 20 -2 16 L1 14 Z", Cream, () => pen.Line("M0 3 H9 M0 8 H9 M0 13 H9", p.Cloth, 2.5f), 1.4f);
+            // A heap of washing, with a jumper's sleeve and a striped sock over the rim.
+            pen.Plump("M-8 -3 Q-9 -13 -2 -13 Q2 -20 8 -14 Q16 -13 15 -3 Q6 6 -8 -3 Z", p.Accent, 2);
+            pen.Line("M-2 -13 Q3 -12 4 -8 M8 -14 Q10 -11 9 -8", p.Accent.Shade(2), Pen.Fine);
+            pen.Plump("M-16 -3 Q-15 -12 -8 -9 Q-2 -10 1 -4 Q5 0 3 4 L-6 4 Q-5 12 -8 17 L-14 15 Q-12 6 -16 -3 Z", p.Cloth, 1.5f);
+            pen.Line("M-13 12 L-7.5 13.5 M-9 -5 Q-6 -2 -6 4", p.Cloth.Shade(3), Pen.Fine);
+            pen.Patterned("M5 0 Q9 -3 12 -1 V13 Q11 18 4 19 Q-1 17 3 13.5 L6 11 Z", Cream, () =>
+                pen.Line("M4 2 H13 M4 7 H13 M1 14 L4 19", p.Cloth, 2.5f), 1.4f);
         }
     }
 }

@@ -6,9 +6,9 @@ internal static partial class Bedroom
     private static void WallsFloor(Pen pen, Palette p) => Shell.Room(pen, p.Floor, () => Shell.Boards(pen, p.Floor), p.Wall, () =>
     {
         for (var along = 0.25f; along < Shell.Size; along += 1.5f)
-            pen.Fill(Outline.Rect(along, 0, 0.7f, Shell.WallHeight), p.Wall.Mix(p.Cloth, 0.13f));
-        Shell.Wallpaper(pen, 1.5f, 3.4f, () => pen.Sparkle(0, 0, 3, p.Wall.Mix(p.Cloth, 0.55f)));
-        Shell.Wainscot(pen, p.Panel.Mix(p.Accent, 0.35f), 2.3f);
+            pen.Fill(Outline.Rect(along, 0, 0.7f, Shell.WallHeight), p.Wall.Mix(p.Main.Light(2), 0.3f));
+        Shell.Wallpaper(pen, 1.5f, 3.4f, () => pen.Sparkle(0, 0, 3, p.Wall.Mix(p.Cloth.Light(), 0.8f)));
+        Shell.Wainscot(pen, p.Panel.Mix(Sky, 0.25f), 2.3f);
     });
 
     private static void Window(Pen pen, Palette p) => Glazed(pen, Outline.Rect(-34, -33, 68, 66, 3), p.Trim, () =>
@@ -33,26 +33,32 @@ internal static partial class Bedroom
             Relief(pen, Facing.Left, frame, 3, color, view);
     }
 
-    private static void Curtains(Pen pen, Palette p)
+    private static void Curtains(Pen pen, Palette p) => CurtainPole(pen, p.Main, () =>
+    {
+        pen.Patterned("M22 -47 H44 Q46 -10 43 8 Q46 22 45 37 Q41 41 38 37 Q34 41 30 36 Q32 20 36 8 Q24 -10 22 -47 Z", p.Cloth, () =>
+        {
+            pen.Line("M29 -41 Q31 -12 38 6 M37 -41 Q38 -14 41 6 M39 12 L38 37", p.Cloth.Shade(1.5f), Pen.Fine);
+            pen.Line("M22 -47 Q24 -10 36 8 Q32 20 30 36", p.Cloth.Light(3), 6);
+            pen.Line(22, -42, 46, -42, p.Cloth.Shade(1.5f), Pen.Fine);
+        });
+        pen.Rect(34, 6, 11, 4.5f, p.Accent, 2, Pen.Fine);
+    });
+
+    /// <summary>A pole over the window, with what hangs at its right end repeated at its left.</summary>
+    private static void CurtainPole(Pen pen, Color color, Action hanging)
     {
         using (pen.PinnedRight(WindowX + 0.15f, 0.35f, WindowZ))
         {
-            pen.Tube("M-47 -44 H47", p.Main, 2);
+            pen.Tube("M-47 -44 H47", color, 2);
             BothSides(pen, () =>
             {
-                pen.Circle(48, -44, 2.8f, p.Main);
-                pen.Patterned("M22 -47 H44 Q46 -10 43 8 Q46 22 45 37 Q41 41 38 37 Q34 41 30 36 Q32 20 36 8 Q24 -10 22 -47 Z", p.Cloth, () =>
-                {
-                    pen.Line("M29 -41 Q31 -12 38 6 M37 -41 Q38 -14 41 6 M39 12 L38 37", p.Cloth.Shade(1.5f), Pen.Fine);
-                    pen.Line("M22 -47 Q24 -10 36 8 Q32 20 30 36", p.Cloth.Light(3), 6);
-                    pen.Line(22, -42, 46, -42, p.Cloth.Shade(1.5f), Pen.Fine);
-                });
-                pen.Rect(34, 6, 11, 4.5f, p.Accent, 2, Pen.Fine);
+                pen.Circle(48, -44, 2.8f, color);
+                hanging();
             });
         }
     }
 
-    private static void BraidedRug(Pen pen, Palette p) => Rug(pen, () =>
+    private static void DaisyRug(Pen pen, Palette p) => Rug(pen, () =>
     {
         const int Petals = 18;
         var edge = Outline.Circle(0, 0, 52);
@@ -73,11 +79,11 @@ internal static partial class Bedroom
         pen.Dot(0, 0, 7, p.Cloth);
     });
 
-    /// <summary>The big rug, drawn about its middle in twentieths of a tile, with up pointing at the back corner.</summary>
+    /// <summary>The big rug, drawn about its middle at the scale of art pixels, with up pointing at the back corner.</summary>
     private static void Rug(Pen pen, Action draw)
     {
         using (pen.OnFloor())
-        using (pen.At(RugX, RugY, 1 / 20f, -45))
+        using (pen.At(RugX, RugY, 1 / Iso.Unit, -45))
             draw();
     }
 
@@ -103,23 +109,31 @@ internal static partial class Bedroom
         }
     }
 
-    private static void PaperLantern(Pen pen, Palette p)
+    private static void PaperLantern(Pen pen, Palette p) => Lantern(pen, () =>
     {
-        pen.RoundShadow(LanternX, LanternY, 0.55f);
+        pen.Line("M-6 -34 C-7 -47 7 -47 6 -34");
+        pen.Shape("M-8 -6 V0 Q0 4.5 8 0 V-6 Z", p.Main);
+        pen.Patterned(Outline.Oval(0, -18, 16, 16), p.Cloth.Light(), () =>
+        {
+            pen.Glow(0, -17, 19, Lamplight);
+            pen.Glow(0, -17, 13, Cream);
+            for (var y = -30; y < -5; y += 5)
+                pen.Line(Wave(-17, y, 34, 8, 1), p.Cloth.WithAlpha(0.6f), 0.9f);
+            pen.Line("M-16 -10 Q-6 -13 4 -22", Cocoa, Pen.Fine);
+            pen.Flower(-7, -15, 3.8f, p.Cloth, Cream);
+            pen.Flower(4, -22, 3.2f, p.Cloth, Cream);
+        });
+        pen.Shape("M-7 -36 Q0 -38 7 -36 V-32 Q0 -29 -7 -32 Z", p.Main);
+    });
+
+    /// <summary>A light on the floor, drawn about its foot.</summary>
+    private static void Lantern(Pen pen, Action body)
+    {
+        pen.RoundShadow(LanternX, LanternY, 0.6f);
         using (pen.Standing(LanternX, LanternY))
         {
-            pen.Glow(0, -20, 32, Gold.WithAlpha(0.45f));
-            pen.Tube("M-5 -7 L-8 1 M5 -7 L8 1 M0 -7 V4", p.Main, 1.5f);
-            pen.Line("M-5 -33 C-6 -45 6 -45 5 -33");
-            pen.Rect(-6.5f, -10, 13, 5, p.Main, 2);
-            pen.Patterned(Outline.Oval(0, -20, 14, 13), p.Cloth.Light(2), () =>
-            {
-                pen.Glow(0, -19, 16, Lamplight);
-                for (var y = -30; y < -10; y += 5)
-                    pen.Line(Wave(-15, y, 30, 7, 1), p.Cloth, 0.9f);
-                pen.Flower(-4, -19, 4.5f, p.Cloth, Cream);
-            });
-            pen.Rect(-6.5f, -35, 13, 4.5f, p.Main, 2);
+            pen.Glow(0, -20, 30, Gold.WithAlpha(0.45f));
+            body();
         }
     }
 }

@@ -5,7 +5,7 @@ internal static partial class Bedroom
 {
     private static void FrogWalls(Pen pen, Palette p) => Shell.Room(pen, p.Floor, () =>
     {
-        foreach (var (x, y) in new[] { (3f, 6.5f), (10.8f, 10.9f), (6.2f, 11.1f), (11, 5.4f), (2.4f, 9.6f), (7.5f, 1), (4, 2) })
+        foreach (var (x, y) in new[] { (3f, 6.5f), (10.8f, 10.9f), (5.4f, 11.2f), (11.1f, 5.6f), (2.4f, 9.6f), (7.5f, 1), (4, 2) })
         {
             pen.Line(Outline.Circle(x, y, 0.75f), p.Floor.Light(2), Pen.Fine);
             pen.Shape(LilyPad(x, y, 0.45f), p.Main, Pen.Fine);
@@ -26,7 +26,7 @@ internal static partial class Bedroom
 
     private static Outline LilyPad(float x, float y, float radius) =>
         Outline.Circle(x, y, radius)
-        - Outline.Polygon(new(x + radius * 0.25f, y + radius * 0.2f), new(x + radius * 1.3f, y + radius * 0.6f), new(x + radius * 0.9f, y + radius * 1.1f));
+        - ((Outline)"M0.25 0.2 L1.3 0.6 L0.9 1.1 Z").Transformed(Matrix3x2.CreateScale(radius)).Moved(x, y);
 
     private static void WaterLily(Pen pen, float x, float y, float size, Color petals)
     {
@@ -73,19 +73,6 @@ internal static partial class Bedroom
             for (var x = -42; x < 48; x += 14)
                 pen.Oval(x, x % 4 == 0 ? 2 : 0, 3.5f, 2.4f, p.Cloth, 0);
         });
-        WebbedFoot(pen, 1, BedFront + 0.15f, p.Main);
-        WebbedFoot(pen, BedFoot - 0.4f, BedFront + 0.15f, p.Main);
-    }
-
-    private static void WebbedFoot(Pen pen, float x, float y, Color color)
-    {
-        using (pen.OnFloor())
-        {
-            var foot = Outline.Circle(x, y, 0.28f);
-            for (var toe = -1; toe <= 1; toe++)
-                foot += Outline.Circle(x + toe * 0.3f, y + 0.34f - Math.Abs(toe) * 0.1f, 0.16f);
-            pen.Extrude(foot, 0.1f, color, line: Pen.Fine);
-        }
     }
 
     private static void LilyQuilt(Pen pen, Palette p) => Quilt(pen, Sky, p.Trim, () => Patches((x, y, isOdd) =>
@@ -112,13 +99,14 @@ internal static partial class Bedroom
             // A frog holds the pad up over its head.
             BothSides(pen, () =>
             {
-                pen.Tube("M10 -10 Q19 -18 14 -32", p.Main, 3);
-                pen.Oval(11, 2, 6.5f, 4, p.Main);
+                pen.Tube("M10 -6 Q20 -18 14 -32", p.Main, 3);
+                pen.Oval(11, 4, 6.5f, 4, p.Main);
             });
-            pen.Plump(Outline.Oval(0, -7, 13, 12), p.Main);
-            pen.Oval(0, -1, 7, 4.5f, p.Trim, 0);
-            pen.FrogEyes(0, -18, 14, p.Main);
-            pen.Smile(0, -11, 13);
+            pen.Tube("M0 -12 V-32", p.Cloth, 3);
+            pen.Plump(Outline.Oval(0, -4, 13.5f, 11), p.Main);
+            pen.Oval(0, 2, 7, 3.5f, p.Trim, 0);
+            pen.FrogEyes(0, -14, 14, p.Main);
+            pen.Smile(0, -7, 13);
         }
 
         using (pen.OnFloor(TableTop - 0.18f))
@@ -154,8 +142,8 @@ internal static partial class Bedroom
                 pen.Flower(14, -45, 4.5f, p.Main, p.Main);
             });
         });
-        foreach (var side in Sides)
-            WebbedFoot(pen, WardrobeX + side * 1.05f, WardrobeFront, p.Main);
+        using (pen.PinnedRight(WardrobeX, WardrobeFront + 0.1f, 0))
+            BothSides(pen, () => pen.Shape("M10 0 Q8 -4 13 -5 Q19 -18 25 -6 Q31 -4 28 0 Q25 3 22 0 Q19 4 16 0 Q13 3 10 0 Z", p.Main));
     }
 
     private static void FrogMirror(Pen pen, Palette p) => StandingMirror(pen, Outline.Rect(-19, -86, 38, 73, 17), p.Main, p.Cloth, () =>
@@ -164,5 +152,22 @@ internal static partial class Bedroom
         pen.Smile(0, -77, 22);
         Glass(pen, Outline.Rect(-14, -70, 28, 52, 13));
         WaterLily(pen, 0, -12, 10.5f, p.Accent);
+    });
+
+    private static void FireflyJar(Pen pen, Palette p) => Lantern(pen, () =>
+    {
+        pen.Patterned("M-8 -33 V-30 Q-14 -28 -14 -21 V-4 C-14 5 14 5 14 -4 V-21 Q14 -28 8 -30 V-33 Z", Pine, () =>
+        {
+            pen.Foliage(0, 4, 15, 5, p.Main);
+            foreach (var (x, y) in new[] { (-6, -21), (6, -24), (4, -15) })
+            {
+                pen.Glow(x, y, 9, Gold);
+                pen.Line(x - 2.5f, y - 3, x + 2.5f, y - 3, White, 1.6f);
+                pen.Circle(x, y, 2, Lamplight, 0.8f);
+            }
+
+            pen.Line(-11, -18, -11, -9, White.WithAlpha(0.6f));
+        });
+        pen.Shape("M-12 -29 L-9 -36 Q0 -39 9 -36 L12 -29 Q8 -31 6 -28 Q3 -31 0 -27 Q-3 -31 -6 -28 Q-8 -31 -12 -29 Z", p.Accent);
     });
 }

@@ -112,9 +112,14 @@ internal static partial class Bedroom
         using (pen.At(x, y, 1 / 20f))
         {
             if (isOdd)
-                pen.Foliage(0, 6, 10.5f, 3, Leaf, 100);
+            {
+                pen.Fill("M-7 7 Q-9 -8 7 -7 Q9 8 -7 7 Z", Leaf);
+                pen.Line(-8, 8, 3, -3, Pine, Pen.Fine);
+            }
             else
-                pen.Dot(0, 0, 2.4f, p.Accent);
+            {
+                pen.Fill(Outline.Star(0, 0, 4.5f, 6, 0.65f), p.Accent);
+            }
         }
     }));
 
@@ -170,5 +175,13 @@ internal static partial class Bedroom
             pen.Leaf(way.X * 13, way.Y * 26 - 56, 10.5f, float.RadiansToDegrees(MathF.Atan2(way.X, -way.Y * 0.6f)), Gold, 1.3f);
         pen.Oval(0, -56, 15, 28, Cocoa, Pen.Fine);
         Glass(pen, Outline.Oval(0, -56, 12, 25));
+    });
+
+    private static void IvyCurtains(Pen pen, Palette p) => CurtainPole(pen, Cocoa, () =>
+    {
+        pen.Cloth(29, -46, 16, 78, p.Trim.Light(2), 2);
+        pen.Vine("M42 -45 Q36 -20 42 0 T40 28", Pine, 9);
+        pen.Vine("M24 -45 Q33 -36 31 -8", Leaf, 9);
+        pen.Flower(36, -42, 5, p.Accent, Cream);
     });
 }

@@ -108,15 +108,22 @@ internal static partial class Bedroom
         pen.Box(TableX - 0.75f, TableY - 0.75f, 0, 1.5f, 1.5f, TableTop, p.Accent, radius: 0.15f);
         using (pen.PinnedRight(TableX, TableY + 0.75f, 1))
         {
-            pen.Circle(0, 5, 10, Slate);
-            pen.Circle(0, 5, 6.5f, Slate.Light(), Pen.Fine);
-            pen.Circle(0, 5, 3, p.Cloth, Pen.Fine);
-            foreach (var x in new[] { -7, 0, 7 })
-                pen.Circle(x, -12, 2.2f, p.Trim, Pen.Fine);
+            pen.Rect(-10, -16, 20, 32, Night, 2.5f, Pen.Fine);
+            foreach (var (y, radius) in new[] { (-9, 4.5f), (6, 7.5f) })
+            {
+                pen.Circle(0, y, radius, p.Trim, Pen.Fine);
+                pen.Dot(0, y, radius * 0.75f, Slate);
+                pen.Dot(0, y, radius * 0.35f, p.Cloth);
+            }
         }
 
+        // A pair of quavers on its side.
         using (pen.PinnedLeft(TableX + 0.75f, TableY, 1))
-            pen.Heart(0, -2, 5.5f, Cream);
+        {
+            pen.Line("M-3 5 V-7 L6 -8 V4", Cream, 2);
+            pen.Dot(-5.2f, 5, 3, Cream);
+            pen.Dot(3.8f, 4, 3, Cream);
+        }
     }
 
     private static void LavaLamp(Pen pen, Palette p) => Lamp(pen, p.Cloth, () =>
@@ -162,4 +169,32 @@ internal static partial class Bedroom
             pen.Heart(-7, -26, 4.5f, p.Accent);
         });
     }
+
+    private static void BeadCurtains(Pen pen, Palette p) => CurtainPole(pen, p.Trim, () =>
+    {
+        Color[] beads = [p.Cloth, Cream, p.Accent];
+        for (var strand = 0; strand < 3; strand++)
+        {
+            float x = 28 + strand * 7, end = -14 + strand * 22;
+            pen.Line(x, -44, x, end, width: Pen.Fine);
+            for (var bead = 0; -38 + bead * 6.5f < end - 5; bead++)
+                pen.Circle(x, -38 + bead * 6.5f, 2.8f, beads[(bead + strand) % beads.Length], Pen.Fine);
+            pen.Heart(x, end, 4.5f, p.Cloth);
+        }
+    });
+
+    private static void MirrorBall(Pen pen, Palette p) => Lantern(pen, () =>
+    {
+        pen.Plump("M-10 0 L-6 -8 H6 L10 0 Q0 5 -10 0 Z", p.Cloth, 2);
+        pen.Patterned(Outline.Circle(0, -20, 15), Lilac, () =>
+        {
+            Chequer(pen, -15, -35, 5, 5, p.Cloth.Light());
+            pen.Glow(-5, -25, 11, White);
+            for (var y = -30; y < -6; y += 6)
+                pen.Line(Wave(-15, y, 30, 3, 1), Plum, 0.8f);
+            pen.Line("M0 -35 C-20 -32 -20 -8 0 -5 C20 -8 20 -32 0 -35 C-5 -30 -5 -10 0 -5 C5 -10 5 -30 0 -35", Plum, 0.8f);
+        });
+        pen.Sparkle(12, -32, 7, White);
+        pen.Sparkle(-17, -11, 4, White);
+    });
 }

@@ -168,4 +168,12 @@ internal static partial class Bedroom
             Glass(pen, Outline.Oval(0, -54, 12.5f, 26));
         });
     }
+
+    private static void StarLantern(Pen pen, Palette p) => Lantern(pen, () =>
+    {
+        pen.Plump("M-10 0 L-4 -12 H4 L10 0 Q0 5 -10 0 Z", p.Trim, 2);
+        pen.Patterned(Outline.Star(0, -22, 20, waist: 0.56f), p.Accent, () => pen.Glow(0, -22, 15, Cream));
+        BothSides(pen, () => pen.Line("M2.5 -24 q2 2.5 4 0", width: Pen.Fine));
+        pen.Smile(0, -19.5f, 12);
+    });
 }

@@ -10,7 +10,11 @@ internal static partial class Bedroom
             pen.Line("M-21 -25 L0 -36 L21 -25", width: Pen.Fine);
             pen.Circle(0, -36, 1.6f, Gold, Pen.Fine);
             for (var x = -20; x <= 20; x += 8)
-                pen.Shape(Outline.Polygon(new(x, 14), new(x + 2.5f, 32 - Math.Abs(x) * 0.35f), new(x - 2.5f, 32 - Math.Abs(x) * 0.35f)), p.Trim, Pen.Fine);
+            {
+                using (pen.At(x, 24 - Math.Abs(x) * 0.35f))
+                    pen.Shape("M-1 -2 H1 L2.5 8 H-2.5 Z", p.Trim, Pen.Fine);
+            }
+
             pen.Patterned("M-23 -25 H23 V17 L0 25 L-23 17 Z", p.Cloth.Shade(1.5f), () =>
             {
                 pen.Shape(Crescent(1, -9, 9), Lamplight, Pen.Fine);
@@ -112,7 +116,7 @@ internal static partial class Bedroom
 
     private static void Calendar(Pen pen, Palette p)
     {
-        using (pen.PinnedRight(7, 0.03f, 5.7f))
+        using (pen.PinnedRight(6.75f, 0.03f, 5.75f))
         {
             pen.Patterned(Outline.Rect(-12, -17, 24, 34, 1.5f), Cream, () =>
             {
@@ -128,17 +132,17 @@ internal static partial class Bedroom
 
     private static void AirConditioner(Pen pen, Palette p)
     {
-        using (pen.PinnedRight(8.25f, 0, 8.05f))
+        using (pen.PinnedRight(8.3f, 0, 8.05f))
         {
-            Relief(pen, Facing.Left, Outline.Rect(-25, -10, 50, 20, 4), 8, p.Main.Light(2), () =>
+            Relief(pen, Facing.Left, Outline.Rect(-25, -10, 50, 20, 4), 8, p.Main.Light(3), () =>
             {
                 pen.Rect(-21, 2, 42, 5.5f, p.Main.Shade(3), 2, Pen.Fine);
                 pen.Line(-19, 4.8f, 19, 4.8f, p.Trim, Pen.Fine);
                 pen.Rect(9, -6.5f, 12, 5, p.Accent, 2, Pen.Fine);
                 pen.Line("M-19 -4 h7 M-17.3 -7 l3.5 6 M-13.8 -7 l-3.5 6", Ocean, Pen.Fine);
 
-                // Ribbons tied to the vent show the breeze.
-                pen.Line("M-4 7 q-4 4 -1 7 t-3 6 M4 7 q-4 4 -1 7 t-2 4 M12 7 q-4 4 -1 7 t-3 6", p.Cloth, 1.6f);
+                // A cool breeze.
+                pen.Line("M5 13 q0 6 -4 6 q-3 -1 -1 -3 M12 13 q0 7 -3 10 M19 13 q0 4 -2 6", Sky.Mix(Ocean, 0.4f), 1.4f);
             });
         }
     }

@@ -8,17 +8,18 @@ internal static partial class Bedroom
     private const float BedMiddle = (BedBack + BedFront) / 2;
     private const float TableX = 1, TableY = 4.9f, TableTop = 2;
     private const float WardrobeX = 9.95f, WardrobeSide = 11.4f, WardrobeBack = 0.1f, WardrobeFront = 1.7f, WardrobeTop = 5.25f;
+    private const float WardrobeDepth = WardrobeFront - WardrobeBack;
     private const float MirrorX = 0.8f, MirrorY = 8.1f;
     private const float WindowX = 3.3f, WindowZ = 5.6f;
-    private const float RugX = 7.2f, RugY = 7.8f;
+    private const float RugX = 7.2f, RugY = 7.7f;
     private const float LanternX = 3.7f, LanternY = 11;
 
     public static SpotArt[] Spots =>
     [
         new("BedroomWallsFloor", WallsFloor, LoFiWalls, GreenhouseWalls, FrogWalls, SpaceWalls),
         new("BedroomWindow", Window, CityWindow, ArchedWindow, PondWindow, Porthole),
-        new("BedroomCurtain", Curtains),
-        new("BedroomRug", BraidedRug, RecordRug, LeafRug, LilyPadRug, PlanetRug),
+        new("BedroomCurtain", Curtains, BeadCurtains, IvyCurtains),
+        new("BedroomRug", DaisyRug, RecordRug, LeafRug, LilyPadRug, PlanetRug),
         new("BedroomBed", Bed, CassetteBed, RattanBed, FrogBed, RocketBed),
         new("BedroomBlanket", PatchworkQuilt, WavyQuilt, LeafQuilt, LilyQuilt, StarQuilt),
         new("BedroomPillow", Pillows),
@@ -35,7 +36,7 @@ internal static partial class Bedroom
         new("BedroomMirror", Mirror, WavyMirror, SunflowerMirror, FrogMirror, RocketMirror),
         new("BedroomMirrorItem", SunHat),
         new("BedroomHamper", Hamper),
-        new("BedroomLantern", PaperLantern),
+        new("BedroomLantern", PaperLantern, MirrorBall, Frog: FireflyJar, Space: StarLantern),
         new("BedroomTapestry", Tapestry),
         new("BedroomWallDecorLeftPosterBig", BalloonPoster),
         new("BedroomWallDecorLeftPosterTop", WhalePrint),
