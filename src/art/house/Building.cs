@@ -11,7 +11,7 @@ internal static partial class Building
     private const float Peak = -Shell.WallThickness * Iso.Unit - Shell.WallHeight * Iso.Rise;
     private const float Shoulder = Peak + HalfWidth / 2;
 
-    private const float Course = 8, Overhang = 6;
+    private const float Course = 8, Overhang = 6, SoilDepth = 7;
 
     private static readonly Color Tile = Color.Hex(0xE0866F);
 
@@ -87,7 +87,7 @@ internal static partial class Building
             foreach (var side in new[] { -1, 1 })
             {
                 Vector2 corner = new(side * HalfWidth, Peak - HalfWidth / 2);
-                Tiled(pen, -side, Outline.Polygon(valley, corner, apex), lit: side < 0);
+                Tiled(pen, -side, Outline.Polygon(valley, corner, apex));
                 pen.Tube(Outline.Polyline(corner + new Vector2(-side * 4, 0), apex), Cream, 2.4f);
             }
 
@@ -98,17 +98,16 @@ internal static partial class Building
         }
 
         using (pen.At(-2 * HalfWidth, 0))
-        using (pen.Clip(Outline.Rect(HalfWidth - 40, Peak, 40, -Peak)))
             Roof(pen);
         using (pen.Clip(Outline.Rect(-HalfWidth, 2 * Peak, 3 * HalfWidth, -2 * Peak)))
             Roof(pen);
     }
 
     // Scalloped courses that run parallel to the top of the left wall (-1) or the right wall (1).
-    private static void Tiled(Pen pen, int wall, Outline slope, bool? lit = null)
+    private static void Tiled(Pen pen, int wall, Outline slope)
     {
         const float Width = 14;
-        var color = lit ?? wall > 0 ? Tile : Tile.Shade();
+        var color = wall > 0 ? Tile : Tile.Shade();
         var bounds = slope.Path.Bounds;
         var scallops = string.Concat(Enumerable.Repeat(FormattableString.Invariant($"q{Width / 2} 7 {Width} 0"), 19));
         var course = ((Outline)$"M0 0 {scallops}").Transformed(new Matrix3x2(1, wall * 0.5f, 0, 1, 0, 0));
@@ -118,8 +117,6 @@ internal static partial class Building
             {
                 var x = MathF.Floor(bounds.Left / Width) * Width - row % 2 * Width / 2;
                 var y = Peak + wall * x / 2 - row * Course + 2;
-                if (y < bounds.Top - HalfWidth)
-                    break;
                 pen.Line(course.Moved(x, y), color.Shade(2), Pen.Fine);
             }
         });
@@ -136,9 +133,7 @@ internal static partial class Building
     {
         using (pen.At(x, y))
         {
-            pen.Rect(-14, -height, 28, height + 10, Sand, line: 0);
-            pen.Fill(Outline.Rect(2, -height, 12, height + 10), Sand.Shade());
-            pen.Line(Outline.Rect(-14, -height, 28, height + 10));
+            pen.Plump(Outline.Rect(-14, -height, 28, height + 10), Sand, 10);
             using (pen.At(0, -height))
             {
                 pen.Line("M-10 9 h7 M-5 17 h8 M5 11 h6 M-11 25 h6 M4 27 h7", Clay, 2.6f);
@@ -155,16 +150,31 @@ internal static partial class Building
         {
             pen.Line("M0 0 V-30 M-15 -20 H15 M10 -24 L15 -20 L10 -16 M-15 -20 l-3 -4 m3 4 l-3 4");
             pen.Circle(0, -10, 3.5f, Gold, 1.4f);
-            pen.Patterned("M-4 -52 H7 V-36 Q7 -29 0 -29 H-8 C-15 -29 -14 -38 -4 -39 Z", Gold, () => pen.Rect(-6, -54, 15, 7, Cream, line: Pen.Fine));
+            pen.Shape("M-4 -50 H7 V-36 Q7 -29 0 -29 H-8 C-15 -29 -14 -38 -4 -39 Z", Gold);
+            pen.Rect(-5, -53, 13, 6, Cream, 1.5f, 1.4f);
         }
     }
 
     // The wall that carries the bedroom. It stands exactly where the garden's own wall will.
     private static void EndWall(Pen pen)
     {
-        const float Verge = 2.2f;
+        const float Out = -Shell.WallThickness;
+        const string Verge = "M-374 208 Q-310 178 -230 166 Q-200 162 -176 150 L44 40 Q58 32 44 24 L0 2";
         var p = Palette.Base;
-        pen.Box(-Shell.WallThickness, 0, -Shell.SlabThickness, Verge, Shell.Size, Shell.SlabThickness, Shell.Frame, Garden.Grass);
+        using (pen.Standing(0, 0))
+        {
+            // The lawn runs on round the corner; its end is left without a line, so that it joins the living room's.
+            foreach (var (drop, color) in new[] { (SoilDepth, Cocoa.Light()), (0, Garden.Grass) })
+            {
+                using (pen.At(0, drop))
+                {
+                    pen.Fill(Verge + " L-217 100 L-374 190 Z", color);
+                    pen.Line(Verge);
+                }
+            }
+        }
+
+        pen.Box(Out, 0, -Shell.SlabThickness, -Out, Shell.Size, Shell.SlabThickness, Shell.Frame);
         Garden.HouseWall(pen, p.Wall, () => Garden.Weatherboards(pen, p.Wall, Tile));
         using (pen.PinnedLeft(0, 6, 5.6f))
         {
@@ -174,7 +184,7 @@ internal static partial class Building
 
         foreach (var (y, radius) in new[] { (2.6f, 17), (4, 13), (9.6f, 15) })
         {
-            using (pen.Standing(0.9f, y))
+            using (pen.Standing(0.8f, y, -Shell.SlabThickness))
                 Garden.Bush(pen, 0, -radius * 0.6f, radius, Leaf);
         }
     }
@@ -185,8 +195,9 @@ internal static partial class Building
         const string Tip = "l208 106 q16 8 32 0", Bay = "l44 -22 q157 -70 314 0 l44 22 q16 8 32 0";
         using (pen.At(-2 * HalfWidth * (rooms - 1), 0))
         {
-            Outline turf = $"M-214 104 Q-224 108 -224 116 v8 {Tip} {string.Concat(Enumerable.Repeat(Bay, rooms - 1))} l208 -106 v-8 q0 -8 -10 -12 Z";
-            pen.Shape(turf.Moved(0, 7), Cocoa.Light());
+            var bays = string.Concat(Enumerable.Repeat(Bay, rooms - 1));
+            Outline turf = $"M-214 104 Q-224 108 -224 116 v8 {Tip} {bays} l208 -106 v-8 q0 -8 -10 -12 Z";
+            pen.Shape(turf.Moved(0, SoilDepth), Cocoa.Light());
             pen.Shape(turf, Garden.Grass);
             for (var room = 0; room < rooms; room++)
             {
@@ -206,10 +217,11 @@ internal static partial class Building
     {
         using (pen.At(-HalfWidth, 150))
         {
-            Garden.Bush(pen, -19, 5, 12, Leaf.Light());
+            pen.Fill(Outline.Oval(-4, 13, 32, 6), Garden.Grass.Shade());
+            Garden.Bush(pen, -19, 4, 13, Leaf.Light());
             Garden.Bush(pen, 2, -2, 19, Leaf);
-            foreach (var (x, y, color) in new[] { (-5, -8, Blush), (9, -3, Cream), (-1, 6, Blush), (34, 13, Gold), (48, 19, Cream), (-46, 18, Coral) })
-                pen.Flower(x, y, 3.8f, color);
+            foreach (var (i, (x, y)) in new[] { (-5, -8), (9, -3), (-1, 6), (34, 13), (48, 19), (-46, 18) }.Index())
+                pen.Flower(x, y, 3.8f, i % 2 == 0 ? Blush : Cream);
         }
     }
 }

@@ -17,7 +17,7 @@ internal static partial class Garden
         using (OnFence(pen, 0.2f))
         {
             panel(pen, p);
-            Bird(pen, 36, -54, Cocoa.Light(), Coral);
+            Bird(pen, 36, -52, Cocoa.Light(), Coral);
         }
     };
 
@@ -29,7 +29,7 @@ internal static partial class Garden
             {
                 pen.Tube(Outline.Polyline(new(x + 2, -4), new(x, -height)), Leaf, 1.6f);
                 pen.Leaf(x, 25 - height, 14, x == 30 ? -60 : 60, Leaf);
-                pen.Shape(Outline.Star(x, -height, 12, 12, 0.66f), Gold, 1.4f);
+                pen.Flower(x, -height, 14.5f, Gold, count: 11);
                 pen.Circle(x, -height, 5.2f, Cocoa, Pen.Fine);
                 pen.Dot(x - 1.5f, -height - 1.5f, 1.3f, Wood);
             }
@@ -46,13 +46,13 @@ internal static partial class Garden
 
     private static void Pickets(Pen pen, Palette p)
     {
-        pen.Rect(0, RailY - 5, FenceLength, 8, p.Main.Shade());
-        pen.Rect(0, -15, FenceLength, 6, p.Main.Shade());
-        for (var x = 6; x < FenceLength; x += 12)
+        pen.Rect(2, RailY - 5, FenceLength - 4, 8, p.Main.Shade());
+        pen.Rect(2, -15, FenceLength - 4, 6, p.Main.Shade());
+        for (var x = 5f; x < FenceLength; x += 10.33f)
         {
             using (pen.At(x, 0))
             {
-                pen.Plump("M-4.5 0 V-47 L0 -54 L4.5 -47 V0 Z", p.Main.Light(), 2);
+                pen.Plump("M-4 0 V-47 Q-2 -53 0 -53 Q2 -53 4 -47 V0 Z", p.Main.Light(), 2);
                 pen.Dot(0, RailY - 1, 0.9f, Ink);
                 pen.Dot(0, -12, 0.9f, Ink);
             }
@@ -113,7 +113,7 @@ internal static partial class Garden
 
     private static void Arch(Pen pen, Palette p)
     {
-        Hoops(pen, p.Main.Shade(), p.Trim, 19, p.Main.Light(), 4.5f);
+        Hoops(pen, p.Main.Shade(), p.Trim, 15, p.Main.Light(), 4.5f);
         using (OnArch(pen))
         {
             pen.Rect(-HoopRadius - 4.5f, -8, 9, 10, p.Main, 2);
@@ -129,7 +129,7 @@ internal static partial class Garden
         {
             pen.Vine(stem, Leaf, 10);
             foreach (var (i, at) in Along(stem, 12).Index().Skip(1))
-                Rose(at.X + (i % 2 == 0 ? 2 : -2), at.Y, i % 3 == 0 ? p.Main.Light(2) : p.Cloth);
+                Rose(at.X + (i % 2 == 0 ? 2 : -2), at.Y, i % 3 == 0 ? Natural(p.Main, Blush).Light(2) : Natural(p.Cloth, Gold));
         }
 
         void Rose(float x, float y, Color petals)
@@ -164,7 +164,7 @@ internal static partial class Garden
             pen.Oval(0, -38, 22, 9.5f, p.Main.Light(2));
             pen.Oval(0, -37.5f, 17.5f, 6.5f, Sky, Pen.Fine);
             pen.Line("M-12 -37 q5 3.5 11 1 M-7 -40 h5", White, Pen.Fine);
-            pen.Flower(4, -36, 3.4f, p.Cloth);
+            pen.Flower(4, -36, 3.4f, Natural(p.Cloth, Blush));
             Bird(pen, 14, -42, Ocean.Light(), Cream);
         }
     }

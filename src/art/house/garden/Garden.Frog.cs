@@ -4,7 +4,7 @@ namespace Pellory.Art.House;
 internal static partial class Garden
 {
     private static Outline LilyPad(float radius) =>
-        Outline.Circle(0, 0, radius) - Outline.Polygon(new(radius * 0.3f, 0), new(radius * 1.2f, -radius * 0.3f), new(radius * 1.2f, radius * 0.3f));
+        (Outline.Circle(0, 0, 1) - "M0.3 0 L1.2 -0.3 V0.3 Z").Transformed(Matrix3x2.CreateScale(radius));
 
     private static void Bulrush(Pen pen, float x, float y, float height)
     {
@@ -38,7 +38,7 @@ internal static partial class Garden
 
         void Puddles()
         {
-            foreach (var (x, y, size) in new[] { (8.6f, 5.6f, 1), (2.4f, 7.9f, 0.7f), (8.7f, 10.2f, 0.7f) })
+            foreach (var (x, y, size) in new[] { (7.3f, 6.9f, 0.8f), (2.6f, 7.7f, 0.8f) })
             {
                 using (pen.At(x, y, size))
                 {
@@ -106,11 +106,11 @@ internal static partial class Garden
     private static void ReedFence(Pen pen, Palette p)
     {
         Bulrush(pen, 12, -20, 52);
-        Bulrush(pen, 62, -20, 48);
+        Bulrush(pen, 66, -20, 48);
         for (var i = 0; i < 9; i++)
         {
             var height = i % 2 == 0 ? 54 : 47;
-            pen.Rect(i * 8, -height, 8, height, i % 2 == 0 ? p.Main : p.Cloth.Light(), 4, 1.4f);
+            pen.Rect(i * 8, -height, 8, height, i % 2 == 0 ? p.Trim : p.Panel, 4, 1.4f);
         }
 
         pen.Tube("M1 -31 H71 M1 -12 H71", Cane, 2);

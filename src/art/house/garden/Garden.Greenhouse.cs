@@ -11,16 +11,16 @@ internal static partial class Garden
         var lawn = Grass.Mix(p.Cloth, 0.25f);
         Lawn(pen, lawn, Clover, i =>
         {
-            pen.Foliage(0, 0, 8, 3, Leaf);
+            Tuft(pen, 0, 0, lawn);
             if (i % 2 == 0)
-                pen.Flower(0, -8, 3.4f, i % 4 == 0 ? Cream : Lilac);
+                pen.Flower(0, -7, 4, i % 4 == 0 ? Cream : Lilac);
         });
-        var brick = Clay.Mix(p.Wall, 0.4f);
+        var brick = Clay.Mix(p.Wall, 0.5f);
         HouseWall(pen, brick, () => Bricks(pen, brick, 17));
         using (pen.PinnedLeft(0, 11.4f, 8.55f))
         {
             pen.Vine("M0 0 q24 6 48 0 t48 1 t48 0 t44 1", Leaf, 9);
-            foreach (var (x, length) in new[] { (0, 84), (78, 36), (92, 22), (172, 30), (186, 58) })
+            foreach (var (x, length) in new[] { (0, 84), (84, 30), (184, 44) })
                 pen.Vine(FormattableString.Invariant($"M{x} 2 q5 {length / 4} 0 {length / 2} t0 {length / 2}"), Leaf, 8);
         }
 
@@ -48,18 +48,22 @@ internal static partial class Garden
 
     private static void GlassDoor(Pen pen, Palette p)
     {
-        DoorFrame(pen, "M-29 0 V-96 L0 -118 L29 -96 V0 Z", p.Cloth);
+        DoorFrame(pen, "M-29 0 V-96 L0 -118 L29 -96 V0 Z", p.Main);
         using (OnDoor(pen))
         {
-            pen.Shape("M-24 0 V-93 L0 -111 L24 -93 V0 Z", p.Main);
+            pen.Shape("M-24 0 V-93 L0 -111 L24 -93 V0 Z", Cream);
             pen.Patterned("M-19 -24 V-90 L0 -105 L19 -90 V-24 Z", Glass, () =>
             {
-                pen.Foliage(-8, -22, 38, 5, Leaf.Light(), 90);
-                pen.Foliage(14, -22, 24, 3, Mint, 70);
+                foreach (var (x, turn) in new[] { (-10, -14), (-4, 22), (12, 8) })
+                {
+                    using (pen.At(x, -22, turn: turn))
+                        pen.Fill("M0 0 C-10 -10 -8 -26 0 -36 C8 -26 10 -10 0 0 Z", Leaf.WithAlpha(0.7f));
+                }
+
                 pen.Line("M-14 -72 l10 -12 M-12 -66 l6 -7", White, 1.6f);
-                pen.Tube("M-6.5 -24 V-105 M6.5 -24 V-105 M-20 -46 H20 M-20 -68 H20 M-20 -90 H20", p.Main, 1);
+                pen.Line("M-6.5 -24 V-105 M6.5 -24 V-105 M-20 -46 H20 M-20 -68 H20 M-20 -90 H20", Cream, 2.2f);
             }, 1.4f);
-            pen.Rect(-19, -19, 38, 14, p.Main.Shade(0.6f), 2, Pen.Fine);
+            pen.Rect(-19, -19, 38, 14, p.Main, 2, Pen.Fine);
             pen.Leaf(-8, -12, 16, 90, p.Trim, 0.8f);
             pen.Circle(-21, -42, 2.8f, Gold, 1.4f);
             pen.Vine("M27 -2 q-4 -24 1 -46 t-2 -46", Leaf, 8);
@@ -73,7 +77,7 @@ internal static partial class Garden
         {
             pen.Patterned(Arched(23, 52).Moved(0, 21), Glass, () =>
             {
-                pen.Foliage(0, 22, 36, 7, Leaf);
+                pen.Foliage(0, 22, 34, 5, Leaf, 150);
                 for (var x = -66; x < 30; x += 15)
                 {
                     pen.Line(x, -32, x + 44, 22, p.Trim, Pen.Fine);
@@ -86,16 +90,15 @@ internal static partial class Garden
 
     private static void Trellis(Pen pen, Palette p)
     {
-        using (pen.Clip(Outline.Rect(2, -52, FenceLength - 4, 49)))
+        pen.Patterned(Outline.Rect(2, -52, FenceLength - 4, 49), p.Main.Shade(), () =>
         {
-            for (var x = -48; x < FenceLength; x += 16)
-                pen.Tube(Outline.Polyline(new(x, -3), new(x + 49, -52)), Cane.Shade(), 1.6f);
-            for (var x = 8; x < FenceLength + 48; x += 16)
-                pen.Tube(Outline.Polyline(new(x, -3), new(x - 49, -52)), Cane, 1.6f);
-        }
-
-        pen.Tube("M2 -31 H70 M2 -5 H70", p.Main, 3);
-        pen.Tube("M2 0 V-52 H70 V0", p.Main, 3.5f);
+            for (var x = -48; x < FenceLength; x += 14)
+            {
+                pen.Line(x, -3, x + 49, -52, Cane, 3);
+                pen.Line(x + 49, -3, x, -52, Cane.Light(), 3);
+            }
+        });
+        pen.Tube("M2 0 V-52 H70 V0 M2 -4 H70", Cane, 3.5f);
         pen.Vine("M12 0 C4 -24 26 -26 22 -46 Q40 -56 56 -42", Leaf, 9);
     }
 
@@ -151,7 +154,7 @@ internal static partial class Garden
         pen.Face(Glass, (X, front, Eaves), (middle, front, Ridge), (far, front, Eaves));
         pen.Face(Glass.Light(), (middle, Y, Ridge), (far, Y, Eaves), (far, front, Eaves), (middle, front, Ridge));
         pen.Rod(p.Cloth, 1.2f, (middle, CornerY, Ridge), (far, CornerY, Eaves));
-        pen.Rod(p.Cloth, 1.6f, (X, front, 0.5f), (X, front, Eaves), (middle, front, Ridge), (middle, Y, Ridge), (far, Y, Eaves), (far, Y, 0.5f));
-        pen.Rod(p.Cloth, 1.6f, (middle, front, Ridge), (far, front, Eaves), (far, front, 0.5f));
+        pen.Rod(p.Cloth, 1.6f, (middle, front, Ridge), (middle, Y, Ridge), (far, Y, Eaves), (far, Y, 0.5f));
+        pen.Rod(p.Cloth, 1.6f, (X, front, 0.5f), (X, front, Eaves), (middle, front, Ridge), (far, front, Eaves), (far, front, 0.5f));
     }
 }

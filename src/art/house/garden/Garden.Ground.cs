@@ -8,7 +8,7 @@ internal static partial class Garden
     private static readonly Vector2[] LawnSpots =
     [
         new(2.6f, 1.4f), new(2.5f, 6.8f), new(2.6f, 9.4f), new(3, 11.4f), new(8.6f, 2), new(8.9f, 4.2f), new(8.3f, 6.6f), new(6.2f, 6.9f),
-        new(8.9f, 9), new(8.2f, 11.2f), new(6, 11.5f), new(11.5f, 3.2f), new(4.6f, 3.4f), new(1.2f, 5), new(10.6f, 8.4f),
+        new(8.9f, 9), new(8.2f, 11.2f), new(7, 11.6f), new(11.5f, 3.2f), new(4.6f, 3.4f), new(1.2f, 5), new(10.6f, 8.4f),
     ];
 
     private static readonly Vector2[] Stones = [new(2.7f, 4), new(4.15f, 4.5f), new(5.65f, 4.15f), new(6.1f, 2.7f), new(6.05f, 1.25f)];
@@ -72,7 +72,7 @@ internal static partial class Garden
     private static void WallsFloor(Pen pen, Palette p)
     {
         var lawn = Grass.Mix(p.Panel, 0.3f);
-        Lawn(pen, lawn, MownStripes, i => TuftOrFlower(pen, i, lawn, p.Cloth));
+        Lawn(pen, lawn, MownStripes, i => TuftOrFlower(pen, i, lawn, Natural(p.Cloth, Blush)));
         HouseWall(pen, p.Wall, () => Weatherboards(pen, p.Wall, p.Cloth.Mix(p.Main, 0.5f)));
 
         void MownStripes()
@@ -93,7 +93,8 @@ internal static partial class Garden
                 for (var i = 0; i < 170; i++)
                     pen.Dot(i * 0.618f % 1 * 8, i * 0.037f, 0.06f + i % 3 * 0.015f, i % 2 == 0 ? gravel.Shade() : gravel.Light(2));
             }, Pen.Fine);
-            foreach (var kerb in Along("M2 2.6 C4 2.6 4.8 2.6 4.8 0.5", 9).Concat(Along("M7.3 0.5 C7.3 3 7.9 6.3 4.7 6.1 Q3.4 6 2 5.4", 19)))
+            Outline inside = "M2 2.6 C4 2.6 4.8 2.6 4.8 0.5", outside = "M7.3 0.5 C7.3 3 7.9 6.3 4.7 6.1 Q3.4 6 2 5.4";
+            foreach (var kerb in Along(inside, 9).Concat(Along(outside, 19)))
                 pen.Extrude(Outline.Circle(kerb.X, kerb.Y, 0.21f), 0.08f, p.Main, line: Pen.Fine);
         }
     }
@@ -116,7 +117,7 @@ internal static partial class Garden
     private static void SteppingStones(Pen pen, Palette p) => LayStones(
         pen,
         "M-0.6 0 Q-0.6 -0.55 0 -0.55 Q0.65 -0.6 0.6 0.05 Q0.55 0.6 -0.05 0.55 Q-0.6 0.55 -0.6 0 Z",
-        p.Trim.Mix(Steel, 0.35f),
+        p.Trim.Mix(Cream, 0.45f),
         _ =>
         {
             // A mosaic daisy.

@@ -64,11 +64,12 @@ internal static partial class Garden
         using (OnDoor(pen))
         using (pen.At(1, -54))
         {
-            pen.Tube(Outline.Circle(0, 0, 9), Pine, 4);
-            foreach (var (i, at) in Ring(11, 9).Index())
-                pen.Leaf(at.X, at.Y, 8.5f, i * 360f / 11 + (i % 2 == 0 ? 60 : 100), i % 2 == 0 ? Leaf : Mint, 1.2f);
+            var leaves = Ring(11, 9.5f).Aggregate(Outline.Circle(0, 0, 10), (ring, at) => ring + Outline.Circle(at.X, at.Y, 4));
+            pen.Shape(leaves - Outline.Circle(0, 0, 5), Leaf, 1.4f);
+            foreach (var berry in Ring(5, -9.8f))
+                pen.Dot(berry.X, berry.Y, 1.5f, Cream);
             foreach (var at in Ring(5, 9.5f))
-                pen.Flower(at.X, at.Y, 3.5f, p.Accent);
+                pen.Dot(at.X, at.Y, 2.6f, p.Accent);
             pen.Shape("M0 10 L-6 19 L-2 18 L0 13 L2 18 L6 19 Z", p.Main.Light(), Pen.Fine);
             pen.Shape("M0 10 C-11 1 -11 17 0 10 C11 1 11 17 0 10 Z", p.Main.Light(), Pen.Fine);
             pen.Circle(0, 10, 1.9f, p.Main, Pen.Fine);
@@ -83,7 +84,8 @@ internal static partial class Garden
         foreach (var side in new[] { -1, 1 })
         {
             var edge = DoorY + side * Half;
-            pen.Face(side < 0 ? p.Cloth.Shade() : p.Cloth, (0, DoorY, Ridge), (Depth, DoorY, Ridge), (Depth, edge, Eaves), (0, edge, Eaves));
+            var tiles = side < 0 ? p.Cloth.Shade() : p.Cloth;
+            pen.Face(tiles, (0, DoorY, Ridge), (Depth, DoorY, Ridge), (Depth, edge, Eaves), (0, edge, Eaves));
         }
 
         for (var course = 0.2f; course < 1; course += 0.2f)
@@ -122,7 +124,7 @@ internal static partial class Garden
     {
         pen.RoundShadow(1, 5.05f, 0.68f, StepHeight);
         pen.Cylinder(1, 5.05f, StepHeight, 0.68f, 0.22f, p.Accent);
-        var fur = p.Main.Mix(Tan, 0.2f);
+        var fur = Natural(p.Main, Steel).Mix(Tan, 0.2f);
         using (pen.Standing(1, 5.05f, StepHeight + 0.2f))
         {
             pen.Plump("M-9 3 C-16 -14 14 -20 14 -2 Q14 4 4 4 Z", fur, 2.5f);
@@ -210,7 +212,7 @@ internal static partial class Garden
             using (pen.Standing(Depth / 2, WindowY - 1.35f + i * 0.54f, 4.05f))
             {
                 pen.Foliage(0, 2, 9, 3, Leaf);
-                pen.Flower(0, i % 2 * 3 - 7, 4.4f, i % 2 == 0 ? p.Cloth : p.Accent);
+                pen.Flower(0, i % 2 * 3 - 7, 4.8f, i % 2 == 0 ? Natural(p.Cloth, Blush) : p.Accent);
             }
         }
     }

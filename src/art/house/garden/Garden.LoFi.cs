@@ -5,7 +5,7 @@ internal static partial class Garden
 {
     private static void LoFiWallsFloor(Pen pen, Palette p)
     {
-        var lawn = Mint.Mix(p.Panel, 0.35f);
+        var lawn = Mint.Mix(p.Panel, 0.15f);
         Lawn(pen, lawn, () => Shell.Checks(pen, lawn.Light(1.2f), 1.5f), i => pen.Sparkle(0, 0, 3 + i % 3, i % 2 == 0 ? Cream : p.Cloth));
         HouseWall(pen, p.Wall, () =>
         {
@@ -38,9 +38,8 @@ internal static partial class Garden
 
     private static void SmileyBlanket(Pen pen, Palette p) => Blanket(pen, () =>
     {
-        foreach (var (i, at) in Ring(10, 28).Index())
-            pen.Circle(at.X, at.Y, 11, i % 2 == 0 ? p.Cloth : Cream);
-        pen.Circle(0, 0, 24, Gold);
+        pen.Flower(0, 0, 48, p.Cloth, count: 9);
+        pen.Circle(0, 0, 23, Gold);
         pen.Fill(Outline.Oval(-8, -7, 2, 5), Ink);
         pen.Fill(Outline.Oval(8, -7, 2, 5), Ink);
         pen.Smile(0, 6, 30);
@@ -92,14 +91,17 @@ internal static partial class Garden
 
     private static void WavyFence(Pen pen, Palette p)
     {
-        Color[] slats = [p.Main, p.Accent, Cream];
-        pen.Rect(0, RailY - 4, FenceLength, 8, p.Trim);
-        for (var i = 0; i < 6; i++)
+        pen.Patterned("M1 0 V-49 q7 -8 14 0 t14 0 t14 0 t14 0 t14 0 V0 Z", Cream, () =>
         {
-            using (pen.At(6 + i * 12, 0))
-                pen.Tube("M0 -3 q4 -6 0 -12 t0 -12 t0 -12 t0 -12", slats[i % 3], 6);
-        }
+            foreach (var (y, color) in new[] { (-26, Gold.Light()), (-18, p.Main), (-10, p.Accent) })
+            {
+                using (pen.At(1, y))
+                    pen.Fill("M0 0 q7 -8 14 0 t14 0 t14 0 t14 0 t14 0 V30 H0 Z", color);
+            }
 
+            for (var x = 15; x < FenceLength - 2; x += 14)
+                pen.Line(x, 0, x, -50, Ink.WithAlpha(0.35f), Pen.Fine);
+        });
         FairyLights(pen, "M2 -44 q17 16 34 0 q17 16 34 0", 7, p);
     }
 

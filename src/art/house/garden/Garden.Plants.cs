@@ -29,7 +29,8 @@ internal static partial class Garden
         pen.RoundShadow(1.1f, 11, 0.72f);
         using (pen.Standing(1.1f, 11))
         {
-            pen.Foliage(0, -18, 25, 7, Leaf, 170);
+            foreach (var turn in new[] { -82, 82, -35, 38 })
+                pen.Leaf(turn / 9f, Math.Abs(turn) > 60 ? -22 : -37, 16, turn, Leaf);
             pen.Pot(0, 3, 28, p.Cloth);
             foreach (var (x, y, color) in new[] { (1, -44, Lilac), (-10, -32, Sky), (10, -31, Blush) })
             {
@@ -59,7 +60,7 @@ internal static partial class Garden
 
     private static void Tulips(Pen pen, Palette p)
     {
-        Color[] blooms = [p.Cloth, Gold, p.Accent];
+        Color[] blooms = [Natural(p.Cloth, Cream), Gold, p.Accent];
         for (var i = 0; i < 5; i++)
         {
             using (pen.Standing(0.75f, TroughY + 0.45f + i * 0.55f, TroughHeight))
@@ -105,7 +106,10 @@ internal static partial class Garden
     });
 
     private static void BrickBed(Pen pen, Palette p) => SquareBed(pen, RightBedY, p.Cloth, p.Trim, () =>
-        pen.Line("M-15.5 -5 H15.5 M-15.5 -10 H15.5 M-6 -1 v-4 M6 -1 v-4 M-11 -5 v-5 M0 -5 v-5 M11 -5 v-5 M-6 -10 v-4 M6 -10 v-4", p.Trim, Pen.Fine));
+    {
+        pen.Line("M-15.5 -5 H15.5 M-15.5 -10 H15.5", p.Trim, Pen.Fine);
+        pen.Line("M-6 -1 v-4 M6 -1 v-4 M-11 -5 v-5 M0 -5 v-5 M11 -5 v-5 M-6 -10 v-4 M6 -10 v-4", p.Trim, Pen.Fine);
+    });
 
     private static void BarrelBed(Pen pen, Palette p)
     {
@@ -140,7 +144,8 @@ internal static partial class Garden
             Marker(pen, p, -19, 0, orange);
             foreach (var (x, y) in new[] { (1, -6), (14, 0), (-9, 4), (3, 8) })
             {
-                pen.Foliage(x, y - 8, 15, 3, Leaf, 64);
+                using (pen.At(x, y - 9))
+                    pen.Shape("M-1.5 0 C-11 -7 -7 -13 -3 -7 C-5 -17 5 -17 3 -7 C7 -13 11 -7 1.5 0 Z", Leaf.Light(0.5f), Pen.Fine);
                 using (pen.At(x, y))
                 {
                     pen.Plump("M-3 0 L-4.6 -6 Q-4.6 -10 0 -10 Q4.6 -10 4.6 -6 L3 0 Q0 1.5 -3 0 Z", orange, 1.5f, 1.4f);

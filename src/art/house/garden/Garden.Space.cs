@@ -112,7 +112,8 @@ internal static partial class Garden
             pen.Tube("M-23 -12 H23 M-23 -40 H23", p.Main, 3);
             pen.Shape("M-6 -12 Q0 6 6 -12 Z", p.Accent, 1.4f);
             pen.Shape("M-10 -30 Q-22 -22 -19 -6 L-7 -13 H7 L19 -6 Q22 -22 10 -30 Z", Coral);
-            pen.Patterned("M-8 -11 C-17 -32 -12 -54 0 -66 C12 -54 17 -32 8 -11 Z", Cream, () => pen.Rect(-15, -68, 30, 17, Coral, line: Pen.Fine));
+            Outline hull = "M-8 -11 C-17 -32 -12 -54 0 -66 C12 -54 17 -32 8 -11 Z";
+            pen.Patterned(hull, Cream, () => pen.Rect(-15, -68, 30, 17, Coral, line: Pen.Fine));
             pen.Circle(0, -37, 6, Sky);
             pen.Line(0, -24, 0, -10, Coral, 3);
         }

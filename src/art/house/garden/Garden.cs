@@ -8,7 +8,7 @@ internal static partial class Garden
 {
     private const float DoorY = 3.7f, StepHeight = 0.4f, DoorFace = 0.2f;
     private const float WindowY = 9.3f, WindowZ = 5.5f;
-    private const float GateX = 6.05f, FenceY = 0.1f, ArchFront = 0.95f, ArchBack = 0.35f;
+    private const float GateX = 6.05f, FenceY = 0.1f, ArchFront = 0.7f, ArchBack = 0.25f;
     private const float BedX = 10.7f, LeftBedY = 10.5f, MiddleBedY = 7.7f, RightBedY = 4.9f, SoilZ = 0.8f;
     private const float CornerX = 10.7f, CornerY = 1.7f;
 
@@ -56,7 +56,7 @@ internal static partial class Garden
         foreach (var at in Ring(9, radius * 0.7f))
             crown += Outline.Circle(x + at.X, y + at.Y * 0.85f, radius * 0.33f);
         pen.Plump(crown, color, radius / 5);
-        foreach (var at in Ring(5, radius * 0.5f))
+        foreach (var at in Ring((int)(radius / 4), radius * 0.5f))
         {
             using (pen.At(x + at.Y, y + at.X * 0.85f))
                 pen.Line("M-2.5 0 Q0 3 2.5 0", color.Light(2), Pen.Fine);
@@ -76,11 +76,15 @@ internal static partial class Garden
         {
             pen.Line("M-1.5 0 V-3 M1.5 0 V-3", width: Pen.Fine);
             pen.Shape("M-6 -12 L-10 -10.5 L-6 -9 Z", Gold, Pen.Fine);
-            pen.Patterned("M-7 -9 C-8 -17 1 -17 2 -11 L11 -12 C9 -5 5 -2 0 -2 Q-7 -2 -7 -9 Z", back, () => pen.Dot(-5, -4, 5.5f, breast), 1.4f);
+            Outline body = "M-7 -9 C-8 -17 1 -17 2 -11 L11 -12 C9 -5 5 -2 0 -2 Q-7 -2 -7 -9 Z";
+            pen.Patterned(body, back, () => pen.Dot(-5, -4, 5.5f, breast), 1.4f);
             pen.Line("M0 -8 Q3 -4 6 -8.5", width: Pen.Fine);
             pen.Dot(-3.6f, -11.5f, 1, Ink);
         }
     }
+
+    // Flowers and fur follow the theme, unless that would turn them green.
+    private static Color Natural(Color themed, Color instead) => themed.G > themed.R && themed.G > themed.B ? instead : themed;
 
     // Evenly spaced points on a circle, clockwise from the top.
     private static IEnumerable<Vector2> Ring(int count, float radius) => Enumerable.Range(0, count)
