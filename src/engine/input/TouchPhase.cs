@@ -1,0 +1,8 @@
+namespace Pellory.Engine.Input;
+
+public enum TouchPhase
+{
+    Began,
+    Held,
+    Ended,
+}

@@ -1,0 +1,40 @@
+using SkiaSharp;
+
+namespace Pellory.Engine.Rendering;
+
+/// <summary>The pixels of one look at one scale.</summary>
+internal sealed class Raster : IDisposable
+{
+    public Raster(Graphic graphic, Look look, Vector2 scale)
+    {
+        (Look, Scale, Area) = (look, scale, AreaOf(look, scale));
+        var alphaType = graphic.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        using var surface = SKSurface.Create(new SKImageInfo((int)Area.Width, (int)Area.Height, SKImageInfo.PlatformColorType, alphaType));
+        surface.Canvas.Translate(-Area.X, -Area.Y);
+        surface.Canvas.Scale(scale.X, scale.Y);
+        graphic.Paint(surface.Canvas);
+        surface.Canvas.RestoreToCount(1);
+        Image = surface.Snapshot();
+    }
+
+    public Look Look { get; }
+    public Vector2 Scale { get; }
+
+    /// <summary>Where the pixels lie about the graphic's origin.</summary>
+    public Rect Area { get; }
+
+    /// <summary>Nothing once the cache has let it go.</summary>
+    public SKImage? Image { get; private set; }
+
+    public long LastUsed { get; set; }
+
+    public long Bytes => (long)(Area.Width * Area.Height) * 4;
+
+    public static Rect AreaOf(Look look, Vector2 scale) => look.Bounds.Transform(Matrix3x2.CreateScale(scale)).RoundOut();
+
+    public void Dispose()
+    {
+        Image?.Dispose();
+        Image = null;
+    }
+}

@@ -1,0 +1,136 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Pellory.Engine.Rendering;
+
+/// <summary>
+/// Paints the view onto a canvas that keeps its pixels between frames, and touches only what changed.
+/// A frame is <see cref="Prepare"/>, then, if that found anything, <see cref="Paint"/>.
+/// </summary>
+public sealed class Renderer(View view) : IDisposable
+{
+    // Anything larger than this many windows is painted afresh instead of being kept.
+    private const float LargestRaster = 4;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private readonly RasterCache _cache = new();
+    private readonly Damage _damage = new();
+    private readonly SKPaint _paint = new();
+    private readonly List<Stroke> _strokes = [];
+    private readonly HashSet<Graphic> _shown = [];
+    private (long Revision, long Reorderings, Vector2 Size) _prepared = (-1, -1, default);
+
+    /// <summary>The pixels that the prepared frame changes.</summary>
+    public ReadOnlySpan<Rect> Changed => _damage.Areas;
+
+    /// <summary>Works out what differs from the frame prepared before, and says whether anything does.</summary>
+    /// <param name="everything">The canvas has lost its pixels, so all of it counts as changed.</param>
+    /// <param name="sharp">Take whatever time it needs to stretch nothing, as a picture to keep should.</param>
+    public bool Prepare(bool everything = false, bool sharp = false)
+    {
+        _damage.Clear();
+        var placements = view.Placements;
+        var window = new Rect(Vector2.Zero, view.Size);
+        if (everything || _prepared.Size != view.Size || _prepared.Reorderings != view.Reorderings)
+            _damage.Add(window);
+        if (_prepared.Revision != view.Revision || _cache.IsBlurred)
+            Compare(placements, window, sharp);
+        _prepared = (view.Revision, view.Reorderings, view.Size);
+        return !Changed.IsEmpty;
+    }
+
+    public void Paint(SKCanvas canvas)
+    {
+        foreach (var area in Changed)
+        {
+            canvas.Save();
+            canvas.ClipRect(area.ToSkia());
+            if (_strokes is not [{ Graphic.IsOpaque: true, Alpha: 255 } back, ..] || back.Area.Intersect(area) != area)
+                canvas.Clear(Colors.Cream.ToSkia());
+            foreach (ref readonly var stroke in CollectionsMarshal.AsSpan(_strokes))
+            {
+                if (stroke.Area.Overlaps(area))
+                    Paint(canvas, stroke);
+            }
+
+            canvas.Restore();
+        }
+    }
+
+    public void Dispose()
+    {
+        _cache.Dispose();
+        _paint.Dispose();
+    }
+
+    private void Compare(ReadOnlySpan<Placement> placements, Rect window, bool sharp)
+    {
+        _strokes.Clear();
+        _cache.BeginFrame(sharp);
+        foreach (ref readonly var placement in placements)
+        {
+            if (placement.Surface is not Graphic graphic || StrokeOf(graphic, placement, window) is not { } stroke)
+                continue;
+            var wasShown = _shown.Remove(graphic);
+            if (!wasShown || stroke != graphic.LastStroke)
+            {
+                _damage.Add(wasShown ? graphic.LastStroke.Area : default);
+                _damage.Add(stroke.Area);
+            }
+
+            _strokes.Add(graphic.LastStroke = stroke);
+        }
+
+        foreach (var gone in _shown)
+            _damage.Add(gone.LastStroke.Area);
+        _shown.Clear();
+        foreach (var stroke in _strokes)
+            _shown.Add(stroke.Graphic);
+        _cache.EndFrame();
+    }
+
+    private Stroke? StrokeOf(Graphic graphic, in Placement placement, Rect window)
+    {
+        var alpha = (byte)MathF.Round(graphic.Color.A * Math.Clamp(placement.Alpha, 0, 1));
+        if (alpha == 0)
+            return null;
+        var matrix = placement.Matrix;
+        var bounds = placement.Bounds;
+        if (bounds.IsEmpty || !bounds.Overlaps(placement.Clip))
+            return null;
+
+        var look = graphic.Look;
+        var isUpright = matrix is { M12: 0, M21: 0 };
+        var isKept = isUpright && !graphic.IsLive && bounds.Width * bounds.Height <= LargestRaster * window.Width * window.Height;
+        var raster = isKept ? _cache.Get(graphic, look, new Vector2(matrix.M11, matrix.M22)) : null;
+        if (raster?.Scale == new Vector2(matrix.M11, matrix.M22))
+            matrix.Translation = Vector2.Round(matrix.Translation);
+
+        var area = look.Bounds.Transform(matrix).Inflate(1).RoundOut().Intersect(placement.Clip);
+        return new Stroke(graphic, look, matrix, area, alpha, (placement.Layer.Rank, placement.Order), raster);
+    }
+
+    private void Paint(SKCanvas canvas, in Stroke stroke)
+    {
+        var saved = canvas.Save();
+        canvas.ClipRect(stroke.Area.ToSkia());
+        _paint.Color = SKColors.Black.WithAlpha(stroke.Alpha);
+        if (stroke.Raster is not { Image: { } image } raster)
+        {
+            canvas.Concat(stroke.Matrix.ToSkia());
+            stroke.Graphic.Paint(canvas, _paint);
+        }
+        else if (raster.Scale == stroke.Scale)
+        {
+            canvas.DrawImage(image, (raster.Area.Position + stroke.Matrix.Translation).ToSkia(), SKSamplingOptions.Default, _paint);
+        }
+        else
+        {
+            canvas.Concat((Matrix3x2.CreateScale(Vector2.One / raster.Scale) * stroke.Matrix).ToSkia());
+            canvas.DrawImage(image, raster.Area.Position.ToSkia(), Smooth, _paint);
+        }
+
+        canvas.RestoreToCount(saved);
+    }
+}

@@ -1,0 +1,30 @@
+namespace Pellory.Engine.Time;
+
+/// <summary>Work that goes on over frames: a routine, a tween, a wait. Awaiting it ends when it does, however it ends.</summary>
+public abstract class TimedWork
+{
+    private TaskCompletionSource? _ended;
+
+    private protected TimedWork()
+    {
+    }
+
+    public bool IsRunning { get; private set; } = true;
+
+    public Task Ended => IsRunning ? (_ended ??= new()).Task : Task.CompletedTask;
+
+    public System.Runtime.CompilerServices.TaskAwaiter GetAwaiter() => Ended.GetAwaiter();
+
+    /// <summary>Ends the work where it is.</summary>
+    public void Stop()
+    {
+        if (!IsRunning)
+            return;
+        IsRunning = false;
+        _ended?.SetResult();
+    }
+
+    internal long StartFrame { get; set; }
+
+    internal abstract void Advance(float seconds);
+}

@@ -1,0 +1,3 @@
+namespace Pellory.Engine.UI;
+
+public sealed record Gradient(Color Top, Color Bottom);

@@ -1,0 +1,41 @@
+using Pellory.Tools.Drive;
+using Pellory.Tools.StandIns;
+
+namespace Pellory.Tests;
+
+/// <summary>A temporary data folder and a stand-in desktop, on which a test launches scenes, one at a time.</summary>
+public sealed class Rig : IDisposable
+{
+    private Driver? _driver;
+
+    public Rig(int seed = 1, DateTime? now = null, string zone = "UTC")
+    {
+        Clock = new VirtualClock(now ?? StandInDesktop.DefaultStart, TimeZoneInfo.FindSystemTimeZoneById(zone));
+        Desktop = new StandInDesktop(Directory.CreateTempSubdirectory("pellory-").FullName) { Time = Clock, Random = new Random(seed) };
+    }
+
+    public VirtualClock Clock { get; }
+    public StandInDesktop Desktop { get; }
+
+    /// <summary>A stage that holds nothing but what the test builds, one frame in. A launch that was still running is killed.</summary>
+    public Driver Show(Func<Ui, SceneObject>? build = null)
+    {
+        var driver = Start(stage => stage.Root.Add(build?.Invoke(new Ui()) ?? new SceneObject("empty")));
+        driver.Frame();
+        return driver;
+    }
+
+    public string PathOf(string file) => Path.Combine(Desktop.DataFolder, file);
+
+    public void Dispose()
+    {
+        _driver?.Dispose();
+        Directory.Delete(Desktop.DataFolder, recursive: true);
+    }
+
+    private Driver Start(Action<Stage> launch)
+    {
+        _driver?.Dispose();
+        return _driver = new Driver(Desktop, launch);
+    }
+}
