@@ -1,57 +1,56 @@
 namespace Pellory.Art.House;
 
-/// <summary>The first room: a desk under the window, books along the left wall, and a rug to stand on.</summary>
+/// <summary>The first room: books and a window seat along the left wall, a desk along the right, and a rug to stand on.</summary>
 internal static partial class Office
 {
+    // The desk, in tiles. Every design keeps its top here for what stands on it.
+    private const float DeskLeft = 5, DeskWidth = 5.9f, DeskDepth = 2.5f, DeskTop = 2.5f;
+
+    private const float ChairX = 8.1f, ChairY = 3.6f, SeatTop = 1.4f;
+    private const float RugX = 7.2f, RugY = 7.9f;
+    private const float BenchStart = 6.9f, BenchLength = 4.2f, BenchDepth = 1.7f;
+
+    // The face of the bookcase, in art pixels.
+    private const float ShelfWidth = 56, ShelfHeight = 88, ShelfDepth = 22;
+
     public static SpotArt[] Spots =>
     [
-        new("WallsFloor", WallsFloor),
-        new("Desk", Desk),
-        new("CornerPlant", CornerPlant),
-        new("Window", Window),
+        new("WallsFloor", WallsFloor, WavyRoom, Conservatory, PondRoom, SpaceStation),
+        new("Rug", Rug, DaisyRug, LeafRug, LilyPadRug, MoonRug),
+        new("Window", Window, CityWindow, ArchedWindow, FrogWindow, Porthole),
+        new("Desk", Desk, WavyDesk, PottingBench, FrogDesk, Console),
+        new("Chair", Chair, CatEarChair, RattanChair, FrogChair, PilotSeat),
+        new("Shelf", Bookcase, RecordCubbies, PlantStand, FrogBookcase, RocketBookcase),
+        new("DeskDecoration", Laptop, BeigeComputer, Seedlings, FrogComputer, StarChart),
+        new("UnderWindowDecoration", WindowSeat, RecordPlayer, FlowerTrough, MossyLog, Telescope),
+        new("CornerPlant", CornerPlant, DiscoPalm, LemonTree, FrogPlanter, AlienPlant),
+        new("WallLeftDecoration", Painting, NeonSign, PressedLeaves, FrogPortrait, RocketPoster),
+        new("WallRightDecoration", Pinboard, PhotoGrid, HangingPlanter, FrogClock, Constellation),
+        new("LongLeftDecoration", Bunting, FairyLights, IvyGarland, FrogBunting, StarGarland),
+        new("LongRightDecoration", WallShelf, TapeShelf, HerbShelf, FrogChoir, PlanetShelf),
+        new("CeilingDecoration", Pendant, MirrorBall, HangingBasket, LilyLamp, FlyingSaucer),
     ];
 
-    private static void WallsFloor(Pen pen, Palette p) =>
-        Shell.Room(pen, p.Floor, () => Shell.Boards(pen, p.Floor), p.Wall, () => Shell.Wainscot(pen, p.Panel));
+    private static Pen.Scope AtWindow(Pen pen, float outwards = 0) => pen.PinnedLeft(outwards, 9, 5.15f);
 
-    private static void Desk(Pen pen, Palette p)
-    {
-        pen.Shadow(4, 0.2f, 5.6f, 2.4f);
-        pen.Box(4.1f, 0.3f, 0, 0.35f, 0.35f, 2.2f, p.Main.Shade());
-        pen.Box(4.1f, 2.1f, 0, 0.35f, 0.35f, 2.2f, p.Main.Shade());
-        pen.Box(7.6f, 0.3f, 0, 1.9f, 2.2f, 2.2f, p.Main);
-        using (pen.OnRightWall(2.5f))
-        {
-            foreach (var z in new[] { 0.25f, 1.15f })
-            {
-                pen.Rect(7.8f, z, 1.5f, 0.72f, p.Main.Light(), 0.1f, Pen.Fine);
-                pen.Circle(8.55f, z + 0.36f, 0.12f, p.Trim, Pen.Fine);
-            }
-        }
+    private static Pen.Scope AtLeftPicture(Pen pen) => pen.PinnedLeft(0, 4.1f, 6.25f);
 
-        pen.Box(3.9f, 0.1f, 2.2f, 5.8f, 2.6f, 0.35f, p.Main, radius: 0.25f);
-    }
+    private static Pen.Scope AtRightPicture(Pen pen) => pen.PinnedRight(3.7f, 0, 5.6f);
 
-    private static void CornerPlant(Pen pen, Palette p)
-    {
-        pen.RoundShadow(1.4f, 1.4f, 0.9f);
-        pen.Cylinder(1.4f, 1.4f, 0, 0.55f, 1.3f, p.Trim, Cocoa, topRadius: 0.75f);
-        using (pen.Standing(1.4f, 1.4f, 1.3f))
-            pen.Foliage(0, 0, 56, 7, Leaf);
-    }
+    private static Pen.Scope AtGarland(Pen pen) => pen.PinnedLeft(0, 6.9f, 8.65f);
 
-    private static void Window(Pen pen, Palette p)
-    {
-        using (pen.PinnedRight(6.8f, 0, 6))
-        {
-            pen.Extrude(Outline.Rect(-38, -32, 76, 64, 6), 4, p.Trim);
-        }
+    private static Pen.Scope OnWallShelf(Pen pen) => pen.PinnedRight(8.9f, 0.4f, 6.2f);
 
-        using (pen.PinnedRight(6.8f, 0.23f, 6))
-        {
-            pen.Patterned(Outline.Rect(-32, -26, 64, 52, 3), Sky, () => pen.Cloud(-8, -6, 30, Cream));
-            pen.Cloth(-46, -36, 20, 66, p.Cloth);
-            pen.Cloth(26, -36, 20, 66, p.Cloth);
-        }
-    }
+    // Lamps hang in the back corner, the one place where a cut-away room has something overhead.
+    private static Pen.Scope UnderCeiling(Pen pen) => pen.Standing(0.9f, 0.9f, 7.3f);
+
+    private static Pen.Scope AtCorner(Pen pen) => pen.Standing(1.5f, 1.5f);
+
+    private static Pen.Scope AtChairBack(Pen pen) => pen.PinnedLeft(ChairX - 0.72f, ChairY, SeatTop - 0.1f);
+
+    private static Pen.Scope OnDesk(Pen pen, float x, float y) => pen.Standing(x, y, DeskTop);
+
+    private static Pen.Scope AtShelfFront(Pen pen) => pen.PinnedLeft(0.1f + ShelfDepth / Iso.Unit, 4.5f, 0);
+
+    private static Garland WallGarland => new(-80, 0, 160, 2, 8);
 }
