@@ -39,12 +39,9 @@ internal static partial class Office
             });
         }
 
-        using (pen.OnFloor())
-        using (pen.At(RugX - 1.3f, RugY + 2.3f))
-        {
-            pen.Shape(Outline.Star(0, 0, 1.1f, 8, 0.62f), p.Accent, Pen.Fine);
-            pen.Flower(0, 0, 0.62f, p.Accent.Light(2), count: 6);
-        }
+        using (pen.Standing(RugX - 0.9f, RugY + 2.1f))
+        using (pen.Stretch(1, 0.7f))
+            Ornaments.WaterLily(pen, 0, 0, p.Accent, 1.9f);
     }
 
     private static void FrogWindow(Pen pen, Palette p)
@@ -76,7 +73,7 @@ internal static partial class Office
 
         DeskSlab(pen, p.Cloth, 1, p.Main.Light());
         using (pen.OnFloor(DeskTop))
-            pen.Line("M5.5 1.35 H10.4 M6 0.6 L7 1.35 L6 2.1 M7.4 0.5 L8.4 1.35 L7.4 2.2 M8.8 0.5 L9.8 1.35 L8.8 2.2", p.Main.Light(3), 1.4f);
+            pen.Line("M5.5 1.35 H10.4 M6 .5 l1 .85 -1 .85 M7.4 .5 l1 .85 -1 .85 M8.8 .5 l1 .85 -1 .85", p.Main.Light(3), 1.4f);
         using (pen.Standing(5.4f, 2.3f))
             Ornaments.Toadstool(pen, 0, 0, Coral, 0.8f);
     }
@@ -179,9 +176,12 @@ internal static partial class Office
     private static void FrogClock(Pen pen, Palette p)
     {
         using var wall = AtRightPicture(pen);
-        pen.Tube("M0 14 Q2 24 5 30", p.Accent, 2.2f);
-        pen.Oval(2, 30, 3.5f, 2, White, Pen.Fine);
-        pen.Circle(6, 33, 3, Slate, Pen.Fine);
+        foreach (var mirror in new[] { false, true })
+        {
+            using var leg = pen.At(0, 0, mirror: mirror);
+            pen.Tube("M8 14 L17 23 L9 32 M5 36 L9 32 L10 37 M9 32 L14 35", p.Main, 2.6f);
+        }
+
         pen.Extrude(Outline.Oval(3, -2, 23, 20), 3, p.Main, p.Main);
         pen.FrogEyes(0, -19, 26, p.Main);
         pen.Circle(0, 2, 14, p.Trim, 1.4f);

@@ -17,10 +17,13 @@ internal static partial class Office
     {
         using var floor = pen.OnFloor();
         using var middle = pen.At(RugX, RugY, turn: -45);
-        var petals = Rounds.Scalloped(2.4f, 9, 0.92f);
-        pen.Shape(petals, p.Accent);
-        using (pen.At(0, 0, 0.88f))
-            pen.Fill(petals, Cream);
+        for (var petal = 0; petal < 10; petal++)
+        {
+            using var turned = pen.At(0, 0, turn: petal * 36);
+            pen.Shape("M0 0 L2.4 -0.78 C3.6 -0.9 3.6 0.9 2.4 0.78 Z", petal % 2 == 0 ? p.Accent : p.Cloth.Light(), 1.4f);
+            pen.Line(1.9f, 0, 2.7f, 0, Cream, 2);
+        }
+
         pen.Circle(0, 0, 1.45f, Gold, Pen.Fine);
         pen.Fill(Outline.Oval(-0.45f, -0.35f, 0.12f, 0.26f), Ink);
         pen.Fill(Outline.Oval(0.45f, -0.35f, 0.12f, 0.26f), Ink);
@@ -144,7 +147,7 @@ internal static partial class Office
             Ornaments.SleepingCat(pen, 0, 0, Steel, 0.8f);
     }
 
-    private static void DiscoPalm(Pen pen, Palette p)
+    private static void FairyLightPalm(Pen pen, Palette p)
     {
         pen.RoundShadow(1.5f, 1.5f, 0.9f);
         using var corner = AtCorner(pen);
@@ -163,8 +166,8 @@ internal static partial class Office
     {
         using var wall = AtLeftPicture(pen);
         pen.Rect(-23, -18, 46, 34, Night.Mix(p.Cloth, 0.25f), 8);
-        (Outline Tube, Color Gas)[] tubes = [("M-8 8 C-25 -3 -14 -16 -8 -6 C-2 -16 9 -3 -8 8 Z", p.Accent), ("M14 -12 L7 0 H16 L10 11", Gold)];
-        foreach (var (tube, gas) in tubes)
+        Outline heart = "M-8 8 C-25 -3 -14 -16 -8 -6 C-2 -16 9 -3 -8 8 Z", bolt = "M14 -12 L7 0 H16 L10 11";
+        foreach (var (tube, gas) in new[] { (heart, p.Accent), (bolt, Gold) })
         {
             pen.Line(tube, gas.WithAlpha(0.45f), 6);
             pen.Line(tube, gas.Light(2), 2);

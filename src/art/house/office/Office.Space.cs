@@ -46,7 +46,7 @@ internal static partial class Office
         pen.Line("M-21 -8 Q-18 -18 -9 -21", White.WithAlpha(0.6f), 2.4f);
     }
 
-    private static void Console(Pen pen, Palette p)
+    private static void ControlDesk(Pen pen, Palette p)
     {
         DeskShadow(pen);
         pen.Cylinder(5.9f, 1.4f, 0, 0.7f, 2.2f, p.Trim, topRadius: 0.2f);
