@@ -1,0 +1,25 @@
+using Pellory.Engine.Skeletons;
+
+namespace Pellory.Art.Beans;
+
+/// <summary>The two skeletons of a Bean: <c>skeletons/bean</c> for the Bean itself, <c>skeletons/props</c> for its visitor.</summary>
+internal static class BeanArt
+{
+    // Wide enough for outstretched arms, and tall enough for a hat as high as half the Bean.
+    private static readonly Rect Frame = Rect.FromEdges(-42, -108, 42, 8);
+
+    private static readonly Routine[] Routines = [.. Strolling.Routines];
+
+    public static SkeletonData? Find(string key) => key switch
+    {
+        "skeletons/bean" => Bean(),
+        _ => null,
+    };
+
+    private static SkeletonData Bean()
+    {
+        var rig = new BeanRig();
+        var skins = Coats.All.Select(coat => coat.ToSkin()).Concat(Hats.All.Select(piece => piece.ToSkin()));
+        return rig.Finish(skins, [.. Routines.Select(routine => routine.KeyOn(rig))], Frame);
+    }
+}

@@ -1,0 +1,10 @@
+namespace Pellory.Art.Beans;
+
+/// <summary>The body skins.</summary>
+internal static class Coats
+{
+    public static readonly Coat[] All =
+    [
+        new("base", Tan),
+    ];
+}

@@ -1,0 +1,59 @@
+namespace Pellory.Engine.Skeletons;
+
+/// <summary>What a skeleton is playing. The motions of several tracks add up; where they pick attachments, the highest wins.</summary>
+public sealed class AnimationState(SkeletonData data)
+{
+    /// <summary>How long a new animation takes to get from the pose that was showing to its own, in seconds.</summary>
+    public const float FadeDuration = 0.12f;
+
+    private readonly List<(Animation? Animation, bool Loop, float Time)> _tracks = [];
+    private readonly Pose _showing = new(data.Bones, data.Slots);
+    private readonly Pose _fadeStart = new(data.Bones, data.Slots);
+    private bool _hasShownAnimation;
+    private float _fadeLeft;
+
+    public Animation? GetCurrent(int track) => track < _tracks.Count ? _tracks[track].Animation : null;
+
+    /// <summary>Plays an animation from its start. One that does not loop stays on its last pose.</summary>
+    public void SetAnimation(int track, string name, bool loop)
+    {
+        if (data.FindAnimation(name) is not { } animation)
+        {
+            return;
+        }
+
+        while (_tracks.Count <= track)
+            _tracks.Add(default);
+        _tracks[track] = (animation, loop, 0);
+        _fadeStart.CopyFrom(_showing);
+        _fadeLeft = _hasShownAnimation ? FadeDuration : 0;
+    }
+
+    public void Update(float seconds)
+    {
+        _fadeLeft = Math.Max(0, _fadeLeft - seconds);
+        for (var i = 0; i < _tracks.Count; i++)
+        {
+            // A loop's time is wrapped as it goes, so it is as precise after hours as at the start.
+            if (_tracks[i] is ({ } animation, var loop, var time))
+                _tracks[i] = (animation, loop, loop ? (time + seconds) % animation.Duration : Math.Min(time + seconds, animation.Duration));
+        }
+    }
+
+    public void Apply(Skeleton skeleton)
+    {
+        _showing.CopyFrom(data.SetupPose);
+        foreach (var (animation, _, time) in _tracks)
+            animation?.Apply(_showing, time);
+        _hasShownAnimation = _tracks.Count > 0;
+
+        for (var bone = 0; _fadeLeft > 0 && bone < data.Bones.Count; bone++)
+        {
+            if (!data.Bones[bone].SkipsFades)
+                _showing.Mix(bone, _fadeStart, _fadeLeft / FadeDuration);
+        }
+
+        skeleton.Pose.CopyFrom(_showing);
+        skeleton.Settle();
+    }
+}

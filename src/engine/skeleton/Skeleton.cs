@@ -1,0 +1,115 @@
+using Pellory.Engine.Rendering;
+using SkiaSharp;
+
+namespace Pellory.Engine.Skeletons;
+
+/// <summary>One figure in one skin and one pose, in art pixels with y downwards.</summary>
+public sealed class Skeleton
+{
+    private readonly (Matrix3x2 Matrix, float Opacity)[] _bones;
+
+    // In draw order; a slot that shows nothing has the default value.
+    private readonly (Sprite? Sprite, Matrix3x2 Matrix, float Opacity)[] _shown;
+
+    public Skeleton(SkeletonData data)
+    {
+        Data = data;
+        Pose = new Pose(data.Bones, data.Slots);
+        _bones = new (Matrix3x2, float)[data.Bones.Count];
+        _shown = new (Sprite?, Matrix3x2, float)[data.Slots.Count];
+        Settle();
+    }
+
+    public SkeletonData Data { get; }
+
+    public Skin? Skin { get; private set; }
+
+    /// <summary>Goes up whenever the skeleton would be painted differently.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>What <see cref="Paint"/> covers.</summary>
+    public Rect Bounds
+    {
+        get
+        {
+            Rect bounds = default;
+            foreach (var (sprite, matrix, _) in _shown)
+                bounds = sprite is null ? bounds : bounds.Union(sprite.Bounds.Transform(matrix));
+            return bounds;
+        }
+    }
+
+    internal Pose Pose { get; }
+
+    public void SetSkin(Skin? skin)
+    {
+        Skin = skin;
+        Settle();
+    }
+
+    public void SetToSetupPose()
+    {
+        Pose.CopyFrom(Data.SetupPose);
+        Settle();
+    }
+
+    public void Paint(SKCanvas canvas)
+    {
+        foreach (var (sprite, matrix, opacity) in _shown)
+        {
+            if (sprite is null)
+                continue;
+            var saved = canvas.Save();
+            canvas.Concat(matrix.ToSkia());
+            if (opacity < 1)
+            {
+                using var veil = new SKPaint { Color = Colors.White.WithAlpha(opacity).ToSkia() };
+                canvas.SaveLayer(sprite.Bounds.Inflate(1).ToSkia(), veil);
+            }
+
+            sprite.Paint(canvas);
+            canvas.RestoreToCount(saved);
+        }
+    }
+
+    /// <summary>Works out from the pose and the skin what is painted where.</summary>
+    internal void Settle()
+    {
+        for (var bone = 0; bone < _bones.Length; bone++)
+            _bones[bone] = Place(bone);
+
+        var changed = false;
+        for (var i = 0; i < _shown.Length; i++)
+        {
+            var slot = Data.DrawOrder[i];
+            var (matrix, opacity) = _bones[Data.Slots[slot].Bone];
+            var shown = Pose.Attachments[slot] is { } name && opacity > 0 && matrix.GetDeterminant() != 0
+                ? (Skin?.Find(name) ?? Data.DefaultSkin.Find(name), matrix, opacity)
+                : default;
+            changed |= shown != _shown[i];
+            _shown[i] = shown;
+        }
+
+        if (changed)
+            Version++;
+    }
+
+    private (Matrix3x2 Matrix, float Opacity) Place(int index)
+    {
+        var bone = Data.Bones[index];
+        var (parent, opacity) = bone.Parent < 0 ? (Matrix3x2.Identity, 1) : _bones[bone.Parent];
+        var position = new Vector2(Pose[index, Channel.X], Pose[index, Channel.Y]);
+        var scale = new Vector2(Pose[index, Channel.ScaleX], Pose[index, Channel.ScaleY]);
+        var turn = float.DegreesToRadians(Pose[index, Channel.Turn]);
+        if (bone.AimsAt is { } target && Matrix3x2.Invert(parent, out var toParent))
+        {
+            var reach = Vector2.Transform(_bones[target].Matrix.Translation, toParent) - position;
+            turn = MathF.Atan2(reach.Y, reach.X);
+            if (bone.Length > 0)
+                scale.X = reach.Length() / bone.Length;
+        }
+
+        var local = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(turn) * Matrix3x2.CreateTranslation(position);
+        return (local * parent, opacity * Pose[index, Channel.Opacity]);
+    }
+}
