@@ -1,3 +1,4 @@
+using Pellory.Art.Beans;
 using Pellory.Art.House;
 using Pellory.Engine.Assets;
 
@@ -10,6 +11,7 @@ public sealed class ArtLibrary : IAssetSource
     {
         "building" => Building.Find(key),
         "decorations" => HouseArt.Find(key),
+        "skeletons" => BeanArt.Find(key),
         _ => null,
     };
 }

@@ -27,5 +27,6 @@ public static class GalleryCommand
         foreach (var room in Enum.GetValues<RoomType>())
             yield return (room.ToString(), () => new HouseGallery(folder).Write(HousePlan.Of(room)));
         yield return ("house", () => new HouseGallery(folder).WriteBuilding());
+        yield return ("animations", () => new BeanGallery(folder).Write());
     }
 }

@@ -1,6 +1,6 @@
 namespace Pellory.Art.Beans;
 
-/// <summary>The depths of a figure, from the farthest to the nearest. Props go on the odd ones out: behind, held and over.</summary>
+/// <summary>The depths of a figure, from the farthest to the nearest. A prop is behind it, held by it or over it.</summary>
 internal enum Layer
 {
     Floor,

@@ -29,16 +29,20 @@ internal sealed class BeanRig : Rig
         Front(Layer.FarLimbs, Tail, Attachments.Tail);
         foreach (var (arm, paw) in arms)
         {
-            Show(Layer.FarLimbs, arm, look => look.FromBehind ? Attachments.Arm : null);
-            Show(Layer.FarLimbs, paw, look => look.FromBehind ? Attachments.Paw : null);
+            Back(Layer.FarLimbs, arm, Attachments.Arm);
+            Back(Layer.FarLimbs, paw, Attachments.Paw);
             Front(Layer.NearLimbs, arm, Attachments.Arm);
             Front(Layer.NearLimbs, paw, Attachments.Paw);
         }
 
         Both(Layer.Body, Body, Attachments.Body);
         foreach (var foot in Feet)
-            Both(Layer.Body, foot, Attachments.Foot);
-        Show(Layer.Body, Tail, look => look.FromBehind ? Attachments.Tail : null);
+        {
+            Front(Layer.Body, foot, Attachments.Foot);
+            Back(Layer.FarLimbs, foot, Attachments.Back(Attachments.Foot));
+        }
+
+        Back(Layer.Body, Tail, Attachments.Tail);
         Front(Layer.Body, Face, Attachments.Cheeks);
         Show(Layer.Body, Face, look => look.FromBehind ? null : Attachments.Of(look.Blinks ? Eyes.Calm : look.Eyes));
         Show(Layer.Body, Mouth, look => look.FromBehind ? null : Attachments.Of(look.Mouth));
@@ -79,6 +83,8 @@ internal sealed class BeanRig : Rig
     }
 
     private void Front(Layer layer, int bone, string part) => Show(layer, bone, look => look.FromBehind ? null : part);
+
+    private void Back(Layer layer, int bone, string part) => Show(layer, bone, look => look.FromBehind ? part : null);
 
     private void Both(Layer layer, int bone, string part) => Show(layer, bone, look => look.FromBehind ? Attachments.Back(part) : part);
 

@@ -69,12 +69,13 @@ internal sealed partial record Coat(string Name, Color Color)
         DrawInside(pen, Markings);
     }
 
-    // A cheek just shows round the side that it faces, and the seam of the bean runs down its back.
+    // A cheek just shows round the side that it faces, and it has three freckles of which it knows nothing.
     private void DrawBack(Pen pen)
     {
         DrawInside(pen, BackMarkings);
         pen.Fill(Outline.Oval(-22, -43, 4.2f, 2.9f) & Silhouette, Cheeks);
-        pen.Line("M5 -15 Q5.6 -11 4.2 -8", Color.Shade(2.5f), Detail);
+        foreach (var (x, y, radius) in new[] { (7f, -24f, 1.3f), (11.5f, -20f, 0.9f), (6f, -18.5f, 0.8f) })
+            pen.Dot(x, y, radius, Dusk.WithAlpha(0.2f));
     }
 
     private static void DrawInside(Pen pen, Action<Pen>? draw)
@@ -89,8 +90,8 @@ internal sealed partial record Coat(string Name, Color Color)
     private void DrawArm(Pen pen)
     {
         pen.Fill(Outline.Rect(0, -3.9f, ArmLength, 7.8f), Arms);
-        pen.Line(1.2f, -3.9f, ArmLength - 0.4f, -3.9f, Ink, Line);
-        pen.Line(1.2f, 3.9f, ArmLength - 0.4f, 3.9f, Ink, Line);
+        pen.Line(2, -3.9f, ArmLength - 0.4f, -3.9f, Ink, Line);
+        pen.Line(2, 3.9f, ArmLength - 0.4f, 3.9f, Ink, Line);
     }
 
     private void DrawPaw(Pen pen)
