@@ -14,6 +14,12 @@ public sealed class StandInDesktop(string dataFolder)
     public StandInWindow Window { get; } = new();
     public StandInLog Log { get; } = new();
     public StandInScreenReader ScreenReader { get; } = new();
+    public StandInNotifications Notifications { get; } = new();
+    public StandInPush Push { get; } = new();
+    public StandInBridge Bridge { get; } = new();
+
+    /// <summary>False stands for a system without Deep Focus.</summary>
+    public bool HasBridge { get; set; } = true;
 
     /// <summary>The device for one launch. The desktop outlives it, so the app can be launched on it again.</summary>
     public Device CreateDevice() => new()
@@ -24,5 +30,8 @@ public sealed class StandInDesktop(string dataFolder)
         Window = Window,
         Log = Log,
         ScreenReader = ScreenReader,
+        Notifications = Notifications,
+        Push = Push,
+        CreateBridge = HasBridge ? () => Bridge : null,
     };
 }

@@ -11,4 +11,9 @@ public sealed class Device
     public required IWindow Window { get; init; }
     public required ILogSink Log { get; init; }
     public required IScreenReader ScreenReader { get; init; }
+    public required ILocalNotifications Notifications { get; init; }
+    public required IPushService Push { get; init; }
+
+    /// <summary>Makes the Deep Focus bridge; nothing on a system that has none.</summary>
+    public required Func<IFocusBridge>? CreateBridge { get; init; }
 }

@@ -1,0 +1,8 @@
+namespace Pellory.Engine.Platform;
+
+public enum PermissionStatus
+{
+    NotAsked,
+    Granted,
+    Denied,
+}
