@@ -26,8 +26,8 @@ public sealed class NetworkPose : NetworkComponent
         Enabled = false;
     }
 
-    /// <summary>The part that turns round, by the sign of its scale's x.</summary>
-    public required SceneObject Graphics { get; init; }
+    /// <summary>The parts that turn round together, by the sign of their scale's x.</summary>
+    public required IReadOnlyList<SceneObject> Graphics { get; init; }
 
     private Vector2 Target => Vector2.Clamp(_pose.Value.Position, new Vector2(-Reach), new Vector2(Reach));
 
@@ -58,15 +58,15 @@ public sealed class NetworkPose : NetworkComponent
     private void Report()
     {
         _nextReport = Clock.Time + Interval;
-        _pose.Value = new Pose { Position = Object.Position, IsMirrored = Graphics.LocalScale.X < 0 };
+        _pose.Value = new Pose { Position = Object.Position, IsMirrored = Graphics[0].LocalScale.X < 0 };
     }
 
     private void Follow(bool mayGlide)
     {
         if (IsOwner)
             return;
-        var scale = Graphics.LocalScale;
-        Graphics.LocalScale = scale with { X = MathF.CopySign(scale.X, _pose.Value.IsMirrored ? -1 : 1) };
+        foreach (var part in Graphics)
+            part.LocalScale = part.LocalScale with { X = MathF.CopySign(part.LocalScale.X, _pose.Value.IsMirrored ? -1 : 1) };
         _glideLeft = mayGlide && Vector2.Distance(Object.Position, Target) < JumpDistance ? GlideSeconds : 0;
         if (_glideLeft == 0)
             Object.Position = Target;
