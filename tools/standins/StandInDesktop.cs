@@ -14,6 +14,16 @@ public sealed class StandInDesktop(string dataFolder)
     public StandInWindow Window { get; } = new();
     public StandInLog Log { get; } = new();
     public StandInScreenReader ScreenReader { get; } = new();
+    public StandInBrowser Browser { get; } = new();
+    public StandInFileDialogs FileDialogs { get; } = new();
+    public Settings Settings { get; set; } = new();
+    public string AppVersion { get; set; } = Device.BuildVersion;
+
+    /// <summary>The link that the next launch is opened with.</summary>
+    public string? LaunchLink { get; set; }
+
+    /// <summary>Takes the place of remote.json at the next launch.</summary>
+    public IRemoteValues? RemoteValues { get; set; }
     public StandInNotifications Notifications { get; } = new();
     public StandInPush Push { get; } = new();
     public StandInBridge Bridge { get; } = new();
@@ -24,12 +34,22 @@ public sealed class StandInDesktop(string dataFolder)
     /// <summary>The device for one launch. The desktop outlives it, so the app can be launched on it again.</summary>
     public Device CreateDevice() => new()
     {
+        AppVersion = AppVersion,
+        DataFolder = dataFolder,
+        Settings = Settings,
         Time = Time,
         Random = Random,
         Assets = new ArtLibrary(),
         Window = Window,
         Log = Log,
         ScreenReader = ScreenReader,
+        Mixer = new Mixer(),
+        Analytics = new AnalyticsFile(dataFolder, Time),
+        CrashReports = new CrashReportFile(dataFolder, Time),
+        RemoteValues = RemoteValues ?? new RemoteValuesFile(dataFolder),
+        Links = new Links(Browser, Settings.ServiceUrl),
+        DeepLinks = new DeepLinks(LaunchLink),
+        FileDialogs = FileDialogs,
         Notifications = Notifications,
         Push = Push,
         CreateBridge = HasBridge ? () => Bridge : null,

@@ -38,6 +38,9 @@ public sealed partial class Stage : IDisposable
     /// <summary>Raised once at an ordinary quit, while the scene still stands.</summary>
     public Signal Quitting { get; } = new();
 
+    /// <summary>Raised with false when the window loses the focus or is minimised (a pause), and with true when it is back.</summary>
+    public Signal<bool> FocusChanged { get; } = new();
+
     /// <summary>Raised with every exception that a callback let through. It has been logged, and the frame goes on.</summary>
     public event Action<Exception>? Faulted;
 
@@ -48,6 +51,8 @@ public sealed partial class Stage : IDisposable
     public View View { get; }
     public Renderer Renderer { get; }
     public InputState Input { get; }
+
+    public bool HasFocus { get; private set; } = true;
 
     /// <summary>Frames a second that the window's loop aims for.</summary>
     public int TargetFrameRate { get; set; } = 60;
@@ -81,6 +86,13 @@ public sealed partial class Stage : IDisposable
     /// <summary>Runs an action at the start of the next frame. The one member that other threads may call.</summary>
     public void Post(Action action) => _context.Post(static state => ((Action)state!)(), action);
 
+    /// <summary>For the window to call. The next frame raises <see cref="FocusChanged"/>.</summary>
+    public void ReportFocus(bool hasFocus) => Post(() =>
+    {
+        if (HasFocus != hasFocus)
+            FocusChanged.Raise(HasFocus = hasFocus);
+    });
+
     /// <summary>Runs one frame. Drawing it is up to the caller: see <see cref="Renderer"/>.</summary>
     public void Step(float seconds)
     {
@@ -89,6 +101,7 @@ public sealed partial class Stage : IDisposable
         Time += DeltaTime;
         FrameCount++;
 
+        Device.Mixer.Elapse(seconds);
         _context.RunPosted();
         LoadRequestedScene();
         Components.StartNewcomers();
@@ -110,6 +123,7 @@ public sealed partial class Stage : IDisposable
     public void Report(Exception exception)
     {
         Log.Exception(exception);
+        Device.CrashReports.Report(exception);
         Faulted?.Invoke(exception);
     }
 

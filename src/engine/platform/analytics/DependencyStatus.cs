@@ -1,0 +1,7 @@
+namespace Pellory.Engine.Platform;
+
+public enum DependencyStatus
+{
+    Available,
+    FolderNotWritable,
+}
