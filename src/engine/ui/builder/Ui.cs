@@ -61,7 +61,7 @@ public sealed partial class Ui
         Node(name).With(image = new Image { Sprite = key is null ? null : AssetLoader.Sprite(key) });
 
     /// <summary>The name of a variable as a caller wrote it: <c>var _saveButton</c> and <c>view.saveButton</c> give <c>saveButton</c>.</summary>
-    internal static string NameOf(string variable) => variable[(variable.LastIndexOfAny([' ', '.']) + 1)..].TrimStart('_');
+    public static string NameOf(string variable) => variable[(variable.LastIndexOfAny([' ', '.']) + 1)..].TrimStart('_');
 
     private static SceneObject Node(string name)
     {

@@ -1,0 +1,3 @@
+namespace Pellory.Currencies;
+
+public readonly record struct CurrencyUpdateInfo(CurrencyType CurrencyType, int NewAmount);
