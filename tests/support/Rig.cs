@@ -17,12 +17,24 @@ public sealed class Rig : IDisposable
     public VirtualClock Clock { get; }
     public StandInDesktop Desktop { get; }
 
+    /// <summary>The whole app for a user who is past the tutorial, with these preferences on top of those stored.</summary>
+    public Driver Launch(params (string Key, object Value)[] preferences) => LaunchAsIs([StoredPreferences.PastTutorial, .. preferences]);
+
+    /// <summary>The whole app on the data folder as it is, but for these preferences. A launch that was still running is killed.</summary>
+    public Driver LaunchAsIs(params (string Key, object Value)[] preferences)
+    {
+        _driver?.Dispose();
+        StoredPreferences.Merge(Desktop.DataFolder, preferences);
+        return _driver = Driver.LaunchApp(Desktop);
+    }
+
     /// <summary>A stage that holds nothing but what the test builds, one frame in. A launch that was still running is killed.</summary>
     public Driver Show(Func<Ui, SceneObject>? build = null)
     {
-        var driver = Start(stage => stage.Root.Add(build?.Invoke(new Ui()) ?? new SceneObject("empty")));
-        driver.Frame();
-        return driver;
+        _driver?.Dispose();
+        _driver = new Driver(Desktop, stage => stage.Root.Add(build?.Invoke(new Ui()) ?? new SceneObject("empty")));
+        _driver.Frame();
+        return _driver;
     }
 
     public string PathOf(string file) => Path.Combine(Desktop.DataFolder, file);
@@ -31,11 +43,5 @@ public sealed class Rig : IDisposable
     {
         _driver?.Dispose();
         Directory.Delete(Desktop.DataFolder, recursive: true);
-    }
-
-    private Driver Start(Action<Stage> launch)
-    {
-        _driver?.Dispose();
-        return _driver = new Driver(Desktop, launch);
     }
 }

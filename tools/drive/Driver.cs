@@ -1,3 +1,4 @@
+using Pellory.Scenes;
 using Pellory.Tools.Gallery;
 using Pellory.Tools.StandIns;
 using SkiaSharp;
@@ -27,6 +28,24 @@ public sealed partial class Driver : IDisposable
 
     public StandInDesktop Desktop { get; }
     public Stage Stage { get; }
+
+    /// <summary>Launches the real app, and runs the few frames that its main scene needs to stand.</summary>
+    public static Driver LaunchApp(StandInDesktop desktop)
+    {
+        const int StartUpFrames = 10;
+        var driver = new Driver(desktop, GameScenes.Launch);
+        try
+        {
+            for (var frame = 0; frame < StartUpFrames; frame++)
+                driver.Frame();
+            return driver;
+        }
+        catch
+        {
+            driver.Dispose();
+            throw;
+        }
+    }
 
     /// <summary>Runs that many seconds of frames: as fast as it can, or in step with a real clock.</summary>
     public void Wait(double seconds)
