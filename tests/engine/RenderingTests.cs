@@ -1,0 +1,71 @@
+using SkiaSharp;
+
+namespace Pellory.Tests.Engine;
+
+public sealed class RenderingTests : IDisposable
+{
+    private readonly Rig _rig = new();
+
+    public void Dispose() => _rig.Dispose();
+
+    [Fact]
+    public void Repainting_only_what_changed_gives_the_same_picture_as_painting_everything()
+    {
+        var app = _rig.Show(Scene);
+        var things = app.Stage.Root.FindAll<Graphic>().Skip(1).ToArray();
+        var random = new Random(7);
+        using var kept = new SKBitmap(480, 854);
+        using var fresh = new SKBitmap(480, 854);
+        for (var step = 0; step < 150; step++)
+        {
+            var thing = things[random.Next(things.Length)];
+            Action[] changes =
+            [
+                () => thing.Object.LocalPosition += new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f) * 9,
+                () => thing.Object.SetActive(!thing.Object.IsActive),
+                () => thing.Alpha = random.NextSingle(),
+                () => thing.Order = random.Next(3),
+                () => thing.Object.SetParent(thing.Object.Parent!),
+                () => app.Find<Label>().Text = new string('W', random.Next(40)),
+                () => app.Find<Camera>().OrthographicSize = random.Next(8, 30),
+            ];
+            changes[random.Next(changes.Length)]();
+            app.Frame();
+
+            Paint(app.Stage, kept, everything: false);
+            Paint(app.Stage, fresh, everything: true);
+            Assert.True(kept.GetPixelSpan().SequenceEqual(fresh.GetPixelSpan()), $"The pictures differ after step {step}.");
+        }
+    }
+
+    [Fact]
+    public void A_frame_in_which_nothing_changed_draws_nothing_and_allocates_nothing()
+    {
+        var app = _rig.Show(Scene);
+        app.Wait(0.2);
+        Assert.True(app.Stage.Renderer.Prepare());
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        app.Stage.Step(1 / 60f);
+        var hasChanged = app.Stage.Renderer.Prepare();
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.False(hasChanged);
+    }
+
+    private static SceneObject Scene(Ui ui) => new("scene")
+    {
+        Canvas.Create("sky", new SortingLayer("Sky", -1)).With(new Backdrop(Theme.Day)),
+        new SceneObject("camera") { new Camera() },
+        new SceneObject("desk") { new SpriteRenderer { Sprite = AssetLoader.Sprite("decorations/Desk/Basic-Base") } },
+        new SceneObject("chair") { new SpriteRenderer { Sprite = AssetLoader.Sprite("decorations/Chair/Basic-Pink") } },
+        ui.Canvas("screen", 0, ui.Card(ui.Text("Words", TextStyle.Body), ui.Button(out _, "Go", ButtonStyle.Primary)).Anchor(Anchors.Center)),
+    };
+
+    private static void Paint(Stage stage, SKBitmap bitmap, bool everything)
+    {
+        using var canvas = new SKCanvas(bitmap);
+        if (stage.Renderer.Prepare(everything, sharp: true))
+            stage.Renderer.Paint(canvas);
+    }
+}
