@@ -28,5 +28,7 @@ public static class GalleryCommand
             yield return (room.ToString(), () => new HouseGallery(folder).Write(HousePlan.Of(room)));
         yield return ("house", () => new HouseGallery(folder).WriteBuilding());
         yield return ("animations", () => new BeanGallery(folder).Write());
+        foreach (var feature in ScreenGallery.Features.Keys)
+            yield return ($"screens-{feature}", () => ScreenGallery.Write(folder, feature));
     }
 }
