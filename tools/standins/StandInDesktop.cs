@@ -16,7 +16,7 @@ public sealed class StandInDesktop(string dataFolder)
     public StandInScreenReader ScreenReader { get; } = new();
     public StandInBrowser Browser { get; } = new();
     public StandInFileDialogs FileDialogs { get; } = new();
-    public Settings Settings { get; set; } = new();
+    public AppSettings Settings { get; set; } = new();
     public string AppVersion { get; set; } = Device.BuildVersion;
 
     /// <summary>The link that the next launch is opened with.</summary>

@@ -15,7 +15,7 @@ public sealed class Device
     /// <summary>For files that may be gone by the next launch. It is made when first asked for.</summary>
     public string CacheFolder => Directory.CreateDirectory(Path.Combine(DataFolder, "cache")).FullName;
 
-    public required Settings Settings { get; init; }
+    public required AppSettings Settings { get; init; }
     public required TimeProvider Time { get; init; }
     public required Random Random { get; init; }
     public required IAssetSource Assets { get; init; }

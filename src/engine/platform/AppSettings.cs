@@ -1,7 +1,7 @@
 namespace Pellory.Engine.Platform;
 
 /// <summary>What settings.json and the <c>PELLORY_</c> environment variables can set. None of it is needed to start.</summary>
-public sealed record Settings
+public sealed record AppSettings
 {
     /// <summary>Where <c>pellory serve</c> runs: rooms, remote values, news and the web pages.</summary>
     public Uri? ServiceUrl { get; init; }
