@@ -2,7 +2,6 @@ namespace Pellory.Tools.StandIns;
 
 public sealed class StandInPush : IPushService
 {
-    public string ConfiguredAppId => "00000000-0000-4000-8000-000000000001";
     public bool LogsVerbosely { get; set; }
     public string? InitializedWith { get; private set; }
     public IReadOnlyDictionary<string, string> Tags { get; private set; } = new Dictionary<string, string>();

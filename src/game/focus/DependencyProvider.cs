@@ -1,4 +1,6 @@
 using Pellory.Flow.Timer;
+using Pellory.Notifications.Domain;
+using Pellory.Notifications.Infrastructure.AndroidImplementation;
 
 namespace Pellory.Flow.Utils;
 
@@ -6,4 +8,11 @@ namespace Pellory.Flow.Utils;
 public static class DependencyProvider
 {
     public static TimerEndTimeRepository TimerEndTimeRepository => Stage.Shared<TimerEndTimeRepository>();
+
+    public static NotificationsService Notifications => Stage.Shared<SharedNotifications>().Service;
+
+    private sealed class SharedNotifications
+    {
+        public NotificationsService Service { get; } = new(new AndroidNotificationsGateway());
+    }
 }

@@ -3,9 +3,6 @@ namespace Pellory.Engine.Platform;
 /// <summary>News from the app's makers. Each item carries a tag, and is shown once if the user has that tag at "1".</summary>
 public interface IPushService
 {
-    /// <summary>The push application identifier that the app was configured with.</summary>
-    string ConfiguredAppId { get; }
-
     bool LogsVerbosely { get; set; }
 
     /// <summary>Starts listening for news, and returns at once.</summary>
