@@ -7,7 +7,7 @@ namespace Pellory.Engine.Scene;
 /// A named node of the scene that carries components. Objects are built detached, and come to life when they are put under an
 /// object that is in the scene: <c>new SceneObject("lamp") { new SpriteRenderer(), child }</c>.
 /// </summary>
-public sealed partial class SceneObject : IEnumerable<SceneObject>
+public sealed partial class SceneObject : IEnumerable
 {
     private readonly List<SceneObject> _children = [];
     private readonly List<Component> _components = [];
@@ -130,8 +130,7 @@ public sealed partial class SceneObject : IEnumerable<SceneObject>
 
     public override string ToString() => Name;
 
-    IEnumerator<SceneObject> IEnumerable<SceneObject>.GetEnumerator() => _children.GetEnumerator();
-
+    // A collection initialiser asks for this.
     IEnumerator IEnumerable.GetEnumerator() => _children.GetEnumerator();
 
     internal void DestroyNow()

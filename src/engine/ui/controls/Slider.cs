@@ -34,7 +34,7 @@ public sealed class Slider : Component, IPointerHandler, IDragHandler, IControl,
 
     private AccessibleSlider Steps => Object.Get<AccessibleSlider>() ?? Object.Add(new AccessibleSlider());
 
-    private float Travel => Object.Box.Size.X - 2 * Handle.Box.Frame.X - Handle.Box.Size.X;
+    private float Travel => (ObjectOrNone?.Box.Size.X ?? 0) - 2 * Handle.Box.Frame.X - Handle.Box.Size.X;
 
     public void SetValueWithoutNotify(float value)
     {
