@@ -43,9 +43,9 @@ public sealed class ControlTests : IDisposable
         app.Drag(new Vector2(100, 700), new Vector2(100, 200));
         Assert.True(list.Scroll.Offset >= 500);
         app.TapCaption("999");
-        app.TapCaption("0");
+        app.TapCaption("123");
 
-        Assert.Equal(["999", "0"], _clicks);
+        Assert.Equal(["999", "123"], _clicks);
         Assert.InRange(list.Scroll.Content.Children.Count, 16, 24);
     }
 

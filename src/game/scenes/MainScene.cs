@@ -1,3 +1,4 @@
+using Pellory.DeepFocus;
 using Pellory.LandscapeSupport;
 using Pellory.RemoteConfiguration.Delivery;
 
@@ -16,6 +17,8 @@ internal static class MainScene
         Manager(new DeepLinkHandler());
         Manager(new FramerateManager());
         Manager(new DeviceOrientationListener());
+        var androidFocusSettings = Manager(new AndroidFocusSettings());
+        var audio = Sounds.Build(scene, androidFocusSettings);
 
         scene.Add(Sky.Build(ui));
         scene.Add(Notice.Build(ui));

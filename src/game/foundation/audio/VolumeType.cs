@@ -1,0 +1,8 @@
+namespace Pellory.Foundation;
+
+public enum VolumeType
+{
+    BGM,
+    SFX,
+    APP_CLOSED,
+}
