@@ -13,8 +13,11 @@ public static class RoomLimits
 
     public const int Values = SceneValues + Players * PlayerValues;
 
-    /// <summary>Messages that may wait for one reader: the whole state of a room, and as much again.</summary>
-    public const int Backlog = 2 * Values;
+    /// <summary>Messages that a peer may send at once: enough to publish a whole house.</summary>
+    public const int Burst = SceneValues + 256;
+
+    /// <summary>Messages that may wait for one reader. Everybody's bursts fit in, so a flood never costs those who receive it.</summary>
+    public const int Backlog = Values + Players * Burst;
 
     /// <summary>A connection is pinged after this long, and given up when the answer takes as long again.</summary>
     public static readonly TimeSpan KeepAlive = TimeSpan.FromSeconds(4);

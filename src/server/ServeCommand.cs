@@ -1,0 +1,50 @@
+using System.CommandLine;
+using Microsoft.Extensions.Configuration;
+
+namespace Pellory.Server;
+
+/// <summary><c>pellory serve</c>. Creating the command loads nothing of the web server, so it costs other launches nothing.</summary>
+public static class ServeCommand
+{
+    /// <param name="dataFolder">Finds the folder of settings.json, remote.json and news.json.</param>
+    public static Command Create(Func<ParseResult, string?> dataFolder)
+    {
+        var urls = new Option<string>("--urls")
+        {
+            Description = "Where to listen, separated by semicolons.",
+            DefaultValueFactory = _ => $"http://127.0.0.1:{ServicePaths.DefaultPort}",
+        };
+        var bundled = new Option<bool>("--bundled") { Description = "Run for the app: silently, and only while in use.", Hidden = true };
+        var command = new Command("serve", "Runs the room service.") { urls, bundled };
+        command.SetAction((parsed, _) => RunAsync(parsed.GetRequiredValue(urls), parsed.GetValue(bundled), () => dataFolder(parsed)));
+        return command;
+    }
+
+    private static async Task<int> RunAsync(string urls, bool isBundled, Func<string?> dataFolder)
+    {
+        try
+        {
+            var settings = isBundled ? new ServiceSettings { EndWhenUnusedFor = TimeSpan.FromSeconds(15) } : Load(dataFolder());
+            await using var service = await RoomService.StartAsync(settings with { Urls = urls });
+            await service.WaitForEndAsync();
+            return 0;
+        }
+        catch (Exception problem) when (problem is IOException or InvalidOperationException or FormatException or InvalidDataException
+            or System.Net.Sockets.SocketException)
+        {
+            await Console.Error.WriteLineAsync($"The room service cannot start. {problem.Message}");
+            return 1;
+        }
+    }
+
+    private static ServiceSettings Load(string? dataFolder)
+    {
+        var sources = new ConfigurationBuilder();
+        if (Directory.Exists(dataFolder))
+            sources.AddJsonFile(Path.GetFullPath(Path.Combine(dataFolder, "settings.json")), optional: true);
+        var settings = sources.AddEnvironmentVariables("PELLORY_").Build().Get<ServiceSettings>() ?? new ServiceSettings();
+        if (settings is { MaxRooms: < 1 } or { RoomRequestsPerMinute: < 1 } or { MessagesPerSecond: < 1 })
+            throw new InvalidDataException("MaxRooms, RoomRequestsPerMinute and MessagesPerSecond must be at least 1.");
+        return settings with { DataFolder = dataFolder, LogsToConsole = true };
+    }
+}

@@ -1,0 +1,32 @@
+namespace Pellory.Server;
+
+/// <summary>How one instance of the service runs. See docs/room-service.md for the ones that settings.json can set.</summary>
+public sealed record ServiceSettings
+{
+    /// <summary>Where to listen, separated by semicolons. Port 0 takes any free one.</summary>
+    public string Urls { get; init; } = "http://127.0.0.1:0";
+
+    /// <summary>The folder of remote.json and news.json. Without one there are no values and no news.</summary>
+    public string? DataFolder { get; init; }
+
+    public string WebFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "assets", "web");
+
+    /// <summary>Signs the sign-in tokens. Instances that stand behind one address need the same; without one it is random.</summary>
+    public string? TokenKey { get; init; }
+
+    public int MaxRooms { get; init; } = 10_000;
+
+    /// <summary>For each client address. This is what makes guessing codes hopeless.</summary>
+    public int RoomRequestsPerMinute { get; init; } = 120;
+
+    /// <summary>For each connection, beyond its burst. A walking player sends about ten.</summary>
+    public int MessagesPerSecond { get; init; } = 100;
+
+    /// <summary>How long a member who is not connected keeps the seat.</summary>
+    public TimeSpan SeatHeldFor { get; init; } = TimeSpan.FromSeconds(30);
+
+    /// <summary>If set, the service ends after this long with no room and no request.</summary>
+    public TimeSpan? EndWhenUnusedFor { get; init; }
+
+    public bool LogsToConsole { get; init; }
+}
