@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Pellory.Server;
 using Pellory.Tools.Drive;
 using Pellory.Tools.Gallery;
 
@@ -6,5 +7,6 @@ var tools = new RootCommand("Pellory's tools for its developers.")
 {
     DriveCommand.Create(),
     GalleryCommand.Create(),
+    ServeCommand.Create(dataFolder: _ => null),
 };
 return tools.Parse(args).Invoke();

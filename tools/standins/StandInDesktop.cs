@@ -1,4 +1,5 @@
 using Pellory.Art;
+using Pellory.Desktop.Online;
 
 namespace Pellory.Tools.StandIns;
 
@@ -24,6 +25,13 @@ public sealed class StandInDesktop(string dataFolder)
 
     /// <summary>Takes the place of remote.json at the next launch.</summary>
     public IRemoteValues? RemoteValues { get; set; }
+
+    /// <summary>Takes the place of the real client of the room service at the next launch.</summary>
+    public IOnlineServices? Online { get; set; }
+
+    /// <summary>Where rooms run while there is no <c>ServiceUrl</c>. The tools have the <c>serve</c> command too.</summary>
+    public BundledService BundledService { get; set; } = new(Path.Combine(AppContext.BaseDirectory, "Pellory.Tools"));
+
     public StandInNotifications Notifications { get; } = new();
     public StandInPush Push { get; } = new();
     public StandInBridge Bridge { get; } = new();
@@ -46,7 +54,8 @@ public sealed class StandInDesktop(string dataFolder)
         Mixer = new Mixer(),
         Analytics = new AnalyticsFile(dataFolder, Time),
         CrashReports = new CrashReportFile(dataFolder, Time),
-        RemoteValues = RemoteValues ?? new RemoteValuesFile(dataFolder),
+        RemoteValues = RemoteValues ?? ServiceRemoteValues.For(Settings.ServiceUrl, dataFolder, Time),
+        Online = Online ?? new OnlineServices(Settings.ServiceUrl, BundledService),
         Links = new Links(Browser, Settings.ServiceUrl),
         DeepLinks = new DeepLinks(LaunchLink),
         FileDialogs = FileDialogs,

@@ -26,6 +26,7 @@ public sealed class Device
     public required IAnalytics Analytics { get; init; }
     public required ICrashReports CrashReports { get; init; }
     public required IRemoteValues RemoteValues { get; init; }
+    public required IOnlineServices Online { get; init; }
     public required Links Links { get; init; }
     public required DeepLinks DeepLinks { get; init; }
     public required IFileDialogs FileDialogs { get; init; }
