@@ -12,6 +12,7 @@ public sealed class ArtLibrary : IAssetSource
         "building" => Building.Find(key),
         "decorations" => HouseArt.Find(key),
         "skeletons" => BeanArt.Find(key),
+        "portraits" => Portraits.Find(key),
         _ => null,
     };
 }
