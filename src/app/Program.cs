@@ -1,0 +1,35 @@
+using System.CommandLine;
+
+namespace Pellory.App;
+
+internal static class Program
+{
+    private const int CannotStart = 1, BadUsage = 2, Crashed = 70;
+
+    private static int Main(string[] args)
+    {
+        var root = WindowCommand.Create();
+
+        var line = root.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
+        if (line.Errors is [var error, ..])
+            return Fail(BadUsage, $"{error.Message} Try 'pellory --help'.");
+        try
+        {
+            return line.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+        }
+        catch (StartupException exception)
+        {
+            return Fail(CannotStart, exception.Message);
+        }
+        catch (DllNotFoundException exception)
+        {
+            return Fail(Crashed, $"a system library is missing; ./run installs what is needed. {exception.Message.Split('\n')[0]}");
+        }
+    }
+
+    private static int Fail(int status, string message)
+    {
+        Console.Error.WriteLine($"pellory: {message}");
+        return status;
+    }
+}

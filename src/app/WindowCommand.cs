@@ -1,0 +1,85 @@
+using System.CommandLine;
+using System.Numerics;
+using System.Runtime.InteropServices;
+using Pellory.Desktop.Window;
+using Pellory.Engine.Rendering;
+using Pellory.Engine.Scene;
+using Pellory.Scenes;
+
+namespace Pellory.App;
+
+/// <summary><c>pellory [LINK]</c>: the app itself.</summary>
+internal static class WindowCommand
+{
+    private static readonly WindowOptions MainWindow = new("Pellory", new Vector2(480, 854)) { MinimumSize = new Vector2(360, 360) };
+
+    public static RootCommand Create()
+    {
+        var link = new Argument<string?>("LINK") { Description = "A pellory:// link to open with.", Arity = ArgumentArity.ZeroOrOne };
+        link.Validators.Add(result =>
+        {
+            // The parser takes whatever it does not know for the link.
+            if (result.Tokens is [{ Value: ['-', ..] option }])
+                result.AddError($"Unknown option '{option}'.");
+        });
+
+        var command = new RootCommand("Pellory: a focus timer with a companion who knits while you work.") { link, DataFolder.Option };
+        command.SetAction(line => Run(DataFolder.Open(line), line.GetValue(link)));
+        return command;
+    }
+
+    private static void Run(string dataFolder, string? link)
+    {
+        var settings = SettingsFile.Read(dataFolder);
+        using var instance = SingleInstance.ClaimOrHandOver(dataFolder, link);
+        if (instance is null)
+            return;
+
+        using var window = new DesktopWindow(MainWindow with { Renderer = settings.Renderer });
+        using var log = new RollingLog(dataFolder, "pellory");
+        var device = DesktopDevice.Create(dataFolder, settings, window, log, link);
+        AppDomain.CurrentDomain.UnhandledException += (_, e) => device.CrashReports.Report((Exception)e.ExceptionObject, endsProcess: true);
+        using var speaker = new Speaker(device.Mixer, log);
+        using var stage = new Stage(device);
+        using var entered = stage.Enter();
+
+        var loop = new WindowLoop(window, stage);
+        using var onTerminate = QuitOn(PosixSignal.SIGTERM, loop);
+        using var onInterrupt = QuitOn(PosixSignal.SIGINT, loop);
+        using var onHangUp = QuitOn(PosixSignal.SIGHUP, loop);
+        loop.Drawn += FinishLaunch;
+        GameScenes.Launch(stage);
+        loop.Run();
+
+        // What the user is not waiting for is left until the house is on the screen.
+        void FinishLaunch()
+        {
+            if (stage.SceneName != GameScenes.Main)
+                return;
+            loop.Drawn -= FinishLaunch;
+            Log.Info($"Pellory {device.AppVersion} is on screen, drawn by {window.RendererName}");
+            instance.Listen(laterLink => stage.Post(() => AnswerLaunch(window, laterLink)), log);
+            if (device.Assets.Create("icons/app") is Sprite icon)
+                window.SetIcon(icon);
+        }
+    }
+
+    private static void AnswerLaunch(DesktopWindow window, string? link)
+    {
+        window.Raise();
+        if (link is not null)
+            Device.Current.DeepLinks.Activate(link);
+    }
+
+    private static PosixSignalRegistration QuitOn(PosixSignal signal, WindowLoop loop)
+    {
+        var wasAsked = false;
+        return PosixSignalRegistration.Create(signal, context =>
+        {
+            // Asked a second time, the process ends as it would have without us, even if the loop is stuck.
+            context.Cancel = !wasAsked;
+            wasAsked = true;
+            loop.Stop();
+        });
+    }
+}

@@ -1,0 +1,124 @@
+using System.Diagnostics;
+using SDL;
+using static SDL.SDL_EventType;
+using static SDL.SDL3;
+
+namespace Pellory.Desktop.Window;
+
+/// <summary>
+/// Runs a stage in a window: events in, one step, what changed out, then sleep. A process runs one at a time, on the thread that
+/// made the window.
+/// </summary>
+public sealed unsafe class WindowLoop(DesktopWindow window, Stage stage)
+{
+    // Between steps while nobody can see the window. Timers count whole seconds, and work from other threads ends the wait early.
+    private const int IdleMilliseconds = 250;
+
+    private readonly WindowInput _input = new(window, stage.Input);
+    private readonly Stopwatch _watch = new();
+    private TimeSpan _nextFrame;
+    private volatile bool _isStopping;
+    private bool _isExposed;
+    private bool _isShown;
+
+    /// <summary>Raised after a frame that put something new on the screen.</summary>
+    public event Action? Drawn;
+
+    /// <summary>Returns, after an ordinary quit of the stage, when the user closes the window or <see cref="Stop"/> is called.</summary>
+    public void Run()
+    {
+        using var entered = stage.Enter();
+        _watch.Start();
+        for (var last = TimeSpan.Zero; !_isStopping; Sleep())
+        {
+            HandleEvents();
+            var now = _watch.Elapsed;
+            stage.Step((float)(now - last).TotalSeconds);
+            last = now;
+            if (window.IsSeen)
+                Draw();
+        }
+
+        stage.Quit();
+    }
+
+    /// <summary>Ends the loop after the frame in hand. It may be called from any thread.</summary>
+    public void Stop()
+    {
+        _isStopping = true;
+        window.Wake();
+    }
+
+    private void HandleEvents()
+    {
+        window.AcknowledgeWake();
+        SDL_Event e;
+        while (SDL_PollEvent(&e))
+        {
+            // Left over from a window that this process showed before.
+            if (e.Type is >= SDL_EVENT_WINDOW_FIRST and <= SDL_EVENT_WINDOW_LAST && e.window.windowID != SDL_GetWindowID(window.Handle))
+                continue;
+            switch (e.Type)
+            {
+                case SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                    _isStopping = true;
+                    break;
+                case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EVENT_WINDOW_RESIZED or SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED:
+                    window.Measure();
+                    _isExposed = true;
+                    break;
+                case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_RESTORED:
+                    _isExposed = true;
+                    break;
+                case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EVENT_WINDOW_MINIMIZED:
+                    stage.ReportFocus(e.Type == SDL_EVENT_WINDOW_FOCUS_GAINED);
+                    break;
+                default:
+                    _input.Handle(e);
+                    break;
+            }
+        }
+    }
+
+    private void Draw()
+    {
+        if (window.Presenter.Begin(window.Size, out var isBlank) is not { } canvas)
+            return;
+        try
+        {
+            if (!stage.Renderer.Prepare(everything: isBlank || _isExposed))
+                return;
+            stage.Renderer.Paint(canvas);
+        }
+        catch (Exception exception)
+        {
+            canvas.RestoreToCount(1);
+            stage.Report(exception);
+        }
+
+        if (!_isShown)
+            window.Show();
+        (_isShown, _isExposed) = (true, false);
+        window.Presenter.Present(stage.Renderer.Changed);
+        Drawn?.Invoke();
+    }
+
+    private void Sleep()
+    {
+        // A late frame is not made up for: the pace starts again from it.
+        _nextFrame += TimeSpan.FromSeconds(1.0 / Math.Max(stage.TargetFrameRate, 1));
+        var left = _nextFrame - _watch.Elapsed;
+        if (left <= TimeSpan.Zero)
+            _nextFrame -= left;
+
+        if (!window.IsSeen)
+        {
+            SDL_WaitEventTimeout(null, _isStopping ? 0 : IdleMilliseconds);
+            _nextFrame = _watch.Elapsed;
+        }
+        else if (left > TimeSpan.Zero)
+        {
+            SDL_DelayNS((ulong)left.TotalNanoseconds);
+        }
+    }
+}
