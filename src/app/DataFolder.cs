@@ -13,18 +13,21 @@ public static class DataFolder
         Recursive = true,
     };
 
-    /// <summary>The full path of the folder that the command line asks for, which is made if need be.</summary>
+    /// <summary>The folder that the command line asks for. It may not exist.</summary>
+    public static string Locate(ParseResult line) => line.GetValue(Option) ?? Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        AppIdentity.Package);
+
+    /// <summary>The full path of that folder, which is made if need be.</summary>
     /// <exception cref="StartupException">It cannot be written.</exception>
     public static string Open(ParseResult line)
     {
-        var folder = line.GetValue(Option) ?? Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-            "pellory");
+        var folder = Locate(line);
         try
         {
             folder = Path.TrimEndingDirectorySeparator(Directory.CreateDirectory(folder).FullName);
-            File.OpenHandle(Path.Combine(folder, Path.GetRandomFileName()), FileMode.CreateNew, FileAccess.Write, options: FileOptions.DeleteOnClose)
-                .Dispose();
+            var probe = Path.Combine(folder, Path.GetRandomFileName());
+            File.OpenHandle(probe, FileMode.CreateNew, FileAccess.Write, options: FileOptions.DeleteOnClose).Dispose();
             return folder;
         }
         catch (Exception exception) when (exception is ArgumentException || exception.IsFileFailure())

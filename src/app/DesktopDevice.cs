@@ -1,4 +1,5 @@
 using Pellory.Art;
+using Pellory.Desktop.Online;
 using Pellory.Desktop.Window;
 using Pellory.Engine.Audio;
 
@@ -7,7 +8,7 @@ namespace Pellory.App;
 /// <summary>Puts the real services together.</summary>
 internal static class DesktopDevice
 {
-    public static Device Create(string dataFolder, Settings settings, DesktopWindow window, ILogSink log, string? link = null) => new()
+    public static Device Create(string dataFolder, AppSettings settings, DesktopWindow window, ILogSink log, string? link = null) => new()
     {
         DataFolder = dataFolder,
         Settings = settings,
@@ -20,9 +21,13 @@ internal static class DesktopDevice
         Mixer = new Mixer(),
         Analytics = new AnalyticsFile(dataFolder, TimeProvider.System),
         CrashReports = new CrashReportFile(dataFolder, TimeProvider.System),
-        RemoteValues = new RemoteValuesFile(dataFolder),
+        RemoteValues = ServiceRemoteValues.For(settings.ServiceUrl, dataFolder, TimeProvider.System),
+        Online = new OnlineServices(settings.ServiceUrl, new BundledService(Environment.ProcessPath!)),
         Links = new Links(new SystemBrowser(), settings.ServiceUrl),
         DeepLinks = new DeepLinks(link),
         FileDialogs = new NativeFileDialogs(window),
+        Notifications = new NoNotifications(),
+        Push = new NoNotifications(),
+        CreateBridge = null,
     };
 }

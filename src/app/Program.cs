@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Pellory.Server;
 
 namespace Pellory.App;
 
@@ -9,6 +10,7 @@ internal static class Program
     private static int Main(string[] args)
     {
         var root = WindowCommand.Create();
+        root.Add(ServeCommand.Create(DataFolder.Locate));
 
         var line = root.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
         if (line.Errors is [var error, ..])

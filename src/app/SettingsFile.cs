@@ -8,18 +8,18 @@ namespace Pellory.App;
 public static class SettingsFile
 {
     /// <exception cref="StartupException">The file is malformed, or a value is not one that its key can have.</exception>
-    public static Settings Read(string dataFolder, string variablePrefix = "PELLORY_")
+    public static AppSettings Read(string dataFolder, string variablePrefix = "PELLORY_")
     {
         var values = Load(Path.Combine(dataFolder, "settings.json"), variablePrefix);
-        var defaults = new Settings();
-        return new Settings
+        var defaults = new AppSettings();
+        return new AppSettings
         {
-            ServiceUrl = Text(nameof(Settings.ServiceUrl)) is { } address ? WebAddress(address) : null,
-            Renderer = Text(nameof(Settings.Renderer)) is { } renderer ? Renderer(renderer) : defaults.Renderer,
-            BackupKey = Secret(nameof(Settings.BackupKey), defaults.BackupKey),
-            BackupIv = Secret(nameof(Settings.BackupIv), defaults.BackupIv),
-            CloudFolder = Text(nameof(Settings.CloudFolder)),
-            PushAppId = Text(nameof(Settings.PushAppId)) ?? defaults.PushAppId,
+            ServiceUrl = Text(nameof(AppSettings.ServiceUrl)) is { } address ? WebAddress(address) : null,
+            Renderer = Text(nameof(AppSettings.Renderer)) is { } renderer ? Renderer(renderer) : defaults.Renderer,
+            BackupKey = Secret(nameof(AppSettings.BackupKey), defaults.BackupKey),
+            BackupIv = Secret(nameof(AppSettings.BackupIv), defaults.BackupIv),
+            CloudFolder = Text(nameof(AppSettings.CloudFolder)),
+            PushAppId = Text(nameof(AppSettings.PushAppId)) ?? defaults.PushAppId,
         };
 
         string? Text(string key) => values[key] is { Length: > 0 } text ? text : null;

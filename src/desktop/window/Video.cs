@@ -10,7 +10,7 @@ internal static class Video
     {
         if (SDL_WasInit(SDL.SDL_InitFlags.SDL_INIT_VIDEO) != 0)
             return;
-        SDL_SetAppMetadata("Pellory", Device.BuildVersion, "pellory");
+        SDL_SetAppMetadata("Pellory", Device.BuildVersion, AppIdentity.Package);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_QUIT_ON_LAST_WINDOW_CLOSE, "0");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");

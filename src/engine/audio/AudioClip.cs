@@ -4,7 +4,7 @@ namespace Pellory.Engine.Audio;
 /// <param name="file">Its name in assets/sounds, or a full path.</param>
 public sealed class AudioClip(string file)
 {
-    public static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "assets", "sounds");
+    public static readonly string Folder = AssetLoader.PathOf("sounds");
 
     private WaveFile? _wave;
 

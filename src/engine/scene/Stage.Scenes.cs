@@ -9,6 +9,9 @@ public sealed partial class Stage
     /// <summary>The scenes that can be loaded, each as the builder of its objects.</summary>
     public Dictionary<string, Func<SceneObject>> Scenes { get; } = [];
 
+    /// <summary>Of the scene that was loaded last.</summary>
+    public string? SceneName { get; private set; }
+
     /// <summary>Replaces the scene at the start of the next frame.</summary>
     public void LoadScene(string name) => _requestedScene = name;
 
@@ -31,7 +34,7 @@ public sealed partial class Stage
     {
         if (_requestedScene is not { } name)
             return;
-        _requestedScene = null;
+        (SceneName, _requestedScene) = (name, null);
         foreach (var top in Root.Children.Except(_survivors).ToArray())
             top.DestroyNow();
         Scenes[name]().SetParent(Root);

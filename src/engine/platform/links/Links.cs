@@ -18,7 +18,7 @@ public sealed class Links(IBrowser browser, Uri? serviceUrl)
             return Refuse(path);
         if (serviceUrl is not null)
             return Open(serviceUrl.GetLeftPart(UriPartial.Path).TrimEnd('/') + path);
-        return Show(new Uri(Path.Combine(AppContext.BaseDirectory, "assets", "web", $"{path[1..]}.html")));
+        return Show(new Uri(AssetLoader.PathOf($"web{path}.html")));
     }
 
     private static bool Refuse(string? address)
