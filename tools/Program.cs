@@ -2,11 +2,13 @@ using System.CommandLine;
 using Pellory.Server;
 using Pellory.Tools.Drive;
 using Pellory.Tools.Gallery;
+using Pellory.Tools.Sounds;
 
 var tools = new RootCommand("Pellory's tools for its developers.")
 {
     DriveCommand.Create(),
     GalleryCommand.Create(),
+    SoundsCommand.Create(),
     ServeCommand.Create(dataFolder: _ => null),
 };
 return tools.Parse(args).Invoke();
