@@ -35,9 +35,7 @@ internal sealed class PreferenceFile(string folder)
         catch (Exception exception) when (exception is JsonException or InvalidOperationException or FormatException
             || exception.IsFileFailure())
         {
-            var aside = Enumerable.InfiniteSequence(1, 1).Select(n => $"{path}.damaged-{n}").First(name => !Path.Exists(name));
-            File.Move(path, aside);
-            Log.Warning($"{Path.GetFileName(path)} is damaged and was set aside as {Path.GetFileName(aside)}: {exception.Message}");
+            DamagedFile.SetAside(path, exception);
             return null;
         }
     }

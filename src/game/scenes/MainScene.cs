@@ -1,4 +1,6 @@
 using Pellory.DeepFocus;
+using Pellory.Flow;
+using Pellory.Flow.FocusTags;
 using Pellory.LandscapeSupport;
 using Pellory.RemoteConfiguration.Delivery;
 
@@ -19,8 +21,14 @@ internal static class MainScene
         Manager(new DeviceOrientationListener());
         var androidFocusSettings = Manager(new AndroidFocusSettings());
         var audio = Sounds.Build(scene, androidFocusSettings);
+        var focusTimeriOS = Manager(new FocusTimeriOS());
+        Manager(new WidgetController { focusTimeriOS = focusTimeriOS });
+        Manager(new FocusTagsManager());
 
         scene.Add(Sky.Build(ui));
+        var wallsAndFloor = scene.Add(new SceneObject("wallsAndFloor"));
+        var decorations = scene.Add(new SceneObject("decorationPlacementsContainer"));
+        scene.Add(HomeScreen.Build(ui, audio, focusTimeriOS, wallsAndFloor, decorations, out var home));
         scene.Add(Notice.Build(ui));
         return scene;
     }

@@ -70,6 +70,8 @@ public sealed class TimerEndTimeRepository
 
     public bool IsPendingTimerFocus() => Preferences.GetInt(IsFocusKey) > 0;
 
+    public bool HasPendingTimer(bool isFocusTimer) => HasPendingTimer() && IsPendingTimerFocus() == isFocusTimer;
+
     public DateTime GetStartTimeForRecording()
     {
         if (IsCountdownTimer())

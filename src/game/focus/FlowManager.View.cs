@@ -1,0 +1,93 @@
+namespace Pellory.Flow;
+
+// What the home screen shows.
+public sealed partial class FlowManager
+{
+    private const float LoadingBubbleSeconds = 1.5f;
+
+    public void ShowStartFocusTimerView()
+    {
+        startFocusTimerButton.Object.SetActive(!IS_IN_EDIT_MODE);
+        skipBreakTimerButton.Object.SetActive(false);
+        ShowSecondaryButtons();
+        StatusMessageController.status = FlowStatus.ReadyToWork;
+        statusMessageController.UpdateStatusMessage();
+    }
+
+    public void HideStartFocusTimerView()
+    {
+        SetShown(false, startFocusTimerButton.Object, skipBreakTimerButton.Object, loadingBubble);
+        HideSecondaryButtons();
+        statusMessageController.UpdateStatusMessage();
+    }
+
+    public void ShowBreakTimerView() => SetBreakTimerViewShown(true);
+
+    public void HideBreakTimerView() => SetBreakTimerViewShown(false);
+
+    public void ShowSecondaryButtons()
+    {
+        SetShown(true, secondaryButtonsPanel, openSettingsButton.Object);
+        ShowCurrencyContainers();
+    }
+
+    public void HideSecondaryButtons()
+    {
+        SetShown(false, secondaryButtonsPanel, openSettingsButton.Object);
+        HideCurrencyContainers();
+    }
+
+    public void ShowCurrencyContainers() => currencyContainerPanel.SetActive(true);
+
+    public void HideCurrencyContainers() => currencyContainerPanel.SetActive(false);
+
+    public void ShowAllGameplayUI()
+    {
+        ShowSecondaryButtons();
+        SetHomeShown(true);
+    }
+
+    /// <summary>Closes the clouds over the window, and makes a change behind them once half have arrived.</summary>
+    public void PlayCloudTransition(Action ChangeDuringTransition)
+    {
+        var remaining = objectsForTransition.Length;
+        foreach (var cloud in objectsForTransition)
+        {
+            cloud.TransitionStartToEnd(() =>
+            {
+                if (--remaining == objectsForTransition.Length / 2)
+                    ChangeDuringTransition();
+            });
+        }
+    }
+
+    private static void SetShown(bool isShown, params ReadOnlySpan<SceneObject> objects)
+    {
+        foreach (var each in objects)
+            each.SetActive(isShown);
+    }
+
+    private void HideAllGameplayUI()
+    {
+        HideSecondaryButtons();
+        SetHomeShown(false);
+    }
+
+    private void SetHomeShown(bool isShown)
+    {
+        SetShown(isShown, statusMessageContainer, decorationPlacementsContainer, wallsAndFloor, startFocusTimerButton.Object, volumeButton);
+    }
+
+    private void SetBreakTimerViewShown(bool isShown)
+    {
+        SetShown(isShown, startBreakTimerButton.Object, skipBreakTimerButton.Object);
+        statusMessageController.UpdateStatusMessage();
+    }
+
+    private IEnumerator<Pause> ShowLoadingDecorationsBubble()
+    {
+        loadingBubble.SetActive(true);
+        yield return Pause.Seconds(LoadingBubbleSeconds);
+        loadingBubble.SetActive(false);
+    }
+}

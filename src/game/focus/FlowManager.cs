@@ -1,0 +1,54 @@
+using Pellory.Outfits;
+
+namespace Pellory.Flow;
+
+/// <summary>The home screen's controller: it starts the app's flow, and runs one focus session at a time.</summary>
+public sealed partial class FlowManager : SingletonBehaviour<FlowManager>
+{
+    public const string COMPLETE_TUTORIAL = "CompletedTutorialV2";
+    public const string SCREEN_ALWAYS_ON_KEY = "ScreenAlwaysOn";
+
+    public required Button startFocusTimerButton, startBreakTimerButton, skipBreakTimerButton;
+    public required Button startEditModeButton, exitEditModeButton, stopBreakTimerButton, openSettingsButton;
+    public required StatusMessageController statusMessageController;
+    public required AudioController audioController;
+    public required FocusTimeriOS focusTimeriOS;
+    public required SceneObject secondaryButtonsPanel, currencyContainerPanel, statusMessageContainer, volumeButton, loadingBubble;
+    public required SceneObject wallsAndFloor, decorationPlacementsContainer;
+    public required MovementUITransition[] objectsForTransition;
+
+    /// <summary>Decorate mode is on.</summary>
+    public static bool IS_IN_EDIT_MODE
+    {
+        get => Stage.Shared<FlowState>().IsDecorating;
+        set => Stage.Shared<FlowState>().IsDecorating = value;
+    }
+
+    public static bool HasPendingFocusTimer() => StatusMessageController.HasPendingFocusTimer();
+
+    public static bool HasPendingBreakTimer() => StatusMessageController.HasPendingBreakTimer();
+
+    protected override void OnStart() => Start().Forget();
+
+    private static void LoadScreenAlwaysOnSetting() => Device.Current.Window.KeepAwake = Preferences.GetInt(SCREEN_ALWAYS_ON_KEY) == 1;
+
+    private async Task Start()
+    {
+        await Wait.Until(() => true);
+        BeanSkinManager.LoadPurchasedCosmetics();
+        LoadScreenAlwaysOnSetting();
+        loadingBubble.SetActive(false);
+        if (Preferences.GetInt(COMPLETE_TUTORIAL) == 1)
+            StartRoutine(ShowLoadingDecorationsBubble());
+        WidgetController.Instance.SetWidgetBasedOnState(isBeanWaiting: true);
+        statusMessageController.UpdateStatusMessage();
+    }
+
+    /// <summary>The home screen appears behind the clouds.</summary>
+    private void OnTutorialComplete()
+    {
+        Preferences.SetInt(COMPLETE_TUTORIAL, 1);
+        PlayCloudTransition(ShowAllGameplayUI);
+        Analytics.LogEvent("completed_tutorial");
+    }
+}

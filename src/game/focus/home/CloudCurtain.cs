@@ -1,0 +1,50 @@
+namespace Pellory.Flow;
+
+/// <summary>Clouds that close over the window and part again, so that the scene can change unseen.</summary>
+internal sealed class CloudCurtain : Component, ILayoutListener
+{
+    private const int Rows = 4;
+
+    // Shared by all, so that the window is covered by the time that the first of them reports its arrival.
+    private const float Seconds = 0.55f;
+
+    public required MovementUITransition[] clouds;
+
+    /// <summary>Takes the input while any cloud is out.</summary>
+    public required SceneObject shield;
+
+    public static SceneObject Build(Ui ui, out MovementUITransition[] clouds)
+    {
+        var shield = ui.Stack().Named("cloudShield").With(new HitArea { IsBarrier = true }).Hidden();
+        var canvas = ui.Canvas("clouds", ScreenOrder.Clouds, shield);
+        clouds = [.. Enumerable.Range(0, 2 * Rows).Select(index =>
+            canvas.Add(ui.Picture("scenery/curtain-cloud").Anchor(Anchors.Center).Hidden()).Add(new MovementUITransition
+            {
+                startMarker = canvas.Add(new SceneObject("startMarker")),
+                endMarker = canvas.Add(new SceneObject("endMarker")),
+                duration = Seconds,
+                waitTimeAtEnd = 0.3f + 0.05f * (index / 2),
+                easeType = Ease.InOutSine,
+            }))];
+        return canvas.With(new CloudCurtain { clouds = clouds, shield = shield });
+    }
+
+    // A cloud is only sure to be solid in the middle half of its picture, so each is twice as large as its share of the window.
+    void ILayoutListener.OnLaidOut()
+    {
+        var window = Object.Box.Size;
+        var share = window / new Vector2(2, Rows);
+        foreach (var (index, cloud) in clouds.Index())
+        {
+            var picture = cloud.Object.Get<Image>()!.Sprite!.Bounds.Size;
+            var scale = 2.2f * Math.Max(share.X / picture.X, share.Y / picture.Y);
+            var side = index % 2 == 0 ? -1 : 1;
+            var y = (index / 2 + 0.5f) * share.Y - window.Y / 2;
+            cloud.Object.LocalScale = new Vector2(side * scale, scale);
+            cloud.endMarker!.LocalPosition = new Vector2(side * share.X / 2, y);
+            cloud.startMarker!.LocalPosition = new Vector2(side * (window.X + picture.X * scale) / 2, y);
+        }
+    }
+
+    protected override void OnLateUpdate() => shield.SetActive(Array.Exists(clouds, static cloud => cloud.Object.IsActive));
+}

@@ -1,0 +1,12 @@
+namespace Pellory.Flow;
+
+public enum FlowStatus
+{
+    ReadyToWork,
+    Focusing,
+    WaitingForBreak,
+    Decorating,
+    OnBreak,
+    Celebrating,
+    Sad,
+}

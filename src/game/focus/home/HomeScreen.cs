@@ -1,0 +1,89 @@
+using System.Runtime.CompilerServices;
+using Pellory.Currencies;
+
+namespace Pellory.Flow;
+
+/// <summary>Lays out what stands around the house, and hands it to the <see cref="FlowManager"/>.</summary>
+public static class HomeScreen
+{
+    /// <summary>From the top of the window to just below the balances and the round buttons.</summary>
+    public const float TopBar = 76;
+
+    /// <summary>The width of the main button, and in a wide window of the corner that it stands in.</summary>
+    public const float ActionWidth = 250;
+
+    private const float TileRow = 110;
+
+    public static SceneObject Build(
+        Ui ui, AudioController audio, FocusTimeriOS iOS, SceneObject wallsAndFloor, SceneObject decorations, out HomeButtons buttons)
+    {
+        var home = ui.Canvas("home", ScreenOrder.Home,
+            ui.Balances().As(out var currencyContainerPanel).Anchor(Anchors.TopLeft).Margin(left: Theme.Edge, top: 16),
+            ui.Stack(StatusMessageController.Build(ui, out var status)).AtStatusPlace(),
+            ui.Column(
+                ui.Button(out var startFocusTimerButton, "Focus", ButtonStyle.Hero),
+                ui.Button(out var exitEditModeButton, "Done", ButtonStyle.Hero.In(Colors.Leaf), "check").AnswersEscape().Hidden(),
+                ui.Button(out var startBreakTimerButton, "Take a break", ButtonStyle.Primary with { Height = 66 }, "cup").Hidden(),
+                ui.Button(out var skipBreakTimerButton, "Skip", ButtonStyle.Quiet).AnswersEscape().Hidden()).AtActionPlace(),
+            Tiles(ui,
+                Tile(ui, out var startEditModeButton, "decorate", "Decorate"),
+                Tile(ui, out var outfitButton, "outfit", "Outfit"),
+                Tile(ui, out var statsButton, "stats", "Stats"),
+                Tile(ui, out var roomsButton, "friends", "Friends")).As(out var secondaryButtonsPanel),
+            ui.Row(
+                ui.Row(
+                    VolumeButtonController.Build(ui, out var musicButton, audio, VolumeType.BGM),
+                    VolumeButtonController.Build(ui, out var effectsButton, audio, VolumeType.SFX)).Gap(6).As(out var volumeButton),
+                ui.IconButton(out var openSettingsButton, "gear", "Settings"))
+                .Gap(6).Anchor(Anchors.TopRight).Margin(top: 14, right: Theme.Edge),
+            LoadingBubble(ui).As(out var loadingBubble));
+
+        buttons = new HomeButtons(openSettingsButton, startEditModeButton, exitEditModeButton, outfitButton, statsButton, roomsButton);
+        return new SceneObject(nameof(FlowManager)).Holding(home, CloudCurtain.Build(ui, out var clouds)).With(new FlowManager
+        {
+            startFocusTimerButton = startFocusTimerButton,
+            startBreakTimerButton = startBreakTimerButton,
+            skipBreakTimerButton = skipBreakTimerButton,
+            startEditModeButton = startEditModeButton,
+            exitEditModeButton = exitEditModeButton,
+            stopBreakTimerButton = skipBreakTimerButton,
+            openSettingsButton = openSettingsButton,
+            statusMessageController = status,
+            audioController = audio,
+            focusTimeriOS = iOS,
+            secondaryButtonsPanel = secondaryButtonsPanel,
+            currencyContainerPanel = currencyContainerPanel,
+            wallsAndFloor = wallsAndFloor,
+            decorationPlacementsContainer = decorations,
+            statusMessageContainer = status.Object,
+            volumeButton = volumeButton,
+            loadingBubble = loadingBubble,
+            objectsForTransition = clouds,
+        });
+    }
+
+    /// <summary>Where the main button stands: above the tiles, or in a wide window in the bottom right corner.</summary>
+    public static SceneObject AtActionPlace(this SceneObject node) => node.ByOrientation(
+        portrait: it => it.Anchor(Anchors.Bottom).Width(ActionWidth + 30).Margin(bottom: TileRow + 6),
+        landscape: it => it.Anchor(Anchors.BottomRight).Width(ActionWidth).Margin(Theme.Edge));
+
+    /// <summary>Where the Bean's line hangs: this far down, or in a wide window between the balances and the round buttons.</summary>
+    public static SceneObject AtStatusPlace(this SceneObject node, float top = TopBar + 26) => node.Anchor(Anchors.TopEdge).ByOrientation(
+        portrait: it => it.Margin(left: Theme.Edge, top: top, right: Theme.Edge),
+        landscape: it => it.Margin(left: 290, top: 12, right: 290));
+
+    private static SceneObject Tiles(Ui ui, params SceneObject[] tiles) => ui.Row(tiles).ByOrientation(
+        portrait: it => it.LaidOut(LineLayout.Row).Gap(20).Anchor(Anchors.Bottom).Margin(bottom: 12),
+        landscape: it => it.LaidOut(LineLayout.Column).Gap(12).Anchor(Anchors.Left).Margin(left: 12, top: TopBar - 20));
+
+    // The caption hangs below the button as a part of it, so hiding the button hides both.
+    private static SceneObject Tile(Ui ui, out Button button, string icon, string caption, [CallerArgumentExpression(nameof(button))] string name = "") =>
+        ui.IconButton(out button, icon, caption, ButtonStyle.Tile, name).Margin(left: 10, right: 10, bottom: 24)
+            .Holding(ui.Text(caption, TextStyle.Caption.OneLine).Size(90, 20).Anchor(Anchors.Bottom).Shifted(0, 23).Floating());
+
+    private static SceneObject LoadingBubble(Ui ui) =>
+        ui.Row(ui.Spinner(22), ui.Text("Tidying up...", TextStyle.Caption.OneLine)).Gap(8).Padding(14, 0).Height(38)
+            .On(PanelStyle.Pill with { Lip = 0 }).Hidden().ByOrientation(
+                portrait: it => it.Anchor(Anchors.Bottom).Margin(bottom: TileRow + 92),
+                landscape: it => it.Anchor(Anchors.Bottom).Margin(Theme.Edge));
+}

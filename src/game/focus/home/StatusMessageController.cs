@@ -1,0 +1,114 @@
+using System.Globalization;
+using Pellory.Flow.Utils;
+using Pellory.Outfits;
+
+namespace Pellory.Flow;
+
+/// <summary>The line in which the Bean says what it is doing or asks for, typed out letter by letter.</summary>
+public sealed class StatusMessageController : Component
+{
+    public required Label statusMessageText;
+    public required SceneObject statusMessageBGBubble;
+    public float statusLetterDelay = 0.05f;
+
+    private Routine? _typing;
+
+    public static FlowStatus status
+    {
+        get => Stage.Shared<FlowState>().Status;
+        set => Stage.Shared<FlowState>().Status = value;
+    }
+
+    public static SceneObject Build(Ui ui, out StatusMessageController controller)
+    {
+        var line = ui.Stack(
+            ui.Stack().With(new Panel(PanelStyle.Bubble)).Floating().As(out var statusMessageBGBubble),
+            ui.Text(out var statusMessageText, TextStyle.Heading with { Size = 21 }).Margin(22, 14, 22, 14));
+        controller = new StatusMessageController { statusMessageText = statusMessageText, statusMessageBGBubble = statusMessageBGBubble };
+        return line.Named("statusMessageContainer").Anchor(Anchors.Top).With(controller);
+    }
+
+    public static bool HasPendingFocusTimer() => DependencyProvider.TimerEndTimeRepository.HasPendingTimer(isFocusTimer: true);
+
+    public static bool HasPendingBreakTimer() => DependencyProvider.TimerEndTimeRepository.HasPendingTimer(isFocusTimer: false);
+
+    /// <summary>Rebuilds the line from the app's state.</summary>
+    public void UpdateStatusMessage()
+    {
+        if (FlowManager.IS_IN_EDIT_MODE)
+            Say($"Click an item to Decorate {BeanSkinManager.BeanName}'s Room!", status);
+        else if (HasPendingFocusTimer())
+            SetStatusMessageToFocus();
+        else if (HasPendingBreakTimer())
+            SetStatusMessageToBreak();
+        else if (status == FlowStatus.Sad)
+            SetStatusMessageToSad();
+        else if (status == FlowStatus.WaitingForBreak)
+            SetStatusMessageToAskAboutBreak();
+        else
+            Say($"{BeanSkinManager.BeanName} needs help focusing", status);
+    }
+
+    public void SetStatusMessageToFocus()
+    {
+        Say("Don't interrupt me!", FlowStatus.Focusing);
+        SetStatusToLightColor();
+    }
+
+    public void SetStatusMessageToBreak() => Say("Enjoy your break. Grab some water!", FlowStatus.OnBreak);
+
+    public void SetStatusMessageToAskAboutBreak() => Say("Start a Break Timer?", FlowStatus.WaitingForBreak);
+
+    public void SetStatusMessageToSad() => Say("It's OK! We tried!", FlowStatus.Sad);
+
+    public void ShowStatusMessage() => SetShown(true);
+
+    public void HideStatusMessage() => SetShown(false);
+
+    public void SetStatusToDarkColor()
+    {
+        statusMessageText.Color = Colors.Black;
+        statusMessageBGBubble.SetActive(true);
+    }
+
+    public void SetStatusToLightColor()
+    {
+        statusMessageText.Color = Colors.White;
+        statusMessageBGBubble.SetActive(false);
+    }
+
+    /// <summary>Types the text out anew, if anyone can see it.</summary>
+    public void UpdateStatus()
+    {
+        if (Object.IsActiveInScene)
+            this.StartRoutineUnique(TypeOutStatus(), ref _typing);
+    }
+
+    // Hiding the line ends its typing, which would leave half a sentence behind.
+    protected override void OnDisable() => statusMessageText.VisibleCharacters = int.MaxValue;
+
+    private void Say(string text, FlowStatus newStatus)
+    {
+        statusMessageText.Text = text;
+        ShowStatusMessage();
+        SetStatusToDarkColor();
+        UpdateStatus();
+        status = newStatus;
+    }
+
+    private void SetShown(bool isShown)
+    {
+        statusMessageText.Object.SetActive(isShown);
+        statusMessageBGBubble.SetActive(isShown);
+    }
+
+    private IEnumerator<Pause> TypeOutStatus()
+    {
+        var text = statusMessageText.Text;
+        for (var shown = 0; shown < text.Length;)
+        {
+            statusMessageText.VisibleCharacters = shown += StringInfo.GetNextTextElementLength(text, shown);
+            yield return Pause.Seconds(statusLetterDelay);
+        }
+    }
+}

@@ -1,0 +1,8 @@
+namespace Pellory.Statistics;
+
+/// <summary>The numbers are stored.</summary>
+public enum SessionType
+{
+    Focus = 0,
+    Break = 1,
+}
