@@ -39,7 +39,7 @@ public sealed partial class FlowManager : SingletonBehaviour<FlowManager>
         LoadScreenAlwaysOnSetting();
         loadingBubble.SetActive(false);
         if (Preferences.GetInt(COMPLETE_TUTORIAL) == 1)
-            StartRoutine(ShowLoadingDecorationsBubble());
+            _ = StartRoutine(ShowLoadingDecorationsBubble());
         WidgetController.Instance.SetWidgetBasedOnState(isBeanWaiting: true);
         statusMessageController.UpdateStatusMessage();
     }
