@@ -1,5 +1,6 @@
 using Pellory.Art.Beans;
 using Pellory.Art.House;
+using Pellory.Art.Interface;
 using Pellory.Engine.Assets;
 
 namespace Pellory.Art;
@@ -11,6 +12,7 @@ public sealed class ArtLibrary : IAssetSource
     {
         "building" => Building.Find(key),
         "decorations" => HouseArt.Find(key),
+        "icons" => Icons.Find(key),
         "skeletons" => BeanArt.Find(key),
         "portraits" => Portraits.Find(key),
         _ => null,

@@ -27,6 +27,7 @@ public static class GalleryCommand
         foreach (var room in Enum.GetValues<RoomType>())
             yield return (room.ToString(), () => new HouseGallery(folder).Write(HousePlan.Of(room)));
         yield return ("house", () => new HouseGallery(folder).WriteBuilding());
+        yield return ("interface", () => new InterfaceGallery(folder).Write());
         yield return ("animations", () => new BeanGallery(folder).Write());
         foreach (var feature in ScreenGallery.Features.Keys)
             yield return ($"screens-{feature}", () => ScreenGallery.Write(folder, feature));

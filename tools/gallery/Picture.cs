@@ -31,13 +31,14 @@ public static class Picture
     }
 
     /// <summary>A contact sheet: every sprite fitted into a cell above its caption.</summary>
-    public static void SaveSheet(string path, IReadOnlyList<(string Caption, Sprite Sprite)> entries, int columns, Vector2 cell, float maxScale = 3)
+    public static void SaveSheet(
+        string path, IReadOnlyList<(string Caption, Sprite Sprite)> entries, int columns, Vector2 cell, float maxScale = 3, Color? ground = null)
     {
         const float CaptionHeight = 20, Margin = 6;
         var rows = Math.Max(1, (entries.Count + columns - 1) / columns);
         using var font = new SKFont(SKTypeface.FromFamilyName("Quicksand", SKFontStyle.Bold), 12);
         using var ink = new SKPaint { Color = Colors.Ink.ToSkia(), IsAntialias = true };
-        Save(path, new Rect(0, 0, columns * cell.X, rows * cell.Y), 1, Paper, canvas =>
+        Save(path, new Rect(0, 0, columns * cell.X, rows * cell.Y), 1, ground ?? Paper, canvas =>
         {
             foreach (var (index, (caption, sprite)) in entries.Index())
             {
