@@ -8,11 +8,16 @@ internal static class BeanArt
     // Wide enough for outstretched arms, and tall enough for a hat as high as half the Bean.
     private static readonly Rect Frame = Rect.FromEdges(-42, -108, 42, 8);
 
-    private static readonly Routine[] Routines = [.. Strolling.Routines];
+    private static readonly Routine[] Routines =
+    [
+        .. Strolling.Routines, .. Knitting.Routines, .. Reactions.Routines, .. Stretches.Routines, .. Snacks.Routines,
+        .. Phoning.Routines, .. Sitting.Routines, .. Chores.Routines, .. Gardening.Routines, .. Grooming.Routines,
+    ];
 
     public static SkeletonData? Find(string key) => key switch
     {
         "skeletons/bean" => Bean(),
+        "skeletons/props" => Visitor(),
         _ => null,
     };
 
@@ -21,5 +26,13 @@ internal static class BeanArt
         var rig = new BeanRig();
         var skins = Coats.All.Select(coat => coat.ToSkin()).Concat(Hats.All.Select(piece => piece.ToSkin()));
         return rig.Finish(skins, [.. Routines.Select(routine => routine.KeyOn(rig))], Frame);
+    }
+
+    private static SkeletonData Visitor()
+    {
+        var rig = new Rig();
+        var flight = new Take(rig, "propsBeeAnimation", Gardening.BeeVisit);
+        Gardening.FlyBee(flight);
+        return rig.Finish([], [flight.Finish()], Frame);
     }
 }

@@ -20,6 +20,9 @@ internal sealed class Part(Take take, int bone, Vector2 rest)
     /// <summary>Goes to a place by one moment and stays until another.</summary>
     public Part Visit(double from, double to, double x, double y) => Move((from, x, y), (to, x, y));
 
+    /// <summary>Art pixels to the right of where it would be.</summary>
+    public Part Slide(params Beat[] beats) => Key(Channel.X, 0, beats);
+
     /// <summary>Art pixels above where it would be.</summary>
     public Part Lift(params Beat[] beats) => Key(Channel.Y, 0, beats.Select(beat => beat with { Value = -beat.Value }));
 

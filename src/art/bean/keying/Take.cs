@@ -14,6 +14,15 @@ internal class Take(Rig rig, string name, double seconds)
     /// <summary>The floor under the figure: what is on it stays put however the figure moves.</summary>
     public Part Ground => PartOf(Rig.Ground);
 
+    /// <summary>Keys for an offset that holds between two moments, and comes and goes in a quarter of a second.</summary>
+    public Beat[] Between(double from, double to, double offset) =>
+    [
+        .. from > 0 ? new Beat[] { (Math.Max(0, from - 0.25), 0) } : [],
+        (from, offset),
+        (to, offset),
+        .. to < End ? new Beat[] { (Math.Min(End, to + 0.25), 0) } : [],
+    ];
+
     /// <summary>Puts a drawing on a part, for this take only.</summary>
     public Part Prop(Sprite sprite, Part on, double x = 0, double y = 0, Layer layer = Layer.Held) =>
         Attach(sprite, new BoneData(on.Bone, new Vector2((float)x, (float)y)), layer);

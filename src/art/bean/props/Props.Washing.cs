@@ -1,0 +1,99 @@
+using static Pellory.Art.Beans.Anatomy;
+
+namespace Pellory.Art.Beans;
+
+internal static partial class Props
+{
+    public static readonly Sprite Soap = Draw(pen =>
+    {
+        pen.Rect(-6, -3.6f, 12, 7.2f, Blush, 3, Edge);
+        pen.Line(-3, -1.2f, 1.6f, -1.2f, White, Detail);
+    });
+
+    public static readonly Sprite Sponge = Draw(pen =>
+    {
+        pen.Rect(-8, 1, 16, 4.4f, Pine, 1.6f, Edge);
+        pen.Rect(-8, -4, 16, 6.6f, Gold, 1.8f, Edge);
+        pen.Dot(-5, -1.4f, 0.9f, Wood);
+        pen.Dot(-2.6f, 0.6f, 0.7f, Wood);
+    });
+
+    /// <summary>Sprays to the left, from 13 above the hand.</summary>
+    public static readonly Sprite Spray = Draw(pen =>
+    {
+        pen.Shape("M-2 -10 V-7 C-6 -4 -6 0 -6 7 Q-6 9 -4 9 H4 Q6 9 6 7 C6 0 5 -4 2 -7 V-10 Z", Mint, Edge);
+        pen.Line("M-3.6 -11 Q-4 -8.4 -6 -7.4", Ink, 1.3f);
+        pen.Shape("M-7.4 -15 H2 Q5 -15 5 -10.4 H-7.4 Z", Coral, Detail);
+    });
+
+    /// <summary>Blows to the left, from 11 above the hand.</summary>
+    public static readonly Sprite HairDryer = Draw(pen =>
+    {
+        pen.Line("M0.6 7 C1 14 8 10 6 17", Slate, 1.2f);
+        pen.Rect(-2.4f, -8, 5.6f, 16, Coral.Shade(0.6f), 2.4f, Edge);
+        pen.Shape("M-12 -14.6 L1 -17.6 C11 -18.6 11 -3.4 1 -4.4 L-12 -7.4 Z", Coral, Edge);
+        pen.Rect(-15, -15.4f, 3.8f, 8.8f, Cream, 1.2f, Edge);
+        pen.Circle(2.4f, -11, 3.2f, Cream, Detail);
+        pen.Line("M1 -12 h2.8 M1 -10 h2.8", Ink, 0.6f);
+    });
+
+    /// <summary>Held out by its top corners, 28 to either side.</summary>
+    public static readonly Sprite Towel = Draw(pen =>
+    {
+        for (var y = 3; y <= 18; y += 3)
+            pen.Line(-32.6f, y, 32.6f, y, Ocean, 1.1f);
+        pen.Patterned("M-29.4 -2 Q0 5 29.4 -2 V19 Q0 27 -29.4 19 Z", Sky, () =>
+        {
+            pen.Line("M-23 -4 V26 M-18 -4 V26 M18 -4 V26 M23 -4 V26", White, 2.4f);
+            pen.Line("M-11 8 Q0 11 11 8 M-7 15 Q0 17 7 15", Sky.Shade(1.4f), Detail);
+        }, Edge);
+    });
+
+    /// <summary>Its head is 14 to the right of the hand.</summary>
+    public static readonly Sprite Toothbrush = Draw(pen =>
+    {
+        pen.Rect(10.4f, -5, 7, 4.6f, White, 1, Detail);
+        pen.Line("M12.8 -4 v2.4 M15.2 -4 v2.4", Sky, 0.8f);
+        pen.Rect(-11, -1.5f, 29.4f, 3, Ocean, 1.5f, Detail);
+    });
+
+    public static readonly Sprite CreamJar = Draw(pen =>
+    {
+        pen.Shape("M-5 -4 C-5 -8 -1 -7 0.6 -10.4 C2 -8 5 -7.4 5 -4 Z", Mint, Detail);
+        pen.Rect(-6.6f, -4.4f, 13.2f, 9.4f, Lilac, 2.6f, Edge);
+        pen.Rect(-6.6f, -1.8f, 13.2f, 3.8f, Cream, line: 0.7f);
+    });
+
+    /// <summary>About the point between the eyes, with a slice of cucumber on each.</summary>
+    public static readonly Sprite FaceMask = Draw(pen =>
+    {
+        var mask = (Outline)"M-16.6 0 C-18 -16 19 -16 18 0 C18 19 -16 19 -16.6 0 Z" - Outline.Oval(0, 7.4f, 6, 4.4f);
+        pen.Fill(mask, Mint.Light());
+        pen.Line(mask, Leaf, 0.7f);
+        foreach (var x in new[] { -EyeSpacing, EyeSpacing })
+        {
+            pen.Circle(x, -1, 5.6f, Pine, Detail);
+            pen.Dot(x, -1, 4.2f, Color.Hex(0xE4F2C8));
+            pen.Fill(Outline.Star(x, -1, 3, 6, 0.3f), Leaf);
+        }
+    });
+
+    public static readonly Sprite Flannel = Draw(pen => pen.Patterned("M-8 -8 Q0 -10.6 8 -8 Q10 0 8 9 Q0 7 -8 9 Q-10 0 -8 -8 Z", Blush, () =>
+        pen.Line("M-10 3 Q0 1 10 3 M-10 5.8 Q0 3.8 10 5.8", White, 1.3f), Edge));
+
+    /// <summary>Its ring is 14 above the hand.</summary>
+    public static readonly Sprite BubbleWand = Draw(pen =>
+    {
+        pen.Rect(-1.1f, -10, 2.2f, 16, Coral, 1, 0.8f);
+        pen.Shape(Outline.Circle(0, -14, 5.2f) - Outline.Circle(0, -14, 3.1f), Coral, 0.8f);
+    });
+
+    /// <summary>About its waterline.</summary>
+    public static readonly Sprite Duck = Draw(pen =>
+    {
+        pen.Oval(-8, -7.6f, 2.8f, 1.4f, Coral, Detail);
+        pen.Shape((Outline)"M-6.6 -3 C-6 -7 3 -4 7.4 -7.6 C9 -1 6 1.6 0 1.6 C-4.4 1.6 -7 0 -6.6 -3 Z" + Outline.Circle(-3, -8.4f, 4), Gold, Edge);
+        pen.Dot(-4.2f, -9.2f, 0.8f, Ink);
+        pen.Line("M-0.6 -2.6 Q2 0 4.2 -3", Clay, 0.8f);
+    });
+}
