@@ -22,7 +22,7 @@ internal static class DesktopDevice
         Analytics = new AnalyticsFile(dataFolder, TimeProvider.System),
         CrashReports = new CrashReportFile(dataFolder, TimeProvider.System),
         RemoteValues = ServiceRemoteValues.For(settings.ServiceUrl, dataFolder, TimeProvider.System),
-        Online = new OnlineServices(settings.ServiceUrl, new BundledService(Environment.ProcessPath!)),
+        Online = new OnlineServices(settings.ServiceUrl, new BundledService(Path.Combine(AppContext.BaseDirectory, "pellory"))),
         Links = new Links(new SystemBrowser(), settings.ServiceUrl),
         DeepLinks = new DeepLinks(link),
         FileDialogs = new NativeFileDialogs(window),
