@@ -3,7 +3,7 @@ namespace Pellory.Protocol;
 /// <summary>What a <see cref="RoomMessage"/> says, and what its subject is.</summary>
 public enum MessageKind : byte
 {
-    /// <summary>A replicated value of an object. Only its owner may send it; the service keeps the latest for those who join later.</summary>
+    /// <summary>A replicated value of an object. Only its owner may send it; the service keeps the latest for latecomers.</summary>
     Value = 1,
 
     /// <summary>A call on an object, for every other peer.</summary>

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Net.Sockets;
 using Microsoft.Extensions.Configuration;
 
 namespace Pellory.Server;
@@ -30,7 +31,7 @@ public static class ServeCommand
             return 0;
         }
         catch (Exception problem) when (problem is IOException or InvalidOperationException or FormatException or InvalidDataException
-            or System.Net.Sockets.SocketException)
+            or ArgumentException or SocketException)
         {
             await Console.Error.WriteLineAsync($"The room service cannot start. {problem.Message}");
             return 1;

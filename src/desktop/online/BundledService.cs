@@ -51,6 +51,7 @@ public sealed class BundledService(string executable, int port = ServicePaths.De
     {
         string[] command = [executable, "serve", "--bundled", "--urls", Address.OriginalString];
         var start = File.Exists(Setsid) ? new ProcessStartInfo(Setsid, command) : new ProcessStartInfo(command[0], command[1..]);
+        start.WorkingDirectory = AppContext.BaseDirectory;
         start.RedirectStandardInput = start.RedirectStandardOutput = start.RedirectStandardError = start.CreateNoWindow = true;
         try
         {

@@ -9,7 +9,7 @@ using Pellory.Protocol;
 
 namespace Pellory.Desktop.Online;
 
-/// <summary>The service's remote values. The last that were fetched are kept on disk, and are in force from the next launch's start.</summary>
+/// <summary>The service's remote values. The last that were fetched are kept on disk, and in force from the next launch.</summary>
 public sealed class ServiceRemoteValues : RemoteValues
 {
     private readonly ServiceClient _client;

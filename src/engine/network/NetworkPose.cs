@@ -1,6 +1,6 @@
 namespace Pellory.Engine.Network;
 
-/// <summary>Shows the other peers where the owner has put its object and which way it faces. It is silent while the object is still.</summary>
+/// <summary>Shows the other peers where the owner has put its object and which way it faces. It is silent while that is still.</summary>
 public sealed class NetworkPose : NetworkComponent
 {
     /// <summary>Seconds between two reports of a moving object.</summary>

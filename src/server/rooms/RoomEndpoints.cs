@@ -1,6 +1,6 @@
 namespace Pellory.Server;
 
-/// <summary>The requests about rooms. To one who is no member, rejoining, leaving and connecting do not tell whether a room exists.</summary>
+/// <summary>The requests about rooms. Leaving has no rate limit, so its answer never tells whether a room exists.</summary>
 internal sealed class RoomEndpoints(RoomDirectory rooms, ServiceSettings settings, CancellationToken stopping)
 {
     private const string Code = "{code}";

@@ -3,7 +3,7 @@ using Pellory.Protocol;
 
 namespace Pellory.Engine.Network;
 
-/// <summary>A seat in an online room, with its open connection. Disposing it hangs up but keeps the seat for a while, for a rejoin.</summary>
+/// <summary>A seat in a room, with its open connection. Disposing it hangs up but keeps the seat a while, for a rejoin.</summary>
 public interface IOnlineSession : IDisposable
 {
     /// <summary>What the room sends, in order. It completes, without an error, when the connection ends for any reason.</summary>
