@@ -13,6 +13,8 @@ public sealed class ArtLibrary : IAssetSource
         "building" => Building.Find(key),
         "decorations" => HouseArt.Find(key),
         "icons" => Icons.Find(key),
+        "pictures" => Pictures.Find(key),
+        "scenery" => Backdrops.Find(key),
         "skeletons" => BeanArt.Find(key),
         "portraits" => Portraits.Find(key),
         _ => null,

@@ -6,6 +6,8 @@ public static class InterfaceArt
     public static IEnumerable<string> NamesOn(string shelf) => shelf switch
     {
         "icons" => Icons.Names,
+        "pictures" => Pictures.Names,
+        "scenery" => Backdrops.Names,
         _ => [],
     };
 }

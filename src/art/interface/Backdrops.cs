@@ -1,0 +1,86 @@
+namespace Pellory.Art.Interface;
+
+/// <summary>Sky, light and the small marks in the world, under <c>scenery/name</c>.</summary>
+internal static class Backdrops
+{
+    private const float StarTile = 480;
+
+    // A piece with a side keeps a square frame about its origin; the others are as large as what they cover.
+    private static readonly Dictionary<string, (float? Side, Action<Pen> Draw)> All = new()
+    {
+        ["cloud-1"] = (null, pen => pen.Cloud(0, 22, 110, Cream)),
+        ["cloud-2"] = (null, pen => pen.Fill("M-52 22 A13 13 0 0 1 -52 -4 H-42 A16 16 0 0 1 -16 -13 A23 23 0 0 1 28 -12 "
+            + "A13 13 0 0 1 48 -3 H52 A12.5 12.5 0 0 1 52 22 Z", Cream)),
+        ["cloud-3"] = (null, pen => pen.Fill("M-34 18 A11 11 0 0 1 -34 -4 H-28 A13 13 0 0 1 -7 -10 A18 18 0 0 1 29 -4 H34 "
+            + "A11 11 0 0 1 34 18 Z", Cream)),
+        ["curtain-cloud"] = (600, CurtainCloud),
+        ["stars"] = (StarTile, Stars),
+        ["glow"] = (200, pen => pen.Glow(0, 0, 100, Gold.WithAlpha(0.45f))),
+        ["add"] = (24, pen => AddButton(pen, Cream)),
+        ["add-pressed"] = (24, pen => AddButton(pen, Gold)),
+        ["puff"] = (22, Puff),
+    };
+
+    public static IEnumerable<string> Names => All.Keys;
+
+    public static Sprite? Find(string key)
+    {
+        if (key.Split('/') is not [_, var name] || !All.TryGetValue(name, out var piece))
+            return null;
+        return piece.Side is { } side ? Pen.Sprite(key, new Rect(-side / 2, -side / 2, side, side), piece.Draw) : Pen.Sprite(key, piece.Draw);
+    }
+
+    private static void CurtainCloud(Pen pen)
+    {
+        var shade = Cream.Mix(Blush, 0.22f);
+        void Billow(float x, float y, float radius)
+        {
+            pen.Dot(x, y, radius, shade);
+            pen.Dot(x - 4, y - 9, radius - 10, Cream);
+        }
+
+        for (var quarter = 0; quarter < 4; quarter++)
+        {
+            foreach (var (x, y, radius) in new[] { (-176f, -176f, 88f), (-62f, -200f, 98f), (76f, -204f, 84f) })
+            {
+                var at = Vector2.Transform(new Vector2(x, y), Matrix3x2.CreateRotation(quarter * MathF.PI / 2));
+                Billow(at.X, at.Y, radius);
+            }
+        }
+
+        pen.Fill(Outline.Rect(-215, -215, 430, 430, 90), Cream);
+        foreach (var (x, y) in new[] { (-90f, -80f), (100f, 10f), (-50f, 120f) })
+        {
+            using (pen.At(x, y))
+                pen.Fill("M-80 0 Q-45 48 0 16 Q45 50 84 -6 Q45 32 0 2 Q-45 30 -80 0 Z", shade);
+        }
+    }
+
+    // One star in each cell of a grid, kept off the cell's edges, so that tiles meet without a seam.
+    private static void Stars(Pen pen)
+    {
+        const int Cells = 5;
+        for (var i = 0; i < Cells * Cells; i++)
+        {
+            var nudge = new Vector2(i * i * 37 % 83 + 8, (i * i * 53 + i * 29) % 79 + 10) / 100;
+            var at = (new Vector2(i % Cells, i / Cells) + nudge) * StarTile / Cells - new Vector2(StarTile / 2);
+            var light = Cream.WithAlpha(0.25f + i * 7 % 5 * 0.1f);
+            if (i % 9 == 4)
+                pen.Sparkle(at.X, at.Y, 4, light);
+            else
+                pen.Dot(at.X, at.Y, 0.9f + i % 3 * 0.25f, light);
+        }
+    }
+
+    private static void AddButton(Pen pen, Color face)
+    {
+        pen.Circle(0, 0, 10.1f, face);
+        pen.Line("M0 -4.6 V4.6 M-4.6 0 H4.6", Ink, 2.4f);
+    }
+
+    private static void Puff(Pen pen)
+    {
+        var dust = Outline.Circle(-5, 2, 5) + Outline.Circle(0, -2.5f, 6) + Outline.Circle(5, 2, 5) + Outline.Circle(0, 4, 4.5f);
+        pen.Plump(dust, Cream, 1.5f, 0);
+    }
+}
