@@ -27,7 +27,9 @@ internal static class Backdrops
     {
         if (key.Split('/') is not [_, var name] || !All.TryGetValue(name, out var piece))
             return null;
-        return piece.Side is { } side ? Pen.Sprite(key, new Rect(-side / 2, -side / 2, side, side), piece.Draw) : Pen.Sprite(key, piece.Draw);
+        return piece.Side is { } side
+            ? Pen.Sprite(key, new Rect(-side / 2, -side / 2, side, side), piece.Draw)
+            : Pen.Sprite(key, piece.Draw);
     }
 
     private static void CurtainCloud(Pen pen)

@@ -7,7 +7,7 @@ internal static partial class Icons
     {
         ["sock"] = pen => pen.Sock(16, 16, 1, Coral),
         ["triple-socks"] = TripleSocks,
-        ["scarf"] = pen => pen.Scarf(16, 16, 1, Plum),
+        ["scarf"] = pen => pen.Scarf(16, 15.6f, 0.97f, Plum),
         ["yarn"] = YarnAndNeedles,
         ["decorate"] = PottedPlant,
         ["outfit"] = Outfit,

@@ -21,7 +21,7 @@ internal static partial class Pictures
         pen.Dot(12, 16, 3, Ink);
         pen.Line("M-6 25 Q0 32 6 25", Ink, 2.4f);
         for (var i = -2; i <= 2; i++)
-            pen.Icon("star", i * 38, -52 + i * i * 7, 1.35f - Math.Abs(i) * 0.12f, i * 12);
+            pen.Icon("star", i * (42 - Math.Abs(i) * 2), -52 + i * i * 6, 1.25f - Math.Abs(i) * 0.08f, i * 12);
     }
 
     private static void EmptyHistory(Pen pen)
@@ -44,7 +44,7 @@ internal static partial class Pictures
             pen.Dot(53, 28, 2, White);
         });
         pen.Circle(73, -27, 12, Gold);
-        pen.Flower(73, -27, 8.5f, Cream, count: 6);
+        pen.Line("M65 -27 h16 M69 -34 l8 14 M77 -34 l-8 14", Cream);
     }
 
     private static void DeepFocus(Pen pen)

@@ -31,7 +31,7 @@ internal static partial class Pictures
             pen.Yarn(-6, -2, 24, Leaf, 70);
         });
         pen.Scarf(44, 14, 2.6f, Plum, -8);
-        pen.Line("M-76 70 Q-56 84 -30 76", Coral, 2.4f);
+        pen.Line("M-80 70 Q-56 84 -30 76", Coral, 2.4f);
         pen.Yarn(-84, 54, 19, Coral);
         foreach (var (x, y, radius) in new[] { (-94f, -52f, 11f), (92f, -62f, 13f), (102f, -24f, 7f) })
             pen.Sparkle(x, y, radius, Gold);
