@@ -1,4 +1,5 @@
 using Pellory.Art;
+using Pellory.Desktop.Agent;
 using Pellory.Desktop.Online;
 using Pellory.Desktop.Window;
 using Pellory.Engine.Audio;
@@ -8,26 +9,34 @@ namespace Pellory.App;
 /// <summary>Puts the real services together.</summary>
 internal static class DesktopDevice
 {
-    public static Device Create(string dataFolder, AppSettings settings, DesktopWindow window, ILogSink log, string? link = null) => new()
+    /// <param name="agent">For the main window to start once it is on the screen, and to dispose of when it has closed.</param>
+    public static Device Create(
+        string dataFolder, AppSettings settings, DesktopWindow window, ILogSink log, out AgentServices agent, string? link = null)
     {
-        DataFolder = dataFolder,
-        Settings = settings,
-        Time = TimeProvider.System,
-        Random = new Random(),
-        Assets = new ArtLibrary(),
-        Window = window,
-        Log = log,
-        ScreenReader = new DesktopScreenReader(log),
-        Mixer = new Mixer(),
-        Analytics = new AnalyticsFile(dataFolder, TimeProvider.System),
-        CrashReports = new CrashReportFile(dataFolder, TimeProvider.System),
-        RemoteValues = ServiceRemoteValues.For(settings.ServiceUrl, dataFolder, TimeProvider.System),
-        Online = new OnlineServices(settings.ServiceUrl, new BundledService(Path.Combine(AppContext.BaseDirectory, "pellory"))),
-        Links = new Links(new SystemBrowser(), settings.ServiceUrl),
-        DeepLinks = new DeepLinks(link),
-        FileDialogs = new NativeFileDialogs(window),
-        Notifications = new NoNotifications(),
-        Push = new NoNotifications(),
-        CreateBridge = null,
-    };
+        var art = new ArtLibrary();
+        var online = new OnlineServices(settings.ServiceUrl, new BundledService(Path.Combine(AppContext.BaseDirectory, "pellory")));
+        agent = new AgentServices(new AgentHome(dataFolder), online, art, log);
+        return new Device
+        {
+            DataFolder = dataFolder,
+            Settings = settings,
+            Time = TimeProvider.System,
+            Random = new Random(),
+            Assets = art,
+            Window = window,
+            Log = log,
+            ScreenReader = new DesktopScreenReader(log),
+            Mixer = new Mixer(),
+            Analytics = new AnalyticsFile(dataFolder, TimeProvider.System),
+            CrashReports = new CrashReportFile(dataFolder, TimeProvider.System),
+            RemoteValues = ServiceRemoteValues.For(settings.ServiceUrl, dataFolder, TimeProvider.System),
+            Online = online,
+            Links = new Links(new SystemBrowser(), settings.ServiceUrl),
+            DeepLinks = new DeepLinks(link),
+            FileDialogs = new NativeFileDialogs(window),
+            Notifications = agent.Notifications,
+            Push = agent.Push,
+            CreateBridge = agent.CreateBridge,
+        };
+    }
 }

@@ -11,6 +11,9 @@ internal static class Program
     {
         var root = WindowCommand.Create();
         root.Add(ServeCommand.Create(DataFolder.Locate));
+        root.Add(AgentCommands.Agent());
+        root.Add(AgentCommands.Permission());
+        root.Add(AgentCommands.Notice());
 
         var line = root.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
         if (line.Errors is [var error, ..])

@@ -37,7 +37,8 @@ internal static class WindowCommand
 
         using var window = new DesktopWindow(MainWindow with { Renderer = settings.Renderer });
         using var log = new RollingLog(dataFolder, "pellory");
-        var device = DesktopDevice.Create(dataFolder, settings, window, log, link);
+        var device = DesktopDevice.Create(dataFolder, settings, window, log, out var services, link);
+        using var agent = services;
         AppDomain.CurrentDomain.UnhandledException += (_, e) => device.CrashReports.Report((Exception)e.ExceptionObject, endsProcess: true);
         using var speaker = new Speaker(device.Mixer, log);
         using var stage = new Stage(device);
@@ -58,6 +59,7 @@ internal static class WindowCommand
                 return;
             loop.Drawn -= FinishLaunch;
             Log.Info($"Pellory {device.AppVersion} is on screen, drawn by {window.RendererName}");
+            agent.Start();
             instance.Listen(laterLink => stage.Post(() => AnswerLaunch(window, laterLink)), log);
             if (device.Assets.Create("icons/app") is Sprite icon)
                 window.SetIcon(icon);

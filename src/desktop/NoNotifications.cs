@@ -5,6 +5,8 @@ public sealed class NoNotifications : ILocalNotifications, IPushService
 {
     public PermissionStatus Permission => PermissionStatus.Denied;
 
+    public bool StartsAtLogin { get; set; }
+
     public bool LogsVerbosely { get; set; }
 
     public void RecordPermission(bool granted) { }

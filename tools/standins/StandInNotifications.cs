@@ -3,6 +3,7 @@ namespace Pellory.Tools.StandIns;
 public sealed class StandInNotifications : ILocalNotifications
 {
     public PermissionStatus Permission { get; set; } = PermissionStatus.Granted;
+    public bool StartsAtLogin { get; set; }
     public Dictionary<string, NotificationChannel> Channels { get; } = [];
 
     /// <summary>What was sent and not cancelled since, by id.</summary>

@@ -23,7 +23,12 @@ public sealed class View(Stage stage)
     public bool IsLandscape => Size.Y < Size.X;
 
     /// <summary>Pixels to a screen point. A screen always has at least 480 × 854 points upright, and 960 × 540 on its side.</summary>
-    public float Scale => IsLandscape ? Math.Min(Size.X / 960, Size.Y / 540) : Math.Min(Size.X / 480, Size.Y / 854);
+    public float Scale => Math.Min(Size.X / LeastPoints.X, Size.Y / LeastPoints.Y);
+
+    /// <summary>For a small window that is laid out for one size only: that size, in screen points.</summary>
+    public Vector2? FixedPoints { get; set; }
+
+    private Vector2 LeastPoints => FixedPoints ?? (IsLandscape ? new(960, 540) : new(480, 854));
 
     /// <summary>The window's size in screen points.</summary>
     public Vector2 SizeInPoints => Size / Scale;

@@ -48,6 +48,9 @@ public sealed class ReminderSettings
 
     public static void CancelExistingReminders() => Device.Current.Notifications.Cancel(ReminderId);
 
+    /// <summary>The reminder has to outlast a restart of the computer for as long as it is switched on.</summary>
+    public static void SyncStartAtLogin() => Device.Current.Notifications.StartsAtLogin = NotificationSwitch.Reminder.IsOn;
+
     public void Save()
     {
         StoreTime(Hour, Minute, IsAM);

@@ -14,6 +14,7 @@ public sealed class RequestAndroidNotificationsPermissions : Component
         RequestPermission().Forget();
         Device.Current.Notifications.RegisterChannel(NotificationChannels.Timer);
         Device.Current.Notifications.RegisterChannel(NotificationChannels.Reminders);
+        ReminderSettings.SyncStartAtLogin();
         Log.Info("Request notifications permissions");
     }
 

@@ -6,6 +6,9 @@ public interface ILocalNotifications
     /// <summary>Notifications can be scheduled whatever this says, but are shown only while it is granted.</summary>
     PermissionStatus Permission { get; }
 
+    /// <summary>Whether notifications should go on coming after the computer restarts. It counts only with the permission.</summary>
+    bool StartsAtLogin { set; }
+
     /// <summary>Keeps the user's answer to the question that the app asks once.</summary>
     void RecordPermission(bool granted);
 

@@ -1,0 +1,63 @@
+using System.CommandLine;
+using Pellory.Desktop.Agent;
+using Pellory.Desktop.Window;
+using Pellory.Engine.Scene;
+using Pellory.Engine.UI;
+
+namespace Pellory.App;
+
+/// <summary><c>pellory agent</c>, and the small windows that it and the app open: <c>permission</c> and <c>notice</c>.</summary>
+internal static class AgentCommands
+{
+    public static Command Agent()
+    {
+        var login = new Option<bool>("--login") { Description = "It is being started by the desktop, at login." };
+        var command = new Command("agent", "Run reminders, Deep Focus and music in the background. The app starts it when needed.") { login };
+        command.SetAction(line =>
+        {
+            if (!OperatingSystem.IsLinux())
+                throw new StartupException("the agent runs on Linux only.");
+            BackgroundAgent.Run(new AgentHome(DataFolder.Open(line)), line.GetValue(login));
+        });
+        return command;
+    }
+
+    public static Command Permission()
+    {
+        var name = new Argument<string>("NAME").AcceptOnlyFromAmong([.. ConsentTopic.All.Select(topic => topic.Name)]);
+        var command = new Command("permission", "Open the page on which a permission is granted or withdrawn.") { name };
+        command.SetAction(line =>
+        {
+            var home = new AgentHome(DataFolder.Open(line));
+            var topic = ConsentTopic.All.Single(topic => topic.Name == line.GetValue(name));
+            Show(home, new($"{topic.Title} - Pellory", ConsentPage.Size), close => ConsentPage.Build(new Ui(), home, topic, close));
+        });
+        return command;
+    }
+
+    public static Command Notice()
+    {
+        var app = new Option<string>("--app") { Required = true };
+        var command = new Command("notice") { app };
+        command.Hidden = true;
+        command.SetAction(line => Show(
+            new AgentHome(DataFolder.Open(line)),
+            new("Deep Focus - Pellory", BlockNotice.Size) { IsAlwaysOnTop = true },
+            close => BlockNotice.Build(new Ui(), line.GetRequiredValue(app), close)));
+        return command;
+    }
+
+    private static void Show(AgentHome home, WindowOptions options, Func<Action, SceneObject> build)
+    {
+        using var window = new DesktopWindow(options);
+        using var log = new RollingLog(home.DataFolder, "pages");
+        var device = DesktopDevice.Create(home.DataFolder, new AppSettings(), window, log, out _);
+        using var stage = new Stage(device) { TargetFrameRate = 30 };
+        using var entered = stage.Enter();
+        var loop = new WindowLoop(window, stage);
+        stage.View.FixedPoints = options.Size;
+        stage.Root.Add(build(loop.Stop));
+        window.SetIcon(Engine.Assets.AssetLoader.Sprite("icons/app"));
+        loop.Run();
+    }
+}

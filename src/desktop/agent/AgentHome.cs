@@ -1,0 +1,42 @@
+using System.Diagnostics;
+
+namespace Pellory.Desktop.Agent;
+
+/// <summary>One data folder as the app, its agent and their small windows all see it: the files they share, and how each is started.</summary>
+public sealed class AgentHome(string dataFolder)
+{
+    public string DataFolder { get; } = Path.TrimEndingDirectorySeparator(Path.GetFullPath(dataFolder));
+
+    public string Program { get; init; } = Path.Combine(AppContext.BaseDirectory, AppIdentity.Package);
+
+    public DesktopSession Session { get; init; } = DesktopSession.Current;
+
+    /// <summary>Holds the agent's socket and state.</summary>
+    public string Folder => Path.Combine(DataFolder, "agent");
+
+    /// <summary>Written by the app alone.</summary>
+    public StateFile<Orders> Orders => new(Path.Combine(Folder, "orders.json"), AgentJson.Default.Orders, Agent.Orders.None);
+
+    /// <summary>Written by the agent alone.</summary>
+    public StateFile<Delivery[]> Deliveries => new(Path.Combine(Folder, "deliveries.json"), AgentJson.Default.DeliveryArray, []);
+
+    public StateFile<string[]> SeenNews => new(Path.Combine(Folder, "news.json"), AgentJson.Default.StringArray, []);
+
+    public StateFile<Consents> Consents => new(Path.Combine(DataFolder, "permissions.json"), AgentJson.Default.Consents, new Consents());
+
+    public string IconPath => Path.Combine(Folder, "icon.png");
+
+    /// <summary>Tells this data folder from others in a file name: the FNV-1a hash of its path.</summary>
+    public string Tag => $"{DataFolder.Aggregate(0xCBF29CE484222325, (hash, letter) => (hash ^ letter) * 0x100000001B3):x16}";
+
+    public string[] Command(params string[] arguments) => [Program, .. arguments, "--data", DataFolder];
+
+    /// <summary>Runs Pellory on this data folder, in a process that may outlive this one.</summary>
+    public Process Start(params string[] arguments)
+    {
+        var command = Command(arguments);
+        var start = new ProcessStartInfo(command[0], command[1..]) { WorkingDirectory = "/" };
+        Session.ApplyTo(start);
+        return Process.Start(start)!;
+    }
+}

@@ -1,0 +1,3 @@
+namespace Pellory.Desktop.Agent;
+
+public sealed record MusicOrder(string IntroPath, string LoopPath);

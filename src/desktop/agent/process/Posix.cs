@@ -1,0 +1,30 @@
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+
+namespace Pellory.Desktop.Agent;
+
+internal static partial class Posix
+{
+    private const int ReadOnly = 0, ReadWrite = 2, CloseOnExec = 0x80000;
+
+    /// <summary>Leaves the terminal and the streams of whatever started this process, so that neither waits for or ends the other.</summary>
+    public static void Detach()
+    {
+        setsid();
+        var nothing = open("/dev/null", ReadWrite | CloseOnExec);
+        for (var stream = 0; stream <= 2; stream++)
+            dup2(nothing, stream);
+    }
+
+    /// <summary>The handle is invalid if there is no such folder.</summary>
+    public static SafeFileHandle OpenFolder(string path) => new(open(path, ReadOnly | CloseOnExec), ownsHandle: true);
+
+    [LibraryImport("libc")]
+    private static partial int setsid();
+
+    [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int open(string path, int flags);
+
+    [LibraryImport("libc")]
+    private static partial int dup2(int from, int to);
+}
