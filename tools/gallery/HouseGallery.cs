@@ -78,6 +78,8 @@ public sealed class HouseGallery(string folder)
         });
     }
 
+    public Sprite Furnished(RoomPlan room) => Furnished(room, spot => OptionFor(spot, "Base"));
+
     private static string OptionFor(SpotPlan spot, string look) =>
         Looks[look].SelectMany(word => spot.Options.Where(option => option.StartsWith(word, StringComparison.Ordinal))).FirstOrDefault()
         ?? spot.Options[0];

@@ -19,6 +19,7 @@ public sealed class AnimationState(SkeletonData data)
     {
         if (data.FindAnimation(name) is not { } animation)
         {
+            Log.Warning($"There is no animation \"{name}\".");
             return;
         }
 
@@ -56,4 +57,6 @@ public sealed class AnimationState(SkeletonData data)
         skeleton.Pose.CopyFrom(_showing);
         skeleton.Settle();
     }
+
+    internal void EndFade() => _fadeLeft = 0;
 }

@@ -1,4 +1,3 @@
-using Pellory.Engine.Rendering;
 using SkiaSharp;
 
 namespace Pellory.Engine.Skeletons;
@@ -6,6 +5,9 @@ namespace Pellory.Engine.Skeletons;
 /// <summary>One figure in one skin and one pose, in art pixels with y downwards.</summary>
 public sealed class Skeleton
 {
+    // A bone squeezed to less than this share of its area has been keyed away, and would only leave a hairline.
+    private const float SmallestArea = 0.002f;
+
     private readonly (Matrix3x2 Matrix, float Opacity)[] _bones;
 
     // In draw order; a slot that shows nothing has the default value.
@@ -83,7 +85,7 @@ public sealed class Skeleton
         {
             var slot = Data.DrawOrder[i];
             var (matrix, opacity) = _bones[Data.Slots[slot].Bone];
-            var shown = Pose.Attachments[slot] is { } name && opacity > 0 && matrix.GetDeterminant() != 0
+            var shown = Pose.Attachments[slot] is { } name && opacity > 0 && Math.Abs(matrix.GetDeterminant()) > SmallestArea
                 ? (Skin?.Find(name) ?? Data.DefaultSkin.Find(name), matrix, opacity)
                 : default;
             changed |= shown != _shown[i];

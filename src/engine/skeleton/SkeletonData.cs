@@ -1,5 +1,3 @@
-using Pellory.Engine.Rendering;
-
 namespace Pellory.Engine.Skeletons;
 
 /// <summary>A rig with its skins and animations. It never changes, so any number of skeletons share it.</summary>
@@ -8,7 +6,8 @@ public sealed class SkeletonData
     private readonly Dictionary<string, Skin> _skins;
     private readonly Dictionary<string, Animation> _animations;
 
-    public SkeletonData(IEnumerable<BoneData> bones, IEnumerable<SlotData> slots, IEnumerable<Skin> skins, IEnumerable<Animation> animations)
+    public SkeletonData(
+        IEnumerable<BoneData> bones, IEnumerable<SlotData> slots, IEnumerable<Skin> skins, IEnumerable<Animation> animations)
     {
         Bones = [.. bones];
         Slots = [.. slots];

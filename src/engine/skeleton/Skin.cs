@@ -1,5 +1,3 @@
-using Pellory.Engine.Rendering;
-
 namespace Pellory.Engine.Skeletons;
 
 /// <summary>Drawings by attachment name. Each has its origin on the bone that shows it.</summary>

@@ -20,7 +20,9 @@ internal static class Gardening
     public static void FlyBee(Take a)
     {
         var flight = a.Prop(Props.Bee, a.Ground, -76, -70)
-            .Move((0.7, -30, -86, Pace.Even), (1.4, 38, -76, Pace.Rise), (1.8, 22, -96), (2.4, -34, -78), (2.8, -33, -59), (4, -33, -59), (4.5, -10, -98, Pace.Fall), (a.End, 58, -112, Pace.Even))
+            .Move(
+                (0.7, -30, -86, Pace.Even), (1.4, 38, -76, Pace.Rise), (1.8, 22, -96), (2.4, -34, -78),
+                (2.8, -33, -59), (4, -33, -59), (4.5, -10, -98, Pace.Fall), (a.End, 58, -112, Pace.Even))
             .Shake(0, 3.5, 6, 0.01, 2.7).Shake(0, 1, 3, 2.8, 4).Shake(0, 3.5, 3, 4.1, a.End)
             .Widen((1.45, -1, Pace.Cut), (2.6, 1, Pace.Cut))
             .Fade((0, 0), (0.3, 1), (a.End - 0.4, 1), (a.End, 0));
@@ -29,8 +31,12 @@ internal static class Gardening
 
     private static void GreetBee(BeanTake a)
     {
-        a.Feel((0.3, Eyes.Wide, Mouth.Oh), (1.7, Eyes.Open, Mouth.Smile), (2.8, Eyes.Wide, Mouth.Smile), (3.3, Eyes.Happy, Mouth.Grin), (4.3, Eyes.Open, Mouth.Grin));
-        a.Gaze((0.35, -4, -2), (0.8, -2, -4), (1.4, 7, -3), (1.8, 5, -4), (2.4, -4, -3), (2.8, -4, -1), (4, -4, -1), (4.5, 0, -4), (5, 6, -3.5));
+        a.Feel(
+            (0.3, Eyes.Wide, Mouth.Oh), (1.7, Eyes.Open, Mouth.Smile), (2.8, Eyes.Wide, Mouth.Smile),
+            (3.3, Eyes.Happy, Mouth.Grin), (4.3, Eyes.Open, Mouth.Grin));
+        a.Gaze(
+            (0.35, -4, -2), (0.8, -2, -4), (1.4, 7, -3), (1.8, 5, -4), (2.4, -4, -3), (2.8, -4, -1),
+            (4, -4, -1), (4.5, 0, -4), (5, 6, -3.5));
         a.Body.Turn((0.5, 4), (1.4, -5), (2.4, 3), (2.8, 0), (4.2, 0), (4.9, 4)).Pulse(0.025, 3, 3.3, 4.1);
         a.LeftHand.Move((1.5, -27, -23), (2, -33, -32), (4.4, -33, -32));
         a.Prop(Props.Daisy, a.LeftHand).Rock(5, 2, 2.75, 3.4).Appear(1.6, 4.9);
@@ -44,15 +50,16 @@ internal static class Gardening
         a.FaceAway(0, a.End);
         a.Body.Lift(a.Between(1, 2.9, 2.5)).Squash((0.4, 0.93), (1, 1.06), (2.9, 1.06), (3.3, 0.97)).Rock(2, 2, 1.1, 2.9);
         a.RightFoot.Turn(a.Between(1.1, 2.8, 35)).Lift(a.Between(1.1, 2.8, 4));
-        a.LeftHand.Move((0.4, -28, -22), (1, -27, -54), (2.9, -27, -54), (3.4, -28, -25));
+        a.LeftHand.Move((0.4, -28, -22), (1, -29, -61), (2.9, -29, -61), (3.4, -28, -25));
         a.RightHand.Visit(1, 2.9, 34, -36);
-        Pour(a, Layer.Behind, (1.15, -46, -47), (1.55, -44, -24, Pace.Fall));
+        Pour(a, Layer.Behind, (1.15, -48, -54), (1.55, -45, -30, Pace.Fall));
         a.Drift(Props.Note, (1.5, 22, -70), (2.6, 32, -88));
     }
 
     private static void WaterCrop(BeanTake a)
     {
-        a.Feel((0.2, Eyes.Squeezed, Mouth.Pursed), (0.8, Eyes.Open, Mouth.Smile), (1.7, Eyes.Calm, Mouth.Pursed), (3, Eyes.Happy, Mouth.Grin));
+        a.Feel(
+            (0.2, Eyes.Squeezed, Mouth.Pursed), (0.8, Eyes.Open, Mouth.Smile), (1.7, Eyes.Calm, Mouth.Pursed), (3, Eyes.Happy, Mouth.Grin));
         a.Body.Turn((0.5, 6), (1.1, -4), (2.9, -4), (3.3, 2)).Squash((0.3, 0.93), (0.7, 1.03), (1.1, 1));
         a.Gaze((0.9, -3.5, 2), (2.9, -3.5, 2));
         a.LeftHand.Move((0.3, -27, -18), (0.9, -25, -39), (2.9, -25, -39), (3.4, -28, -25)).Shake(2, 0, 2, 1.1, 2.9);
@@ -87,7 +94,8 @@ internal static class Gardening
         a.Feel((0.6, Eyes.Open, Mouth.Lick), (3, Eyes.Happy, Mouth.Grin));
         a.Body.Turn((0.3, 3), (0.7, -7), (2.8, -9), (3.2, 4));
         a.Gaze((0.7, -3.5, 2.5), (2.8, -3.5, 2.5), (3.2, 0, 0));
-        a.LeftHand.Move((0.6, -24, -30), (1.1, -24, -30), (1.4, -26, -24), (1.8, -26, -24), (2.1, -25, -18), (2.7, -25, -18), (3.2, -30, -33));
+        a.LeftHand.Move(
+            (0.6, -24, -30), (1.1, -24, -30), (1.4, -26, -24), (1.8, -26, -24), (2.1, -25, -18), (2.7, -25, -18), (3.2, -30, -33));
         a.RightHand.Visit(0.7, 2.9, 31, -32);
         double[] snips = [0.95, 1.65, 2.35, 2.65];
         foreach (var side in new[] { -1, 1 })

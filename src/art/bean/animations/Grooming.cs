@@ -69,7 +69,8 @@ internal static class Grooming
         a.LeftHand.Move((0.4, -33, -43), (1.8, -33, -43), (2.05, -22, -37), (3.2, -22, -37), (3.5, -33, -36), (4, -33, -36));
         a.LeftHand.Shake(3, 0, 6, 0.45, 1.8).Shake(2.6, 0.4, 5, 2.1, 3.2);
         a.Body.Rock(1.5, 6, 0.45, 1.8).Rock(1.5, 5, 2.1, 3.2);
-        a.Prop(Props.Toothbrush, a.LeftHand, layer: Layer.Behind).Turn((0, -80), (0.2, -80), (0.5, 0)).Fade((1.9, 0, Pace.Cut), (a.End, 0)).Appear(0.1, a.End);
+        a.Prop(Props.Toothbrush, a.LeftHand, layer: Layer.Behind).Turn((0, -80), (0.2, -80), (0.5, 0))
+            .Fade((1.9, 0, Pace.Cut), (a.End, 0)).Appear(0.1, a.End);
         a.Prop(Props.Toothbrush, a.LeftHand).Turn((3.2, 0), (3.5, -95), (a.End, -95)).Fade((0, 0), (1.9, 1, Pace.Cut)).Appear(0, 4.2);
         a.Prop(Props.Foam, a.Face, 4, 9).Pulse(0.12, 5, 2.1, 3.2).Appear(1.9, 3.35);
         a.Stream(Props.Bubble, (0.7, -25, -48), (1.4, -34, -70), 4, 0.25, 8);
@@ -96,7 +97,9 @@ internal static class Grooming
         a.FaceAway(0, 2.2);
         a.Feel((2.2, Eyes.Squeezed, Mouth.Pursed), (3.45, Eyes.Wide, Mouth.Grin));
         a.Body.Turn((0.45, -9), (0.8, -2), (1.25, -10), (1.6, -2), (2, 0));
-        a.LeftHand.Move((0.45, -29, -54), (0.75, -20, -48), (1.25, -29, -54), (1.55, -20, -48), (2.1, -27, -34), (2.45, -13, -38), (3.25, -13, -38), (3.55, -31, -28));
+        a.LeftHand.Move(
+            (0.45, -29, -54), (0.75, -20, -48), (1.25, -29, -54), (1.55, -20, -48), (2.1, -27, -34),
+            (2.45, -13, -38), (3.25, -13, -38), (3.55, -31, -28));
         a.RightHand.Move((0.45, -22, -56), (0.75, 22, -48), (1.25, -22, -56), (1.55, 22, -48), (2.2, 28, -26));
         a.LeftHand.Circle(4, 2.4, 3, 2.45, 3.3);
         a.Prop(Props.Flannel, a.LeftHand, 2, -4).Rock(14, 3, 2.45, 3.3).Appear(2.15, 3.95);
@@ -135,7 +138,8 @@ internal static class Grooming
         a.FaceAway(2.1, 3.3);
         a.Feel((1.15, Eyes.Squeezed, Mouth.Oh), (3.3, Eyes.Happy, Mouth.Grin));
         a.Body.Turn((0.5, -6), (0.95, -9), (1.2, 8), (1.9, 3), (2.4, -9), (3.1, -9), (3.5, 2));
-        a.LeftHand.Move((0.5, -30, -58), (0.95, -29, -49), (1.2, -34, -46), (1.9, -34, -42), (2.2, -30, -57), (2.45, -29, -49), (3.1, -29, -49));
+        a.LeftHand.Move(
+            (0.5, -30, -58), (0.95, -29, -49), (1.2, -34, -46), (1.9, -34, -42), (2.2, -30, -57), (2.45, -29, -49), (3.1, -29, -49));
         a.LeftHand.Shake(1, 5, 4, 1.2, 1.9).Circle(3, 1, 2, 2.45, 3.1);
         a.RightFoot.Turn(a.Between(2.45, 3, 30)).Lift(a.Between(2.45, 3, 4));
         a.Jump(1.1, 1.42, 8);

@@ -25,14 +25,14 @@ internal static class Knitting
         a.Sprout.Rock(2.5, 1);
         a.Tail.Rock(7, 1);
         a.RightFoot.Rock(5, 1);
-        a.LeftHand.Stay(-12.5, -23).Circle(0.6, 0.9, 2);
-        a.RightHand.Stay(9.5, -23).Circle(-1.1, 1.3, 2, phase: 0.4);
+        a.LeftHand.Stay(-14.5, -22.5).Circle(0.6, 0.9, 2);
+        a.RightHand.Stay(12, -22.5).Circle(-1.1, 1.3, 2, phase: 0.4);
 
         a.Prop(Props.Shadow, a.Ground, -37, 2, Layer.Floor).Scale((0, 0.38), (a.End, 0.38));
         a.Strand(Props.Yarn, a.Ground, -33, -3, a.LeftHand);
         a.Prop(Props.YarnBall, a.Ground, -37, -6.5).Rock(7, 1).Shake(0.9, 0, 1);
-        a.Prop(Props.Needle, a.LeftHand).Tilt(60).Rock(4, 2, phase: 0.1);
-        a.Prop(Props.Needle, a.RightHand).Tilt(-60).Rock(7, 2, phase: 0.55);
+        a.Prop(Props.Needle, a.LeftHand).Tilt(62).Rock(4, 2, phase: 0.1);
+        a.Prop(Props.Needle, a.RightHand).Tilt(-62).Rock(7, 2, phase: 0.55);
         a.Prop(Props.Sock, a.Body, -1.5, -27.5).Scale((0, 0.88), (a.End, 0.88)).Shake(0, 0.45, 2, phase: 0.1).Rock(3, 1, phase: -0.1);
     }
 
@@ -47,7 +47,7 @@ internal static class Knitting
         a.Jump(0.68, 1.26, 24);
         a.LeftFoot.Turn((0.68, 0), (0.95, -35), (1.26, 0));
         a.RightFoot.Turn((0.68, 0), (0.95, 35), (1.26, 0));
-        a.Burst((0.85, 0, -66), 0.9, 58, 12, Props.Confetti);
+        a.Burst((0.85, 0, -72), 0.9, 62, 12, Props.Confetti);
     }
 
     private static void WaveSock(BeanTake a)
@@ -75,7 +75,8 @@ internal static class Knitting
         a.Hands((0, -12, -24), (0.15, -28, -36), (0.35, -28, -35), (0.8, -23, -16), (1.75, -23, -16));
         a.Sprout.Turn((0.4, 0), (0.95, -58), (1.7, -62));
         a.Tail.Turn((0.8, 35), (1.7, 35));
-        a.Prop(Props.Sock, a.Ground, -2, -26, Layer.Over).Move((0.12, -2, -30), (0.5, -10, -8, Pace.Fall), (a.End, -10, -8)).Appear(0, 0.55);
+        a.Prop(Props.Sock, a.Ground, -2, -26, Layer.Over).Move((0.12, -2, -30), (0.5, -10, -8, Pace.Fall), (a.End, -10, -8))
+            .Appear(0, 0.55);
         a.Prop(Props.Tangle, a.Ground, -14, 4, Layer.Over).Appear(0.42, 1.98);
         a.Prop(Props.RainCloud, a.Ground, 8, -88, Layer.Over).Shake(1.5, 0, 1).Appear(0.45, 1.95);
         a.Stream(Props.Drop, (0.65, 12, -86), (1.05, 14, -68, Pace.Fall), 4, 0.22, 9, Layer.Held);

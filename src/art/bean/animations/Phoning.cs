@@ -13,7 +13,7 @@ internal static class Phoning
     ];
 
     // The pose in which the three meet: the two hands, and where the Bean looks.
-    private static readonly Vector2 Held = new(-23, -22), Thumb = new(-7, -24), Glance = new(-2.5f, 1.8f);
+    private static readonly Vector2 Held = new(-19, -20), Thumb = new(-1, -23), Glance = new(-2.5f, 1.8f);
 
     private static void TakeOut(BeanTake a)
     {
@@ -51,5 +51,5 @@ internal static class Phoning
         Phone(a).Turn((0.2, 8), (0.5, -80)).Appear(0, 0.55);
     }
 
-    private static Part Phone(BeanTake a) => a.Prop(Props.Phone, a.LeftHand, 4, -5).Tilt(-12);
+    private static Part Phone(BeanTake a) => a.Prop(Props.Phone, a.LeftHand, 7, -5).Tilt(-12);
 }

@@ -21,7 +21,8 @@ internal static class Sitting
     // The bed runs along a wall, so lying on it is leaning back by the angle of the floor's tiles.
     private const double Lying = 63;
 
-    private static readonly Vector2 Floor = Vector2.Zero, Couch = Iso.ToArt(-1.6f, 0, 1.3f), Stool = Iso.ToArt(-1.6f, 0, 1.6f);
+    // A little below the tops of the seats, since the Bean sinks into their cushions.
+    private static readonly Vector2 Floor = Vector2.Zero, Couch = Iso.ToArt(-1.45f, 0, 1.05f), Stool = Iso.ToArt(-1.6f, 0, 1.45f);
 
     // The Bean uses the bed mirrored, which swaps the tiles' x and y. Lying down, its feet are half its height from the middle.
     private static readonly Vector2 FootOfBed = Iso.ToArt(-2.2f, 0, 1.6f) + new Vector2(-30, 5);
@@ -98,7 +99,8 @@ internal static class Sitting
     private static void LeaveStool(BeanTake a)
     {
         Leap(a, 0.45, 0.88, Stool, Floor, 14);
-        a.Feel((0, Eyes.Happy, Mouth.Lick), (0.45, Eyes.Wide, Mouth.Oh), (0.88, Eyes.Squeezed, Mouth.Smile), (1.05, Eyes.Open, Mouth.Smile));
+        a.Feel(
+            (0, Eyes.Happy, Mouth.Lick), (0.45, Eyes.Wide, Mouth.Oh), (0.88, Eyes.Squeezed, Mouth.Smile), (1.05, Eyes.Open, Mouth.Smile));
         Sit(a, 0, 0.35);
         a.Body.Turn((0.3, -6), (0.65, 10), (0.9, -3));
         a.Hands((0, -24, -24), (0.2, -10, -31), (0.42, -26, -18), (0.75, -32, -54), (0.98, -33, -28));
@@ -124,7 +126,7 @@ internal static class Sitting
         a.Hands((0, -12, -29), (a.End, -12, -29));
         a.Sprout.Rock(5, 1);
         Blanket(a);
-        a.Prop(Props.Bubble, a.Face, -5, 5, Layer.Over).Scale((0, 0), (0.9, 0), (1.6, 1.2), (2.15, 0), (a.End, 0));
+        a.Prop(Props.Bubble, a.Face, -2, 7, Layer.Over).Scale((0, 0), (0.9, 0), (1.6, 1.2), (2.15, 0), (a.End, 0));
         a.Drift(Props.Moon, (0.05, FootOfBed.X + 30, FootOfBed.Y - 50), (1.7, FootOfBed.X + 22, FootOfBed.Y - 70));
         a.Drift(Props.Star, (0.8, FootOfBed.X + 40, FootOfBed.Y - 54), (2.35, FootOfBed.X + 42, FootOfBed.Y - 76));
     }

@@ -106,7 +106,8 @@ internal sealed class BeanTake(BeanRig rig, string name, double seconds, bool lo
             }
         }
 
-        (int Bone, double Share)[] followers = [(rig.Sprout, 1), (rig.Hat, 0.12), (rig.Ears[0], 0.45), (rig.Ears[1], 0.35), (rig.Tail, 0.8)];
+        (int Bone, double Share)[] followers =
+            [(rig.Sprout, 1), (rig.Hat, 0.12), (rig.Ears[0], 0.45), (rig.Ears[1], 0.35), (rig.Tail, 0.8)];
         foreach (var (bone, share) in followers)
             PartOf(bone).Trace(Channel.Turn, time => share * lag[(int)Math.Round(time / End * steps)], steps);
     }

@@ -7,8 +7,8 @@ internal static partial class Props
     /// <summary>Its point is up.</summary>
     public static readonly Sprite Needle = Draw(pen =>
     {
-        pen.Shape("M-1 12 V-17 L0 -21 L1 -17 V12 Z", Cream, 0.8f);
-        pen.Circle(0, 12.6f, 2.1f, Plum.Light(0.6f), Detail);
+        pen.Shape("M-1.15 9 V-18.5 L0 -23 L1.15 -18.5 V9 Z", Cream, 0.8f);
+        pen.Circle(0, 10, 2.1f, Plum.Light(0.6f), Detail);
     });
 
     /// <summary>Hangs from the middle of its cuff, toe to the left.</summary>

@@ -50,7 +50,8 @@ internal static partial class Props
     {
         pen.Oval(-3, -10.6f, 3.8f, 3, Gold.Light(0.6f), Detail);
         pen.Oval(2.8f, -11, 3.6f, 3.2f, Gold, Detail);
-        pen.Patterned("M-9 -10 l3 1.4 l3 -1.4 l3 1.4 l3 -1.4 l3 1.4 l3 -1.4 Q7 -6 8.8 0 Q9.4 5 8 8 l1 3 H-9 l1 -3 Q-9.4 5 -8.8 0 Q-7 -6 -9 -10 Z",
+        pen.Patterned(
+            "M-9 -10 l3 1.4 l3 -1.4 l3 1.4 l3 -1.4 l3 1.4 l3 -1.4 Q7 -6 8.8 0 Q9.4 5 8 8 l1 3 H-9 l1 -3 Q-9.4 5 -8.8 0 Q-7 -6 -9 -10 Z",
             Berry, () => pen.Line(-9, 8, 9, 8, Gold, 1.4f), Edge);
         pen.Dot(0, 0, 5.2f, Cream);
         pen.Oval(0, 0, 3.4f, 2.4f, Gold, 0.6f);

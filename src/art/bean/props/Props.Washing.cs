@@ -78,8 +78,9 @@ internal static partial class Props
         }
     });
 
-    public static readonly Sprite Flannel = Draw(pen => pen.Patterned("M-8 -8 Q0 -10.6 8 -8 Q10 0 8 9 Q0 7 -8 9 Q-10 0 -8 -8 Z", Blush, () =>
-        pen.Line("M-10 3 Q0 1 10 3 M-10 5.8 Q0 3.8 10 5.8", White, 1.3f), Edge));
+    public static readonly Sprite Flannel = Draw(pen => pen.Patterned(
+        "M-8 -8 Q0 -10.6 8 -8 Q10 0 8 9 Q0 7 -8 9 Q-10 0 -8 -8 Z", Blush,
+        () => pen.Line("M-10 3 Q0 1 10 3 M-10 5.8 Q0 3.8 10 5.8", White, 1.3f), Edge));
 
     /// <summary>Its ring is 14 above the hand.</summary>
     public static readonly Sprite BubbleWand = Draw(pen =>
@@ -92,7 +93,8 @@ internal static partial class Props
     public static readonly Sprite Duck = Draw(pen =>
     {
         pen.Oval(-8, -7.6f, 2.8f, 1.4f, Coral, Detail);
-        pen.Shape((Outline)"M-6.6 -3 C-6 -7 3 -4 7.4 -7.6 C9 -1 6 1.6 0 1.6 C-4.4 1.6 -7 0 -6.6 -3 Z" + Outline.Circle(-3, -8.4f, 4), Gold, Edge);
+        Outline body = "M-6.6 -3 C-6 -7 3 -4 7.4 -7.6 C9 -1 6 1.6 0 1.6 C-4.4 1.6 -7 0 -6.6 -3 Z";
+        pen.Shape(body + Outline.Circle(-3, -8.4f, 4), Gold, Edge);
         pen.Dot(-4.2f, -9.2f, 0.8f, Ink);
         pen.Line("M-0.6 -2.6 Q2 0 4.2 -3", Clay, 0.8f);
     });

@@ -52,7 +52,8 @@ internal static partial class Props
 
     public static readonly Sprite Foam = Draw(pen =>
     {
-        var suds = Outline.Circle(-4.4f, 1, 3) + Outline.Circle(-1, -2, 3.8f) + Outline.Circle(4, -0.4f, 3.2f) + Outline.Circle(0.6f, 2, 3.2f);
+        var suds = Outline.Circle(-4.4f, 1, 3) + Outline.Circle(-1, -2, 3.8f)
+            + Outline.Circle(4, -0.4f, 3.2f) + Outline.Circle(0.6f, 2, 3.2f);
         pen.Fill(suds, White);
         pen.Line(suds, Ocean, 0.8f);
         pen.Line(Outline.Circle(1.6f, 0.4f, 1.1f), Sky, 0.6f);

@@ -1,0 +1,71 @@
+using SkiaSharp;
+
+namespace Pellory.Engine.Skeletons;
+
+/// <summary>
+/// Plays and shows a skeleton. In the world its origin lies on the object; on a screen its data's
+/// <see cref="SkeletonData.Frame"/> is fitted into the middle of the box.
+/// </summary>
+public sealed class SkeletonView(SkeletonData data) : Graphic
+{
+    private int _shownVersion;
+    private Animation? _posedAnimation;
+    private Rect _covered;
+
+    public SkeletonData Data => data;
+
+    public Skeleton Skeleton { get; } = new(data);
+
+    public AnimationState AnimationState { get; } = new(data);
+
+    /// <summary>Stops time, so that the picture is painted once and kept. A new skin or animation still shows, in its first pose.</summary>
+    public bool IsFrozen { get; set; }
+
+    public override Rect Bounds => _covered.Transform(Fit);
+
+    protected internal override bool IsLive => !IsFrozen;
+
+    private Matrix3x2 Fit
+    {
+        get
+        {
+            if (Object.BoxOrNone is not { } box)
+                return Matrix3x2.Identity;
+            var room = box.Size / data.Frame.Size;
+            return Matrix3x2.CreateTranslation(-data.Frame.Center)
+                * Matrix3x2.CreateScale(Math.Min(room.X, room.Y))
+                * Matrix3x2.CreateTranslation(box.Size / 2);
+        }
+    }
+
+    protected internal override void Paint(SKCanvas canvas)
+    {
+        canvas.Concat(Fit.ToSkia());
+        Skeleton.Paint(canvas);
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        ShowPose();
+    }
+
+    // Late, so that an animation or a skin set anywhere in this frame is seen in it.
+    protected override void OnLateUpdate()
+    {
+        if (!IsFrozen)
+            AnimationState.Update(Clock.DeltaTime);
+        if (!IsFrozen || Skeleton.Version != _shownVersion || AnimationState.GetCurrent(0) != _posedAnimation)
+            ShowPose();
+    }
+
+    private void ShowPose()
+    {
+        if (IsFrozen)
+            AnimationState.EndFade();
+        AnimationState.Apply(Skeleton);
+        _posedAnimation = AnimationState.GetCurrent(0);
+        if (Change(ref _shownVersion, Skeleton.Version))
+            _covered = Skeleton.Bounds;
+    }
+}

@@ -1,0 +1,81 @@
+using Pellory.Engine.Skeletons;
+
+namespace Pellory.Tests.Engine;
+
+public sealed class SkeletonTests
+{
+    // One bone with a 10 x 10 tile on it. "slide" takes it 100 to the right in a second; "rest" leaves it be.
+    private readonly SkeletonData _data = new(
+        [new BoneData(-1, Vector2.Zero)],
+        [new SlotData(0, "tile")],
+        [],
+        [new("slide", 1, [new BoneTimeline(0, Channel.X, [(0, 0, Pace.Even), (1, 100, Pace.Even)])], []), new("rest", 1, [], [])])
+    {
+        DefaultSkin = Tiled(10),
+        Frame = new Rect(0, 0, 20, 20),
+    };
+
+    [Theory]
+    [InlineData(true, 25)]
+    [InlineData(false, 100)]
+    public void An_animation_loops_or_stays_on_its_last_pose_and_an_unknown_name_does_not_disturb_it(bool loop, float x)
+    {
+        var (skeleton, state) = (new Skeleton(_data), new AnimationState(_data));
+        state.SetAnimation(0, "slide", loop);
+        state.Update(1);
+        state.SetAnimation(0, "no such thing", loop: true);
+        state.Update(0.25f);
+        state.Apply(skeleton);
+
+        Assert.Equal(x, skeleton.Bounds.X, 0.01f);
+    }
+
+    [Fact]
+    public void A_new_animation_fades_in_from_the_pose_that_was_showing_without_allocating()
+    {
+        var (skeleton, state) = (new Skeleton(_data), new AnimationState(_data));
+        state.SetAnimation(0, "slide", loop: false);
+        Assert.Equal(100, After(1), 0.01f);
+        state.SetAnimation(0, "rest", loop: true);
+        Assert.Equal(50, After(AnimationState.FadeDuration / 2), 0.01f);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var x = After(AnimationState.FadeDuration);
+        Assert.Equal((0, 0), (x, GC.GetAllocatedBytesForCurrentThread() - before));
+
+        float After(float seconds)
+        {
+            state.Update(seconds);
+            state.Apply(skeleton);
+            return skeleton.Bounds.X;
+        }
+    }
+
+    [Fact]
+    public void A_view_fits_its_box_and_once_frozen_is_repainted_only_for_a_new_skin_whose_last_part_wins()
+    {
+        using var rig = new Rig();
+        var view = new SkeletonView(_data) { IsFrozen = true };
+        view.AnimationState.SetAnimation(0, "slide", loop: true);
+        var app = rig.Show(ui => ui.Canvas("canvas", 0, ui.Stack().With(view).Size(40, 40).Anchor(Anchors.Center)));
+        app.Stage.Renderer.Prepare();
+        app.Stage.Step(0.1f);
+        Assert.False(app.Stage.Renderer.Prepare());
+        Assert.Equal(new Rect(0, 0, 20, 20), view.Bounds);
+
+        var outfit = new Skin("outfit");
+        outfit.AddSkin(Tiled(4));
+        outfit.AddSkin(Tiled(6));
+        view.Skeleton.SetSkin(outfit);
+        app.Stage.Step(0.1f);
+        Assert.True(app.Stage.Renderer.Prepare());
+        Assert.Equal(new Rect(0, 0, 12, 12), view.Bounds);
+    }
+
+    private static Skin Tiled(float size)
+    {
+        var skin = new Skin("tiled");
+        skin.Set("tile", new Sprite("tile", new Rect(0, 0, size, size), _ => { }));
+        return skin;
+    }
+}
