@@ -18,11 +18,13 @@ internal static class Strolling
         a.Gaze((1.7, 0, 0), (2, 2.2, -0.4), (2.9, 2.2, -0.4), (3.2, 0, 0));
     }
 
+    // Cranes for a better look at something, then taps a foot.
     private static void IdleBack(BeanTake a)
     {
         Stand(a);
         a.FaceAway(0, a.End);
-        a.LeftFoot.Rock(12, 2, 1.6, 2.6);
+        a.Body.Turn(a.Between(0.6, 1.2, -3.5)).Lift(a.Between(0.6, 1.2, 1.2));
+        a.LeftFoot.Rock(12, 2, 1.9, 2.9);
     }
 
     private static void Stand(BeanTake a)
