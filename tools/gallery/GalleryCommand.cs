@@ -29,6 +29,7 @@ public static class GalleryCommand
         yield return ("house", () => new HouseGallery(folder).WriteBuilding());
         yield return ("interface", () => new InterfaceGallery(folder).Write());
         yield return ("animations", () => new BeanGallery(folder).Write());
+        yield return ("cosmetics", () => new WardrobeGallery(folder).Write());
         foreach (var feature in ScreenGallery.Features.Keys)
             yield return ($"screens-{feature}", () => ScreenGallery.Write(folder, feature));
     }

@@ -24,8 +24,7 @@ internal static class BeanArt
     private static SkeletonData Bean()
     {
         var rig = new BeanRig();
-        var skins = Coats.All.Select(coat => coat.ToSkin()).Concat(Hats.All.Select(piece => piece.ToSkin()));
-        return rig.Finish(skins, [.. Routines.Select(routine => routine.KeyOn(rig))], Frame);
+        return rig.Finish(Wardrobe.Skins, [.. Routines.Select(routine => routine.KeyOn(rig))], Frame);
     }
 
     private static SkeletonData Visitor()

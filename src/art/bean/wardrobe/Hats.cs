@@ -2,22 +2,61 @@ using static Pellory.Art.Beans.Anatomy;
 
 namespace Pellory.Art.Beans;
 
-/// <summary>What goes on the head, drawn about its top. The head is 28 wide at 3 below that, and 40 wide at 11.</summary>
-internal static class Hats
+/// <summary>
+/// What goes on the head, drawn about its top. The head is 28 wide at 3 below that and 40 wide at 11, and the eyes begin at 20.
+/// </summary>
+internal static partial class Hats
 {
-    public static readonly Piece[] All =
+    public static Piece[] All =>
     [
-        new("hats/stem_base", Attachments.Hat, null, null) { Swaying = Sprout },
+        Growing("stem_base", Sprout),
+        Growing("daisy", Daisy),
+        Growing("pea_shoot", PeaShoot),
+        Hat("ribbon", Ribbon),
+        Hat("party", Party),
+        Hat("teacup", Teacup) with { Swaying = Steam },
+        Hat("duckling", Nest) with { Swaying = Duckling },
+        Hat("flower_crown", FlowerCrown),
+        Hat("headphones", Headphones),
+        .. WithEarPockets(Hat("bobble", Bobble), Plum),
+        .. WithEarPockets(Hat("strawberry", Strawberry), Ripe),
+        .. WithEarPockets(Hat("propeller", Cap) with { Swaying = Propeller }, Gold),
+        .. WithEarPockets(Hat("acorn", Acorn), Cocoa.Light(0.6f)),
+        .. AlsoPerched(Hat("paper", Paper)),
+        .. AlsoPerched(Hat("beret", Beret)),
+        .. AlsoPerched(Hat("straw", Straw)),
+        .. AlsoPerched(Hat("chef", Chef)),
+        .. AlsoPerched(Hat("nightcap", Nightcap)),
+        .. AlsoPerched(Hat("toadstool", Toadstool)),
+        .. AlsoPerched(Hat("top_hat", TopHat)),
+        .. AlsoPerched(Hat("pumpkin", Pumpkin)),
+        .. AlsoPerched(Hat("frog", Frog)),
+        .. AlsoPerched(Hat("wizard", Wizard)),
+        .. AlsoPerched(Hat("crown", Crown)),
     ];
 
-    private static void Sprout(Pen pen)
+    private static Piece Hat(string name, Action<Pen, bool> draw) => Wardrobe.Worn("hats/" + name, Attachments.Hat, draw);
+
+    private static Piece Growing(string name, Action<Pen> draw) => new("hats/" + name, Attachments.Hat, null, null) { Swaying = draw };
+
+    /// <summary>A hat, and a small one for cats and dogs that sits between their ears.</summary>
+    private static Piece[] AlsoPerched(Piece hat) => WithVariant(hat, (pen, draw) =>
     {
-        const string Stem = "M0 0.4 C-0.6 -3.5 -0.4 -7 1.6 -10.5";
-        pen.Line(Stem, Ink, 3.3f);
-        pen.Shape("M0 -7.4 C-5 -5.4 -11 -7.6 -12.6 -13.6 C-6.6 -15.6 -1 -13 0 -7.4 Z", Leaf.Shade(0.6f), Line);
-        pen.Line("M-2.2 -8.6 Q-5.4 -10.8 -8.6 -11.8", Leaf.Light(1.2f), 0.7f);
-        pen.Shape("M1.4 -10 C2.2 -17 9.4 -20.4 17 -18.6 C16 -11 8.6 -7.6 1.4 -10 Z", Leaf, Line);
-        pen.Line("M3.8 -11.4 Q8 -14.6 12.6 -16", Leaf.Light(2), 0.7f);
-        pen.Line("M-0.1 -0.6 C-0.6 -3.8 -0.3 -7 1.6 -10.3", Pine, 1.1f);
-    }
+        using (pen.At(0.4f, -3.2f, scale: 0.66f, turn: -4))
+            draw(pen);
+    });
+
+    /// <summary>A close-fitting hat, and one for cats and dogs with a pocket for each ear.</summary>
+    private static Piece[] WithEarPockets(Piece hat, Color cloth) => WithVariant(hat, (pen, draw) =>
+    {
+        pen.BothSides(() =>
+        {
+            pen.Shape("M4 -2 Q11 -10 19.6 -12.4 Q23.4 -13 23.8 -9 Q25 0 21 10 Z", cloth, Line);
+            pen.Fill("M12 -3 Q15.6 -7 20 -8.4 Q21.4 -3 20 3 Z", cloth.Light(2));
+        });
+        draw(pen);
+    });
+
+    private static Piece[] WithVariant(Piece hat, Action<Pen, Action<Pen>> alter) =>
+        [hat, hat with { Name = hat.Name + "_ears", Front = pen => alter(pen, hat.Front!), Back = pen => alter(pen, hat.Back!) }];
 }
