@@ -24,7 +24,7 @@ internal static class BeanArt
     private static SkeletonData Bean()
     {
         var rig = new BeanRig();
-        return rig.Finish(Wardrobe.Skins, [.. Routines.Select(routine => routine.KeyOn(rig))], Frame);
+        return rig.Finish(Wardrobe.Skins, [.. Routines.Select(routine => routine.KeyOn(rig))], Frame, rig.Shadow);
     }
 
     private static SkeletonData Visitor()

@@ -41,6 +41,9 @@ public sealed class Skeleton
         }
     }
 
+    /// <summary>Where the figure rests now.</summary>
+    public Vector2 Footing => _bones[Data.FootingBone].Matrix.Translation;
+
     internal Pose Pose { get; }
 
     public void SetSkin(Skin? skin)

@@ -32,6 +32,9 @@ public sealed class SkeletonData
     /// <summary>What is fitted into a box on a screen, in art pixels. It is the same for every pose and skin, so nothing jumps.</summary>
     public Rect Frame { get; init; }
 
+    /// <summary>The bone that marks where the figure rests, when an animation takes it away from its origin.</summary>
+    public int FootingBone { get; init; }
+
     internal int[] DrawOrder { get; }
 
     internal Pose SetupPose { get; }

@@ -1,3 +1,4 @@
+using Pellory.Companion;
 using Pellory.DeepFocus;
 using Pellory.Flow;
 using Pellory.Flow.FocusTags;
@@ -28,6 +29,7 @@ internal static class MainScene
         scene.Add(Sky.Build(ui));
         var wallsAndFloor = scene.Add(new SceneObject("wallsAndFloor"));
         var decorations = scene.Add(new SceneObject("decorationPlacementsContainer"));
+        scene.Add(Habitat.Build());
         scene.Add(HomeScreen.Build(ui, audio, focusTimeriOS, wallsAndFloor, decorations, out var home));
         scene.Add(Notice.Build(ui));
         return scene;

@@ -33,6 +33,6 @@ internal class Rig
         return sprite.Key;
     }
 
-    public SkeletonData Finish(IEnumerable<Skin> skins, IReadOnlyList<Animation> animations, Rect frame) =>
-        new(_bones, _slots, skins, animations) { DefaultSkin = _props, Frame = frame };
+    public SkeletonData Finish(IEnumerable<Skin> skins, IReadOnlyList<Animation> animations, Rect frame, int footing = Ground) =>
+        new(_bones, _slots, skins, animations) { DefaultSkin = _props, Frame = frame, FootingBone = footing };
 }

@@ -18,6 +18,9 @@ public sealed class Panel : Graphic
         }
     }
 
+    /// <summary>How far to the right of the middle its tail hangs.</summary>
+    public int TailShift { get; set => Change(ref field, value); }
+
     /// <summary>How far the face has sunk onto its lip.</summary>
     internal int Sink { get; set => Change(ref field, value); }
 
@@ -25,7 +28,7 @@ public sealed class Panel : Graphic
 
     public override Rect Bounds => base.Bounds with { Height = base.Bounds.Height + Style.Tail };
 
-    internal override Look Look => new(Style, (long)Sink << 24 | (long)(Fill.R << 16 | Fill.G << 8 | Fill.B), Bounds);
+    internal override Look Look => new(Style, (long)TailShift << 32 | (long)Sink << 24 | (long)(Fill.R << 16 | Fill.G << 8 | Fill.B), Bounds);
 
     private Color Fill => IsLit ? Color.Mix(Color.R > 250 && Color.G > 240 ? Colors.Gold : Colors.White, 0.22f) : Color;
 
@@ -52,7 +55,7 @@ public sealed class Panel : Graphic
             return;
 
         // The tail's fill reaches up into the bubble, to open the line above it.
-        var (x, y) = (area.Center.X, area.Bottom);
+        var (x, y) = (area.Center.X + TailShift, area.Bottom);
         SKPoint[] tip = [new(x - tail, y), new(x, y + tail - 0.5f), new(x + tail, y)];
         using var builder = new SKPathBuilder();
         builder.AddPoly([new(x - tail, y - Style.Line), .. tip, new(x + tail, y - Style.Line)], true);
