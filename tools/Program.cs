@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Pellory.Server;
+using Pellory.Tools.Bench;
 using Pellory.Tools.Drive;
 using Pellory.Tools.Gallery;
 using Pellory.Tools.Sounds;
@@ -9,6 +10,7 @@ var tools = new RootCommand("Pellory's tools for its developers.")
     DriveCommand.Create(),
     GalleryCommand.Create(),
     SoundsCommand.Create(),
+    BenchCommand.Create(),
     ServeCommand.Create(dataFolder: _ => null),
 };
 return tools.Parse(args).Invoke();

@@ -4,7 +4,7 @@
 drawing_packages=(libfontconfig1 fonts-quicksand fonts-dejavu-core tzdata)
 window_packages=(libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6 libdbus-1-3 libpulse0)
 desktop_packages=(libxcb1 librsvg2-common xdg-utils 'zenity|xdg-desktop-portal-gtk|xdg-desktop-portal-gnome|xdg-desktop-portal-kde')
-virtual_desktop_packages=(xvfb xdotool openbox dunst dbus xterm x11-utils librsvg2-common imagemagick procps)
+virtual_desktop_packages=(xvfb xdotool openbox dunst dbus xterm x11-utils librsvg2-common imagemagick procps libgl1 libgl1-mesa-dri)
 
 published=$root/out/pellory
 

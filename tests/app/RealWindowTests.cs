@@ -1,0 +1,80 @@
+using Pellory.Tools.Display;
+
+namespace Pellory.Tests.App;
+
+/// <summary>The app as it is shipped, in a real window.</summary>
+public sealed class RealWindowTests : IDisposable
+{
+    private readonly VirtualDisplay _display = new();
+
+    public void Dispose() => _display.Dispose();
+
+    [Theory]
+    [InlineData("cpu")]
+    [InlineData("gpu")]
+    public void The_app_fills_its_window_at_any_size_and_quits_cleanly(string renderer)
+    {
+        _display.Variables["PELLORY_Renderer"] = renderer;
+        var app = _display.LaunchApp(_display.NewFolder());
+        app.Process.WaitUntil(() => IsFilled(app, 480, 854), "a picture");
+        app.Resize(1000, 600);
+        app.Process.WaitUntil(() => IsFilled(app, 1000, 600), "a wider picture");
+
+        app.Process.Terminate();
+        Assert.Equal(0, app.Process.WaitForExit());
+        Assert.Contains("runs silent", app.Log);
+        Assert.Equal("", app.Read("logs/crashes.log"));
+    }
+
+    [Fact]
+    public void A_second_launch_hands_over_its_link_raises_the_first_and_exits()
+    {
+        // Longer than a socket's path may be.
+        var folder = Path.Combine(_display.NewFolder(), new string('d', 120));
+        var app = _display.LaunchApp(folder, "pellory://first/a");
+        app.Minimise();
+
+        Assert.Equal(0, _display.Start(RunningApp.Executable, "--data", folder + "/", "pellory://second/b").WaitForExit());
+        app.Process.WaitUntil(() => app.IsInFront, "the window to be raised");
+        app.Process.WaitUntil(() => app.Read("analytics.jsonl").Contains("\"destination\":\"second\""), "the link");
+        Assert.Contains("\"destination\":\"first\"", app.Read("analytics.jsonl"));
+    }
+
+    [Fact]
+    public void A_killed_window_does_not_keep_its_folder_and_another_folder_has_its_own_window()
+    {
+        var folder = _display.NewFolder();
+        _display.Run("kill", "-KILL", $"{_display.LaunchApp(folder).Process.Id}");
+        Assert.NotEqual(_display.LaunchApp(folder).Window, _display.LaunchApp(_display.NewFolder()).Window);
+    }
+
+    [Fact]
+    public void What_keeps_the_app_from_starting_is_one_line_and_a_failing_status()
+    {
+        var malformed = _display.NewFolder();
+        File.WriteAllText(Path.Combine(malformed, "settings.json"), "{");
+        AssertRefused("--frobnicate", "--frobnicate");
+        AssertRefused("cannot be written", "--data", Path.Combine(malformed, "settings.json", "below-a-file"));
+        AssertRefused("settings.json", "--data", malformed);
+
+        _display.Variables["DISPLAY"] = null;
+        AssertRefused("no display");
+        Assert.Equal(Device.BuildVersion, _display.Run(RunningApp.Executable, "--version"));
+        Assert.Contains("--data", _display.Run(RunningApp.Executable, "--help"));
+    }
+
+    // What has not been painted is pure black, which the art never is.
+    private static bool IsFilled(RunningApp app, int width, int height)
+    {
+        using var picture = app.Photograph();
+        var colors = picture.Pixels.ToHashSet();
+        return (picture.Width, picture.Height) == (width, height) && colors.Count > 50 && !colors.Contains(SkiaSharp.SKColors.Black);
+    }
+
+    private void AssertRefused(string said, params string[] arguments)
+    {
+        var app = _display.Start(RunningApp.Executable, arguments);
+        Assert.InRange(app.WaitForExit(), 1, 2);
+        Assert.Contains(said, Assert.Single(app.Errors.TrimEnd().Split('\n')));
+    }
+}
