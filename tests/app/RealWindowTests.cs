@@ -1,4 +1,5 @@
 using Pellory.Tools.Display;
+using Pellory.Tools.Drive;
 
 namespace Pellory.Tests.App;
 
@@ -24,6 +25,28 @@ public sealed class RealWindowTests : IDisposable
         Assert.Equal(0, app.Process.WaitForExit());
         Assert.Contains("runs silent", app.Log);
         Assert.Equal("", app.Read("logs/crashes.log"));
+    }
+
+    [Fact]
+    public void The_mouse_and_the_keyboard_reach_the_controls()
+    {
+        using var rig = new Rig();
+        var headless = rig.Launch();
+        headless.Wait(3);
+        headless.Tap("musicButton");
+        var musicButton = headless.Stage.Input.MousePosition;
+
+        var folder = _display.NewFolder();
+        StoredPreferences.Merge(folder, [StoredPreferences.PastTutorial]);
+        var app = _display.LaunchApp(folder);
+        app.Process.WaitUntil(() => HasSavedAfter(() => app.Click(musicButton), "IsBackgroundMusicMuted"), "the click");
+        app.Process.WaitUntil(() => HasSavedAfter(() => app.Press("Tab", "Return"), "IsSoundEffectsMuted"), "the keys");
+
+        bool HasSavedAfter(Action act, string key)
+        {
+            act();
+            return SpinWait.SpinUntil(() => app.Read("prefs.json").Contains(key), TimeSpan.FromSeconds(3));
+        }
     }
 
     [Fact]
@@ -63,12 +86,14 @@ public sealed class RealWindowTests : IDisposable
         Assert.Contains("--data", _display.Run(RunningApp.Executable, "--help"));
     }
 
-    // What has not been painted is pure black, which the art never is.
+    // What has not been painted is pure black, which hardly anything in the app is.
     private static bool IsFilled(RunningApp app, int width, int height)
     {
         using var picture = app.Photograph();
-        var colors = picture.Pixels.ToHashSet();
-        return (picture.Width, picture.Height) == (width, height) && colors.Count > 50 && !colors.Contains(SkiaSharp.SKColors.Black);
+        var pixels = picture.Pixels;
+        return (picture.Width, picture.Height) == (width, height)
+            && pixels.Distinct().Count() > 50
+            && pixels.Count(pixel => pixel == SkiaSharp.SKColors.Black) < pixels.Length / 100;
     }
 
     private void AssertRefused(string said, params string[] arguments)

@@ -33,16 +33,14 @@ public sealed class ChildProcess : IDisposable
         }
     }
 
-    // The scheduler's own count, as the usual one moves in steps of ten milliseconds.
-    private TimeSpan ProcessorTime => TimeSpan.FromMicroseconds(
-        Directory.GetDirectories($"/proc/{Id}/task").Sum(thread => long.Parse(File.ReadAllText($"{thread}/schedstat").Split(' ')[0])) / 1000);
-
     /// <summary>Watches it for that long, and says what share of one core it used.</summary>
     public double PercentOfCore(double seconds)
     {
-        var (before, watch) = (ProcessorTime, Stopwatch.StartNew());
+        _process.Refresh();
+        var (before, watch) = (_process.TotalProcessorTime, Stopwatch.StartNew());
         Thread.Sleep(TimeSpan.FromSeconds(seconds));
-        return 100 * ((ProcessorTime - before) / watch.Elapsed);
+        _process.Refresh();
+        return 100 * ((_process.TotalProcessorTime - before) / watch.Elapsed);
     }
 
     /// <param name="condition">Should come to hold while the program runs.</param>

@@ -42,8 +42,8 @@ public sealed record Note(double Seconds, Func<double, double> Wave)
     public static double Rise(double t, double length) => t >= length ? 1 : 0.5 - 0.5 * Math.Cos(Math.PI * Math.Max(t, 0) / length);
 
     // The higher an overtone, the sooner it dies away.
-    private static Note Struck(double hertz, double ring, double attack, params (double Ratio, double Level)[] overtones) => new(9 * ring, t =>
-        Rise(t, attack) * overtones.Append((Ratio: 1, Level: 1))
+    private static Note Struck(double hertz, double ring, double attack, params (double Ratio, double Level)[] overtones) =>
+        new(9 * ring, t => Rise(t, attack) * overtones.Append((Ratio: 1, Level: 1))
             .Sum(tone => tone.Level * Math.Sin(Math.Tau * hertz * tone.Ratio * t) * Math.Exp(-t * tone.Ratio / ring)));
 
     // As in "A4" or "Bb2".

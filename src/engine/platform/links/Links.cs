@@ -11,7 +11,7 @@ public sealed class Links(IBrowser browser, Uri? serviceUrl)
     public bool Open(string? address) =>
         Uri.TryCreate(address, UriKind.Absolute, out var parsed) && IsWebAddress(parsed) ? Show(parsed) : Refuse(address);
 
-    /// <summary>Opens "/faq", "/privacy-policy" or "/feedback": at the service if one is set, else the copy that came with the app.</summary>
+    /// <summary>Opens "/faq", "/privacy-policy" or "/feedback": at the service if one is set, else the app's own copy.</summary>
     public bool OpenPage(string path)
     {
         if (!Pages.Contains(path))
