@@ -1,3 +1,5 @@
+using Pellory.Companion;
+
 namespace Pellory.Flow;
 
 // What the home screen shows.
@@ -76,6 +78,7 @@ public sealed partial class FlowManager
     private void SetHomeShown(bool isShown)
     {
         SetShown(isShown, statusMessageContainer, decorationPlacementsContainer, wallsAndFloor, startFocusTimerButton.Object, volumeButton);
+        BeanManager.Instance.LocalBean?.Object.SetActive(isShown);
     }
 
     private void SetBreakTimerViewShown(bool isShown)

@@ -1,3 +1,7 @@
+using Pellory.Companion;
+using Pellory.Flow.NewItem;
+using Pellory.Flow.Timer;
+using Pellory.Flow.Utils;
 using Pellory.Outfits;
 
 namespace Pellory.Flow;
@@ -10,6 +14,8 @@ public sealed partial class FlowManager : SingletonBehaviour<FlowManager>
 
     public required Button startFocusTimerButton, startBreakTimerButton, skipBreakTimerButton;
     public required Button startEditModeButton, exitEditModeButton, stopBreakTimerButton, openSettingsButton;
+    public required TimerView timerView;
+    public required NewItemView newItemView;
     public required StatusMessageController statusMessageController;
     public required AudioController audioController;
     public required FocusTimeriOS focusTimeriOS;
@@ -24,17 +30,26 @@ public sealed partial class FlowManager : SingletonBehaviour<FlowManager>
         set => Stage.Shared<FlowState>().IsDecorating = value;
     }
 
+    private static CameraOnRails CameraOnRails => CameraOnRails.Instance;
+
+    /// <summary>Nothing for the moment between two rooms, when the user has no Bean.</summary>
+    private static BeanNavigation? BeanNavigation => BeanManager.Instance.LocalBean?.navigation;
+
     public static bool HasPendingFocusTimer() => StatusMessageController.HasPendingFocusTimer();
 
     public static bool HasPendingBreakTimer() => StatusMessageController.HasPendingBreakTimer();
 
     protected override void OnStart() => Start().Forget();
 
+    protected override void OnEnable() => Object.Stage.FocusChanged.Add(OnFocusChanged);
+
+    protected override void OnDisable() => Object.Stage.FocusChanged.Remove(OnFocusChanged);
+
     private static void LoadScreenAlwaysOnSetting() => Device.Current.Window.KeepAwake = Preferences.GetInt(SCREEN_ALWAYS_ON_KEY) == 1;
 
     private async Task Start()
     {
-        await Wait.Until(() => true);
+        await Wait.Until(() => BeanManager.Instance.LocalBean is not null);
         BeanSkinManager.LoadPurchasedCosmetics();
         LoadScreenAlwaysOnSetting();
         loadingBubble.SetActive(false);
@@ -42,7 +57,18 @@ public sealed partial class FlowManager : SingletonBehaviour<FlowManager>
             _ = StartRoutine(ShowLoadingDecorationsBubble());
         WidgetController.Instance.SetWidgetBasedOnState(isBeanWaiting: true);
         statusMessageController.UpdateStatusMessage();
+
+        startFocusTimerButton.Clicked.Add(StartFocusTimerButtonOnClick);
+        BeanManager.Instance.BeanConnected.Add(OnBeanConnected);
+        if (DependencyProvider.TimerEndTimeRepository.HasPendingTimer())
+            await FocusTimerSequence(null);
     }
+
+    private void StartFocusTimerButtonOnClick() => FocusTimerSequence(null).Forget();
+
+    private void OnBeanConnected(Bean bean) => bean.FocusTogetherClicked.Add(BeanOnFocusTogetherClicked);
+
+    private void BeanOnFocusTogetherClicked(Bean bean) => FocusTimerSequence(bean).Forget();
 
     /// <summary>The home screen appears behind the clouds.</summary>
     private void OnTutorialComplete()

@@ -2,6 +2,8 @@ using Pellory.Companion;
 using Pellory.DeepFocus;
 using Pellory.Flow;
 using Pellory.Flow.FocusTags;
+using Pellory.Flow.NewItem;
+using Pellory.Flow.Timer;
 using Pellory.LandscapeSupport;
 using Pellory.RemoteConfiguration.Delivery;
 
@@ -30,7 +32,9 @@ internal static class MainScene
         var wallsAndFloor = scene.Add(new SceneObject("wallsAndFloor"));
         var decorations = scene.Add(new SceneObject("decorationPlacementsContainer"));
         scene.Add(Habitat.Build());
-        scene.Add(HomeScreen.Build(ui, audio, focusTimeriOS, wallsAndFloor, decorations, out var home));
+        scene.Add(TimerScreen.Build(ui, StatusMessageController.Build(ui), focusTimeriOS, androidFocusSettings, out var timerView));
+        scene.Add(RewardScreen.Build(ui, out var newItemView));
+        scene.Add(HomeScreen.Build(ui, audio, timerView, newItemView, wallsAndFloor, decorations, out var home));
         scene.Add(Notice.Build(ui));
         return scene;
     }

@@ -7,6 +7,7 @@ public static partial class ScreenGallery
     public static IReadOnlyDictionary<string, ScreenScene[]> Features => new Dictionary<string, ScreenScene[]>
     {
         ["home"] = [new("home", "")],
+        ["focus"] = Focus,
     };
 
     public static void Write(string folder, string feature)

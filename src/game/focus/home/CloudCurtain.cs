@@ -3,7 +3,10 @@ namespace Pellory.Flow;
 /// <summary>Clouds that close over the window and part again, so that the scene can change unseen.</summary>
 internal sealed class CloudCurtain : Component, ILayoutListener
 {
-    private const int Rows = 4;
+    private const int Rows = 2;
+
+    // How much of its picture's width and height a cloud is sure to fill without a gap.
+    private const float Solid = 0.64f;
 
     // Shared by all, so that the window is covered by the time that the first of them reports its arrival.
     private const float Seconds = 0.55f;
@@ -23,13 +26,12 @@ internal sealed class CloudCurtain : Component, ILayoutListener
                 startMarker = canvas.Add(new SceneObject("startMarker")),
                 endMarker = canvas.Add(new SceneObject("endMarker")),
                 duration = Seconds,
-                waitTimeAtEnd = 0.3f + 0.05f * (index / 2),
+                waitTimeAtEnd = 0.3f + 0.06f * index,
                 easeType = Ease.InOutSine,
             }))];
         return canvas.With(new CloudCurtain { clouds = clouds, shield = shield });
     }
 
-    // A cloud is only sure to be solid in the middle half of its picture, so each is twice as large as its share of the window.
     void ILayoutListener.OnLaidOut()
     {
         var window = Object.Box.Size;
@@ -37,10 +39,10 @@ internal sealed class CloudCurtain : Component, ILayoutListener
         foreach (var (index, cloud) in clouds.Index())
         {
             var picture = cloud.Object.Get<Image>()!.Sprite!.Bounds.Size;
-            var scale = 2.2f * Math.Max(share.X / picture.X, share.Y / picture.Y);
+            var scale = Math.Max(share.X / picture.X, share.Y / picture.Y) / Solid;
             var side = index % 2 == 0 ? -1 : 1;
             var y = (index / 2 + 0.5f) * share.Y - window.Y / 2;
-            cloud.Object.LocalScale = new Vector2(side * scale, scale);
+            cloud.Object.LocalScale = new Vector2(scale);
             cloud.endMarker!.LocalPosition = new Vector2(side * share.X / 2, y);
             cloud.startMarker!.LocalPosition = new Vector2(side * (window.X + picture.X * scale) / 2, y);
         }

@@ -1,5 +1,7 @@
 using System.Runtime.CompilerServices;
 using Pellory.Currencies;
+using Pellory.Flow.NewItem;
+using Pellory.Flow.Timer;
 
 namespace Pellory.Flow;
 
@@ -15,11 +17,13 @@ public static class HomeScreen
     private const float TileRow = 110;
 
     public static SceneObject Build(
-        Ui ui, AudioController audio, FocusTimeriOS iOS, SceneObject wallsAndFloor, SceneObject decorations, out HomeButtons buttons)
+        Ui ui, AudioController audio, TimerView timerView, NewItemView newItemView, SceneObject wallsAndFloor, SceneObject decorations,
+        out HomeButtons buttons)
     {
+        var status = timerView.statusMessageController;
         var home = ui.Canvas("home", ScreenOrder.Home,
             ui.Balances().As(out var currencyContainerPanel).Anchor(Anchors.TopLeft).Margin(left: Theme.Edge, top: 16),
-            ui.Stack(StatusMessageController.Build(ui, out var status)).AtStatusPlace(),
+            ui.Stack(status.Object).AtStatusPlace(),
             ui.Column(
                 ui.Button(out var startFocusTimerButton, "Focus", ButtonStyle.Hero),
                 ui.Button(out var exitEditModeButton, "Done", ButtonStyle.Hero.In(Colors.Leaf), "check").AnswersEscape().Hidden(),
@@ -46,11 +50,13 @@ public static class HomeScreen
             skipBreakTimerButton = skipBreakTimerButton,
             startEditModeButton = startEditModeButton,
             exitEditModeButton = exitEditModeButton,
-            stopBreakTimerButton = skipBreakTimerButton,
+            stopBreakTimerButton = timerView.stopTimer,
             openSettingsButton = openSettingsButton,
             statusMessageController = status,
             audioController = audio,
-            focusTimeriOS = iOS,
+            focusTimeriOS = timerView._focusTimeriOS,
+            timerView = timerView,
+            newItemView = newItemView,
             secondaryButtonsPanel = secondaryButtonsPanel,
             currencyContainerPanel = currencyContainerPanel,
             wallsAndFloor = wallsAndFloor,

@@ -11,6 +11,7 @@ public sealed class StatusMessageController : Component
     public required SceneObject statusMessageBGBubble;
     public float statusLetterDelay = 0.05f;
 
+    private SceneObject? _home;
     private Routine? _typing;
 
     public static FlowStatus status
@@ -19,13 +20,13 @@ public sealed class StatusMessageController : Component
         set => Stage.Shared<FlowState>().Status = value;
     }
 
-    public static SceneObject Build(Ui ui, out StatusMessageController controller)
+    public static StatusMessageController Build(Ui ui)
     {
         var line = ui.Stack(
             ui.Stack().With(new Panel(PanelStyle.Bubble)).Floating().As(out var statusMessageBGBubble),
             ui.Text(out var statusMessageText, TextStyle.Heading with { Size = 21 }).Margin(22, 14, 22, 14));
-        controller = new StatusMessageController { statusMessageText = statusMessageText, statusMessageBGBubble = statusMessageBGBubble };
-        return line.Named("statusMessageContainer").Anchor(Anchors.Top).With(controller);
+        return line.Named("statusMessageContainer").Anchor(Anchors.Top)
+            .Add(new StatusMessageController { statusMessageText = statusMessageText, statusMessageBGBubble = statusMessageBGBubble });
     }
 
     public static bool HasPendingFocusTimer() => DependencyProvider.TimerEndTimeRepository.HasPendingTimer(isFocusTimer: true);
@@ -83,6 +84,17 @@ public sealed class StatusMessageController : Component
         if (Object.IsActiveInScene)
             this.StartRoutineUnique(TypeOutStatus(), ref _typing);
     }
+
+    /// <summary>Lends the line to another screen, such as the clock's.</summary>
+    public void MoveTo(SceneObject slot) => Object.SetParent(slot);
+
+    public void MoveHome() => MoveTo(_home!);
+
+    protected override void OnCreate() => _home = Object.Parent;
+
+    protected override void OnStart() => BeanSkinManager.OnNameChanged.Add(UpdateStatusMessage);
+
+    protected override void OnDestroy() => BeanSkinManager.OnNameChanged.Remove(UpdateStatusMessage);
 
     // Hiding the line ends its typing, which would leave half a sentence behind.
     protected override void OnDisable() => statusMessageText.VisibleCharacters = int.MaxValue;

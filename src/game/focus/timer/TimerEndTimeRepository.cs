@@ -60,6 +60,14 @@ public sealed class TimerEndTimeRepository
         Preferences.DeleteKey(StartTimeKey);
     }
 
+    /// <summary>Forgets the stored timer, even one whose keys contradict each other.</summary>
+    public void Clear()
+    {
+        ClearEndTime();
+        ClearCountUpTimer();
+        Preferences.DeleteKey(StartTimeKey);
+    }
+
     public bool IsCountdownTimer() => Preferences.GetInt(UseCountUpKey) == 0;
 
     public DateTime? GetStartTime() => Read(StartTimeKey);

@@ -1,0 +1,150 @@
+using Pellory.Companion;
+using Pellory.DeepFocus;
+using Pellory.Flow.FocusTags;
+using Pellory.Flow.NewItem;
+
+namespace Pellory.Flow;
+
+// One session, from the Focus button to the end of its break.
+public sealed partial class FlowManager
+{
+    // Longer than any of the Bean's reactions. One that is cut short never calls back, and the flow must not hang on it.
+    private const float LongestReactionSeconds = 8;
+
+    private bool _isSequenceRunning;
+
+    /// <param name="beanToFocusWith">The friend whose timer to follow; nothing for a timer of one's own.</param>
+    public async Task FocusTimerSequence(Bean? beanToFocusWith)
+    {
+        if (_isSequenceRunning || IS_IN_EDIT_MODE)
+            return;
+        _isSequenceRunning = true;
+        try
+        {
+            if (await Focus(beanToFocusWith) != FocusTimerResult.CancelledDuringGracePeriod)
+            {
+                statusMessageController.SetStatusMessageToAskAboutBreak();
+                await BreakTimer();
+            }
+        }
+        catch (Exception exception) when (exception is not OperationCanceledException)
+        {
+            Log.Error($"An error occurred in the flow manager. Exiting the cycle. {exception}");
+            timerView.Abandon();
+            HideBreakTimerView();
+            LetBeanGo();
+        }
+        finally
+        {
+            _isSequenceRunning = false;
+            if (IsAlive)
+                ShowStartFocusTimerView();
+        }
+    }
+
+    private static void LetBeanGo()
+    {
+        BeanNavigation?.StopWorking();
+        CameraOnRails.FreeMovement();
+    }
+
+    private static Task BeanCelebration() => BeanReaction((bean, onComplete) => bean.OnBeanFocusSuccessful(onComplete));
+
+    private static Task BeanSad()
+    {
+        CameraOnRails.FreeMovement();
+        return BeanReaction((bean, onComplete) => bean.SadBean(onComplete));
+    }
+
+    private static Task BeanReaction(Action<BeanNavigation, Action> react)
+    {
+        if (BeanNavigation is not { } bean)
+            return Task.CompletedTask;
+        var (isOver, deadline) = (false, Clock.Time + LongestReactionSeconds);
+        react(bean, () => isOver = true);
+        return Wait.Until(() => isOver || !bean.IsAlive || Clock.Time > deadline);
+    }
+
+    private async Task<FocusTimerResult> Focus(Bean? beanToFocusWith)
+    {
+        SetFirstTimerDefault();
+        HideStartFocusTimerView();
+        CancelReminders();
+        statusMessageController.HideStatusMessage();
+
+        var (minutes, reward) = (0, default(TimerCompleteRewardInfo));
+        var result = await timerView.FocusTimer(beanToFocusWith, onCompleted: seconds =>
+        {
+            minutes = (int)Math.Ceiling(seconds / 60.0);
+            Log.Info($"timer seconds {seconds} & minutes {minutes}");
+            reward = NewItemView.PickReward(minutes);
+        });
+
+        statusMessageController.UpdateStatusMessage();
+        Log.Info(result.ToString());
+        timerView.StopAllFocusing();
+        ScheduleReminders(isDefault: false);
+        WidgetController.Instance.SetWidgetBasedOnState(isBeanWaiting: true);
+        switch (result)
+        {
+            case FocusTimerResult.CompletedSuccessfully:
+                await Celebrate(minutes, reward);
+                break;
+            case FocusTimerResult.FailedToCompleteFocus:
+                statusMessageController.SetStatusMessageToSad();
+                await BeanSad();
+                Analytics.LogEvent("failed_focus");
+                break;
+            case FocusTimerResult.CancelledDuringGracePeriod:
+                LetBeanGo();
+                Analytics.LogEvent("cancelled_focus_timer");
+                break;
+        }
+
+        return result;
+    }
+
+    private async Task Celebrate(int minutes, TimerCompleteRewardInfo reward)
+    {
+        statusMessageController.HideStatusMessage();
+        timerView.ShowTimerCompleteOnLiveActivity();
+        audioController.PlayFinishTimer();
+        await BeanCelebration();
+        await Wait.Seconds(1);
+        await newItemView.ShowAndWait(reward);
+        CameraOnRails.FreeMovement();
+        BeanNavigation?.StopCelebrating();
+
+        var tag = FocusTagsManager.Instance.GetLastSelectedTag();
+        Analytics.LogEvent("completed_focus",
+            ("duration_minutes", minutes),
+            ("deep_focus_on", AndroidFocusSettings.IsDeepFocusOn.ToString()),
+            ("tag_name", tag.TagName),
+            ("is_custom_tag", (tag != FocusTagsManager.DefaultTag).ToString()));
+    }
+
+    private async Task BreakTimer()
+    {
+        if (HasPendingBreakTimer())
+        {
+            Log.Info("Resume Break timer");
+            HideBreakTimerView();
+            ShowSecondaryButtons();
+            await timerView.BreakTimer(onStart: null);
+        }
+        else if (await WaitForStartingBreakTimer())
+        {
+            Analytics.LogEvent("started_break_timer");
+            await timerView.BreakTimer(onStart: ShowSecondaryButtons);
+            audioController.PlayBreakFinish();
+        }
+    }
+
+    private async Task<bool> WaitForStartingBreakTimer()
+    {
+        ShowBreakTimerView();
+        var clicked = await Button.FirstClicked(startBreakTimerButton, skipBreakTimerButton);
+        HideBreakTimerView();
+        return clicked == startBreakTimerButton;
+    }
+}

@@ -1,0 +1,8 @@
+namespace Pellory.Flow.NewItem;
+
+public enum TimerCompleteBonusType
+{
+    NONE,
+    SUPER,
+    MEGA,
+}

@@ -1,0 +1,98 @@
+using Pellory.DeepFocus;
+using Pellory.Flow.FocusTags;
+using Pellory.Flow.NewItem;
+using Pellory.Settings.Delivery;
+
+namespace Pellory.Flow.Timer;
+
+/// <summary>The timer's overlay. Upright, it leaves the middle of the window to the Bean; wide, the left half.</summary>
+public static class TimerScreen
+{
+    private const float PanelWidth = 420;
+
+    public static SceneObject Build(
+        Ui ui, StatusMessageController status, FocusTimeriOS iOS, AndroidFocusSettings android, out TimerView view)
+    {
+        var focusLayout = FocusLayout(ui,
+            DurationPicker.ForFocus(ui, out var focusSlider, out var timerModeTab),
+            TagLine(ui, out var selectTagButton, out var selectedTagText).As(out var selectTagContainer),
+            TripleSocksToggle.Build(ui).As(out var tripleSocksSettingPanel),
+            ui.Stack().As(out var deepFocusSettingPanel));
+        var breakLayout = BreakLayout(ui, DurationPicker.ForBreak(ui, out var breakSlider));
+
+        focusLayout.StartSlot.Add(ui.Button(out var startTimer, "Start", ButtonStyle.Hero));
+        focusLayout.ClockSlot.Add(ui.Text(out var timerText, focusLayout.ClockStyle));
+        focusLayout.StopSlot.Add(ui.Button(out var stopTimer, "Stop Focusing", ButtonStyle.Quiet with { Height = 62 }));
+
+        var overlay = ui.Canvas("timer", ScreenOrder.Timer, ui.Stack(
+            ui.IconButton(out var backButton, "back", "Back").AnswersEscape().Anchor(Anchors.TopLeft).Margin(left: Theme.Edge, top: 14),
+            focusLayout.SetUp, focusLayout.Running, breakLayout.SetUp, breakLayout.Running).Hidden().As(out var container));
+        var dialogs = ui.Canvas("timerDialogs", ScreenOrder.Sheet,
+            FocusTagSelectorScreen.Build(ui, out var focusTagSelector), ConfirmationPopUp.Build(ui, out var confirmation));
+
+        return new SceneObject(nameof(TimerView)).Holding(overlay, dialogs).With(view = new TimerView
+        {
+            container = container,
+            focusLayout = focusLayout,
+            breakLayout = breakLayout,
+            startTimer = startTimer,
+            stopTimer = stopTimer,
+            backButton = backButton,
+            timerText = timerText,
+            startButtonText = startTimer.Caption,
+            stopButtonText = stopTimer.Caption,
+            stopTimerConfirmationPopUp = confirmation,
+            focusSlider = focusSlider,
+            breakSlider = breakSlider,
+            timerModeTab = timerModeTab,
+            deepFocusSettingPanel = deepFocusSettingPanel,
+            tripleSocksSettingPanel = tripleSocksSettingPanel,
+            selectTagContainer = selectTagContainer,
+            selectTagButton = selectTagButton,
+            selectedTagText = selectedTagText,
+            focusTagSelector = focusTagSelector,
+            statusMessageController = status,
+            _focusTimeriOS = iOS,
+            _androidFocusSettings = android,
+        });
+    }
+
+    /// <summary>The part of the window that a focusing Bean leaves free: all of it upright, and the right half when wide.</summary>
+    public static SceneObject BesideTheBean(this SceneObject node) => node.Anchor(Anchors.Fill, Anchors.Over(0.5f, 0, 1, 1));
+
+    private static TimerLayout FocusLayout(Ui ui, SceneObject picker, params SceneObject[] panels)
+    {
+        var setUp = ui.Column(
+            picker.MaxWidth(PanelWidth),
+            ui.Spacer(),
+            ui.Column(panels).Gap(2).Padding(16, 8).On(PanelStyle.Card).MaxWidth(PanelWidth),
+            ui.Stack().Width(HomeScreen.ActionWidth + 30).As(out var start)).Padding(Theme.Edge, 16);
+        var running = ui.Stack(
+            ui.Column(ui.Stack().As(out var clock), ui.Stack().Margin(top: -14).As(out var status)).Gap(0).Padding(Theme.Edge, 0)
+                .Anchor(Across(0.14f), Across(0.36f)),
+            ui.Stack().Width(HomeScreen.ActionWidth).As(out var stop).Anchor(Anchors.At(0.5f, 0.92f), Anchors.At(0.5f, 0.8f)));
+        return new(setUp.BesideTheBean().Hidden(), start, running.BesideTheBean().Hidden(), clock, status, stop, TextStyle.Clock.In(Colors.White));
+
+        static Anchors Across(float y) => new(new(0, y), new(1, y), new(0.5f, y));
+    }
+
+    // A break is spent at home, so its clock keeps to the edges, among the home screen's buttons.
+    private static TimerLayout BreakLayout(Ui ui, SceneObject picker)
+    {
+        const float ClockHeight = 88;
+        var setUp = ui.Column(ui.Card(picker), ui.Stack().Width(HomeScreen.ActionWidth + 30).As(out var start)).Gap(12)
+            .Margin(Theme.Edge).Anchor(Anchors.Bottom, Anchors.BottomRight).ByOrientation(it => it.Width(PanelWidth), it => it.Width(340));
+        var running = ui.Stack(
+            ui.Row(ui.Icon("cup", 44), ui.Stack().Grow().As(out var clock)).Gap(4).Padding(18, 0)
+                .Size(HomeScreen.ActionWidth, ClockHeight).On(PanelStyle.Card).ByOrientation(
+                    portrait: it => it.Anchor(Anchors.Top).Margin(top: HomeScreen.TopBar),
+                    landscape: it => it.Anchor(Anchors.BottomRight).Margin(right: Theme.Edge, bottom: 96)),
+            ui.Stack().AtStatusPlace(top: HomeScreen.TopBar + ClockHeight + 10).As(out var status),
+            ui.Stack().AtActionPlace().As(out var stop));
+        return new(setUp.Hidden(), start, running.Hidden(), clock, status, stop, TextStyle.Clock.In(Colors.Black) with { Size = 54 });
+    }
+
+    private static SceneObject TagLine(Ui ui, out Button selectTagButton, out Label selectedTagText) => ui.Setting("tag", "Tag", null,
+        ui.Row(ui.Text(out selectedTagText, ButtonStyle.Small.Text), ui.Icon("chevron-down", 20)).Gap(6).Padding(14, 0).Height(40)
+            .MaxWidth(280).On(PanelStyle.Pill.In(Colors.White) with { Lip = 3 }).Clickable(out selectTagButton));
+}

@@ -1,0 +1,137 @@
+using Pellory.Companion;
+using Pellory.Currencies;
+using Pellory.Multiplayer;
+
+namespace Pellory.Tests.Journeys;
+
+/// <summary>Launching again kills the run before, as a power cut would.</summary>
+public sealed class InterruptedSessionJourneys : IDisposable
+{
+    private readonly Rig _rig = new(zone: "Europe/London");
+
+    public void Dispose() => _rig.Dispose();
+
+    [Fact]
+    public void A_session_goes_on_through_a_quit_a_kill_a_sleep_and_a_change_of_zone()
+    {
+        _rig.Launch().StartSession().Quit();
+        _rig.Launch();
+        _rig.Clock.Zone = TimeZoneInfo.FindSystemTimeZoneById("Asia/Tokyo");
+        _rig.Clock.Advance(TimeSpan.FromMinutes(5));
+        var app = _rig.Launch();
+        app.Expect("10:00");
+        app.Expect("Stop Focusing");
+
+        app.Skip(300);
+        app.Frame();
+        app.Expect("05:00");
+        app.Skip(3600);
+        app.ClaimReward();
+        Assert.Equal(15, Assert.Single(_rig.RecordedSessions()).Minutes);
+    }
+
+    [Theory]
+    [InlineData(0, 15)]
+    [InlineData(1, 360)]
+    public void A_session_that_ended_while_the_app_was_closed_is_paid_once(int countUp, int minutes)
+    {
+        _rig.Launch(("UseCountUp", countUp)).StartSession().Quit();
+        _rig.Clock.Advance(TimeSpan.FromDays(3));
+        _rig.Launch().ClaimReward();
+        _rig.Launch().WaitFor("needs help focusing");
+
+        Assert.Equal(minutes, Assert.Single(_rig.RecordedSessions()).Minutes);
+        _rig.AssertPaidOnceFor(minutes);
+    }
+
+    [Theory]
+    [InlineData(-0.5)]
+    [InlineData(0.5)]
+    [InlineData(1.05)]
+    [InlineData(2)]
+    [InlineData(8)]
+    public void A_kill_around_the_end_or_in_the_celebration_loses_nothing_and_doubles_nothing(double secondsAfterTheEnd)
+    {
+        var app = _rig.Launch().StartSession();
+        app.Skip(899);
+        app.Wait(1 + secondsAfterTheEnd);
+        _rig.Launch().Wait(8);
+
+        Assert.Single(_rig.RecordedSessions());
+        _rig.AssertPaidOnceFor(minutes: 15);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_kill_between_the_row_and_the_payment_loses_nothing_and_doubles_nothing(int countUp)
+    {
+        var app = _rig.Launch(("UseCountUp", countUp)).StartSession();
+        var whileRunning = File.ReadAllBytes(_rig.PathOf("prefs.json"));
+        app.Skip(902);
+        Finish();
+        app.Dispose();
+
+        File.WriteAllBytes(_rig.PathOf("prefs.json"), whileRunning);
+        app = _rig.Launch();
+        Finish();
+        Assert.Single(_rig.RecordedSessions());
+        _rig.AssertPaidOnceFor(minutes: 15);
+
+        void Finish()
+        {
+            if (countUp == 1)
+                app.Tap("stopTimer");
+            app.WaitFor("Claim");
+        }
+    }
+
+    [Theory]
+    [InlineData("endTime", "soon")]
+    [InlineData("startTime", "")]
+    public void A_stored_instant_that_does_not_parse_is_no_timer(string key, string text)
+    {
+        var app = _rig.Launch((key, text), ("isFocusTimer", 1));
+        app.StartSession().Expect("15:00");
+    }
+
+    [Fact]
+    public void A_history_that_cannot_be_written_is_reported_and_the_session_still_paid()
+    {
+        Directory.CreateDirectory(_rig.PathOf("focus.db"));
+        var app = _rig.Launch().StartSession();
+        app.Skip(900);
+        app.WaitFor("This session was not recorded");
+        app.Tap("noticeButton");
+        app.ClaimReward();
+        _rig.AssertPaidOnceFor(minutes: 15);
+    }
+
+    [Fact]
+    public void A_damaged_history_is_set_aside_and_the_session_begins_a_new_one()
+    {
+        File.WriteAllText(_rig.PathOf("focus.db"), "Years of sessions, scrambled.");
+        var app = _rig.Launch().StartSession();
+        app.Skip(900);
+        app.WaitFor("focus.db.damaged-1");
+
+        Assert.Equal("Years of sessions, scrambled.", File.ReadAllText(_rig.PathOf("focus.db.damaged-1")));
+        Assert.Single(_rig.RecordedSessions());
+        _rig.AssertPaidOnceFor(minutes: 15);
+    }
+
+    [Fact]
+    public void A_new_Bean_takes_up_the_session_after_a_change_of_room_and_it_is_paid()
+    {
+        var app = _rig.Launch().StartSession();
+        var first = BeanManager.Instance.LocalBean;
+        ConnectionManager.Instance.LeaveRoom().Forget();
+        app.WaitUntil(() => BeanManager.Instance.LocalBean is { IsFocusing: true, IsOnFocusLayer: true } bean && bean != first);
+
+        app.Skip(900);
+        app.WaitUntil(() => _rig.StoredBalance(CurrencyType.Gems) > 0);
+        ConnectionManager.Instance.LeaveRoom().Forget();
+        app.ClaimReward();
+        _rig.AssertPaidOnceFor(minutes: 15);
+    }
+}
