@@ -1,6 +1,7 @@
 using Pellory.Currencies;
 using Pellory.Flow;
 using Pellory.Flow.Timer;
+using Pellory.Foundation;
 using Pellory.Notifications.Infrastructure.AndroidImplementation;
 
 namespace Pellory.Tests.Journeys;
@@ -183,7 +184,7 @@ public sealed class FocusSessionJourneys : IDisposable
         Assert.Empty(app.Buttons());
 
         app.Shot(_rig.PathOf("day.png"));
-        app.Stage.Root.Add(new Ui().Canvas("night", Foundation.ScreenOrder.Popup).With(new Fill(Colors.Black)));
+        app.Stage.Root.Add(new Ui().Canvas("night", ScreenOrder.Popup).With(new Fill(Colors.Black)));
         app.Shot(_rig.PathOf("night.png"));
         Assert.Equal(File.ReadAllBytes(_rig.PathOf("day.png")), File.ReadAllBytes(_rig.PathOf("night.png")));
         app.WaitUntil(() => app.Buttons().Count > 0);

@@ -42,6 +42,7 @@ public static class HomeScreen
                 .Gap(6).Anchor(Anchors.TopRight).Margin(top: 14, right: Theme.Edge),
             LoadingBubble(ui).As(out var loadingBubble));
 
+        home.Add(new SecondaryButtons { decorateButton = startEditModeButton.Object, statsButton = statsButton.Object });
         buttons = new HomeButtons(openSettingsButton, startEditModeButton, exitEditModeButton, outfitButton, statsButton, roomsButton);
         return new SceneObject(nameof(FlowManager)).Holding(home, CloudCurtain.Build(ui, out var clouds)).With(new FlowManager
         {

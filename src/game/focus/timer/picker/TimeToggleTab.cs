@@ -55,8 +55,6 @@ public sealed class TimeToggleTab : Component, IPointerHandler, IControl
 
     void IPointerHandler.OnPointerClick(PointerEvent pointer) => Toggle();
 
-    void IPointerHandler.OnPointerHover(bool isOver) => Object.Get<Panel>()?.IsLit = isOver;
-
     private void ShowName() => timerModeText.Text = IsCurrentValueUp ? "Count-Up" : "Count-Down";
 
     private void ShowArrow()
