@@ -41,13 +41,16 @@ public sealed class WardrobeGallery(string folder)
         var pets = bodies.Where(body => body.isDogOrCat);
         SaveSheet("Hat-on-pets", 8, _pieces.OfType<BeanHatData>().SelectMany(hat => pets.Select(pet => Worn(hat, pet, Front))));
         SaveSheet("portraits", 8, bodies.SelectMany(body => new[] { Portrait(body, "focus"), Portrait(body, "deepFocus") }));
-        SaveSheet("in-motion", Motions.Length, Outfits.SelectMany(outfit => Motions.Select(motion => Posed("", motion, 1.3f, outfit.Split(' ')))));
+        SaveSheet("in-motion", Motions.Length,
+            Outfits.SelectMany(outfit => Motions.Select(motion => Posed("", motion, 1.3f, outfit.Split(' ')))));
     }
 
-    private static Sprite Portrait(BeanSkinData body, string kind) => (Sprite)new ArtLibrary().Create($"portraits/{body.animationId}/{kind}")!;
+    private static Sprite Portrait(BeanSkinData body, string kind) =>
+        (Sprite)new ArtLibrary().Create($"portraits/{body.animationId}/{kind}")!;
 
-    private Sprite Worn(CosmeticData piece, BeanSkinData body, string view) =>
-        Posed(piece.displayName, view, 0, piece is BeanSkinData ? [piece.animationId] : [body.animationId, piece.GetFinalAnimationId(body)]);
+    private Sprite Worn(CosmeticData piece, BeanSkinData body, string view) => piece is BeanSkinData
+        ? Posed(piece.displayName, view, 0, [piece.animationId])
+        : Posed(piece.displayName, view, 0, [body.animationId, piece.GetFinalAnimationId(body)]);
 
     private Sprite Posed(string caption, string animation, float time, string[] skins)
     {

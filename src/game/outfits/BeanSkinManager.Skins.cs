@@ -7,7 +7,7 @@ public static partial class BeanSkinManager
     public static Skin GetLocalPlayerSkin(SkeletonData skeletonData) =>
         GetCombinedSkin(skeletonData, false, false, [SelectedSkin, SelectedHat, SelectedFeet, SelectedNeck, SelectedFace]);
 
-    /// <summary>Merges pieces into one skin, later ones over earlier ones. The flags fill an empty slot with what comes with the body.</summary>
+    /// <summary>Merges pieces into one skin, later over earlier. The flags fill an empty slot with what comes with the body.</summary>
     public static Skin GetCombinedSkin(
         SkeletonData skeletonData, bool showDefaultHat, bool showDefaultFace, params CosmeticData?[] cosmetics)
     {

@@ -46,8 +46,11 @@ internal sealed class BeanRig : Rig
         Front(Layer.Body, Face, Attachments.Cheeks);
         Show(Layer.Body, Face, look => look.FromBehind ? null : Attachments.Of(look.Blinks ? Eyes.Calm : look.Eyes));
         Show(Layer.Body, Mouth, look => look.FromBehind ? null : Attachments.Of(look.Mouth));
+
+        // A beard hangs over a scarf, but from behind it is wings that cover the strap of a mask.
+        Back(Layer.Body, Face, Attachments.Back(Attachments.Face));
         Both(Layer.Body, neck, Attachments.Neck);
-        Both(Layer.Body, Face, Attachments.Face);
+        Front(Layer.Body, Face, Attachments.Face);
         foreach (var (side, ear) in Sides.Zip(Ears))
         {
             Both(Layer.FarLimbs, ear, Attachments.Ear + side);

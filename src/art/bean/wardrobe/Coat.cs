@@ -89,7 +89,7 @@ internal sealed partial record Coat(string Name, Color Color)
     // Open at the shoulder, so that it grows out of the body. Its lines are straight, so stretching leaves their weight alone.
     private void DrawArm(Pen pen)
     {
-        pen.Fill(Outline.Rect(0, -3.9f, ArmLength, 7.8f), Arms);
+        pen.Fill(Outline.Oval(2, 0, 2.4f, 3.9f) + Outline.Rect(2, -3.9f, ArmLength - 2, 7.8f), Arms);
         pen.Line(2, -3.9f, ArmLength - 0.4f, -3.9f, Ink, Line);
         pen.Line(2, 3.9f, ArmLength - 0.4f, 3.9f, Ink, Line);
     }

@@ -5,7 +5,7 @@ namespace Pellory.Art.Beans;
 // The two skins with ears that hats make room for.
 internal static partial class Coats
 {
-    private const string CatEar = "M-9 -3 Q-3 -11 5 -14.4 Q7.4 -15 7.8 -12 Q9 -3 6 8 Z";
+    private const string CatEar = "M-8 -3 Q-1 -12 8 -15.4 Q10.6 -16 11 -13 Q12 -2 6 9 Z";
 
     private static readonly Color Tabby = Color.Hex(0xAFAABB), Stripe = Color.Hex(0x7E7891), Patch = Color.Hex(0xB97C52);
 
@@ -19,7 +19,7 @@ internal static partial class Coats
         Ear = pen =>
         {
             pen.Shape(CatEar, Tabby, Line);
-            pen.Fill("M-3.6 -3 Q0 -8 4.6 -10.4 Q6 -4 4 3 Z", Blush);
+            pen.Fill("M-2 -3 Q2 -9 7.6 -11.4 Q8.6 -4 5 3 Z", Blush);
         },
         EarFromBehind = pen => pen.Shape(CatEar, Stripe, Line),
         Muzzle = pen =>
@@ -32,7 +32,8 @@ internal static partial class Coats
         BackMarkings = pen =>
         {
             Stripes(pen);
-            pen.Fill("M-13 -54 Q0 -57 14 -54 Q0 -49 -13 -54 Z M-15 -44 Q0 -47 16 -44 Q0 -39 -15 -44 Z M-13 -34 Q0 -37 14 -34 Q0 -29 -13 -34 Z", Stripe);
+            pen.Fill("M-13 -54 Q0 -57 14 -54 Q0 -49 -13 -54 Z M-15 -44 Q0 -47 16 -44 Q0 -39 -15 -44 Z M-13 -34"
+                + " Q0 -37 14 -34 Q0 -29 -13 -34 Z", Stripe);
         },
         Tail = pen =>
         {

@@ -7,10 +7,10 @@ internal static partial class Coats
 {
     private static Coat Baked => new("baked", Color.Hex(0xF7B56E))
     {
-        Feet = Color.Hex(0xE5704F),
+        Feet = Clay,
         EyeSize = new(2.9f, 2.9f),
         Smile = "M-4.6 -0.6 Q0 5 4.6 -0.6",
-        Markings = Sauce,
+        Markings = OnToast,
         BackMarkings = Sauce,
     };
 
@@ -108,7 +108,7 @@ internal static partial class Coats
         Iris = Pine,
         HasLashes = true,
         EyeSize = new(3, 3.6f),
-        Smile = "M-3.8 -0.2 Q0 3.4 3.8 -0.2 M-0.8 4 h1.6",
+        Smile = "M-3.8 -0.2 Q0 3.4 3.8 -0.2",
         Markings = pen =>
         {
             Polish(pen);
@@ -120,11 +120,24 @@ internal static partial class Coats
 
     private static void Sauce(Pen pen)
     {
-        pen.Shape(
-            "M-25 -56 q5 1 7 -2 t7 -1 t7 -1 t7 1 c2 3 6 -3 8 1 v6 c0 4 5 4 5 0 v-2 c0 -3 3 -3 3 0 v10 c0 4 6 4 7 0 V-75 H-25 Z",
-            Color.Hex(0xE5704F), Detail);
-        pen.Fill("M15 -25 q4 6 0 7 q-4 -1 0 -7 Z", Color.Hex(0xE5704F));
-        pen.Line("M4 -66 l2 1 M10 -63 l1.6 -1.4 M0 -63.6 l1.4 -0.6", Pine, 1.2f);
+        var tomato = Color.Hex(0xF0894F);
+        pen.Shape("M-26 -27 q6 -4 13 -1 t13 0 t13 0 t13 -1 V0 H-26 Z", tomato, Detail);
+        foreach (var (x, y) in new[] { (-17, -15), (-7, -20), (-4, -11), (6, -19), (13, -13), (18, -22) })
+        {
+            using (pen.At(x, y, turn: x * 9))
+                pen.Oval(0, 0, 2.8f, 1.8f, Gold.Light(), 0.6f);
+        }
+
+        pen.Foliage(10, -60, 8, 3, Leaf, 110);
+    }
+
+    private static void OnToast(Pen pen)
+    {
+        Sauce(pen);
+        using var toast = pen.At(-3, -19, turn: -6);
+        pen.Shape("M-7 8 V-2 C-12 -5 -8 -10 0 -9.4 C8 -10 12 -5 7 -2 V8 Z", Patch, Detail);
+        pen.Fill("M-5.4 6.4 V-2.8 C-9.4 -5 -6.6 -8.4 0 -7.8 C6.6 -8.4 9.4 -5 5.4 -2.8 V6.4 Z", Cream);
+        pen.Rect(-2.4f, -3, 4.8f, 4.4f, Gold, 1, 0.6f);
     }
 
     private static void Fizz(Pen pen)
@@ -140,9 +153,11 @@ internal static partial class Coats
     private static void Dipped(Pen pen)
     {
         pen.Fill("M-26 -31 q6 4 13 1 t13 0 t13 -1 t13 -2 V0 H-26 Z", Cocoa);
-        pen.Line("M-4 -73 l5 11 l3 -11 l5 13 l3 -10 l6 13", Blush.Shade(0.4f), 1.6f);
+        pen.Shape("M-24 -59 q4 2 7 -1 t8 -1 t8 0 t8 0 c3 0 2 6 6 6 s2 -5 5 -4 q3 4 8 2 V-75 H-24 Z", Blush, Detail);
+        pen.Spots(White, (2, -66, 1.1f), (9, -66.6f, 1.1f), (14, -61, 1.1f), (-4, -63.4f, 0.9f));
         Color[] sugar = [Blush, Sky, Gold, Mint, Cream];
-        (int X, int Y)[] sprinkles = [(-15, -21), (-8, -25), (-1, -22), (7, -25), (13, -20), (-9, -16), (5, -16), (-2, -11), (11, -12), (-14, -13)];
+        (int X, int Y)[] sprinkles =
+            [(-15, -21), (-8, -25), (-1, -22), (7, -25), (13, -20), (-9, -16), (5, -16), (-2, -11), (11, -12), (-14, -13)];
         foreach (var (index, (x, y)) in sprinkles.Index())
         {
             using (pen.At(x, y, turn: index * 67))

@@ -6,7 +6,7 @@ namespace Pellory.Art.Beans;
 internal static partial class Coats
 {
     public static Coat[] All =>
-        [new("base", Tan), Kidney, Edamame, Pinto, BlackEyed, Coffee, Runner, Baked, Jelly, Truffle, Cat, Dog, Tin, Snow, Midnight, Golden];
+        [new("base", Tan), Kidney, Edamame, Pinto, Panda, Coffee, Runner, Baked, Jelly, Truffle, Cat, Dog, Tin, Snow, Midnight, Golden];
 
     private static Coat Kidney => new("kidney", Color.Hex(0xCB6A66))
     {
@@ -17,8 +17,8 @@ internal static partial class Coats
         Markings = pen => pen.Heart(-3, -19, 5.4f, Cream, 0),
         BackMarkings = pen =>
         {
-            pen.Fill(Outline.Oval(-2, -42, 4.4f, 8.5f), Berry.Shade(1.4f));
-            pen.Fill(Outline.Oval(-2, -42, 2.2f, 5.8f), Cream);
+            pen.Heart(-3, -46, 5, Blush, 0);
+            pen.Heart(6, -53, 2.8f, Blush, 0);
         },
     };
 
@@ -26,7 +26,7 @@ internal static partial class Coats
     {
         Feet = Pine,
         EyeSize = new(3.1f, 3.3f),
-        Smile = "M-2.6 0 L0 2.4 L2.6 0",
+        Smile = "M-3 -0.2 C-2.6 4 2.6 4 3 -0.2",
         Markings = pen => pen.BothSides(() =>
         {
             pen.Shape("M27 -38 C14 -30 9 -17 -4 -4 H27 Z", Leaf, Detail);
@@ -41,40 +41,46 @@ internal static partial class Coats
 
     private static Coat Pinto => new("pinto", Color.Hex(0xF2D9B8))
     {
-        Feet = Clay.Shade(),
+        Feet = Patch,
         EyeSize = new(2.4f, 3.5f),
         Smile = "M-4.4 -0.4 Q0 4.4 4.4 -0.4 M-5.3 0 l1.5 -1 M5.3 0 l-1.5 -1",
-        Markings = pen => Dapples(pen, Clay, (7, -66, 1.3f), (19, -54, 0.9f), (-19, -59, 0.7f), (16, -17, 1.3f), (-19, -16, 1), (3, -8, 0.7f)),
+        Markings = pen =>
+            Dapples(pen, Patch, (7, -66, 1.3f), (19, -54, 0.9f), (-19, -59, 0.7f), (16, -17, 1.3f), (-19, -16, 1), (3, -8, 0.7f)),
         BackMarkings = pen =>
-            Dapples(pen, Clay, (4, -65, 1.1f), (-11, -50, 1.2f), (14, -46, 1.4f), (-2, -33, 0.9f), (-15, -19, 1.3f), (15, -14, 1)),
+            Dapples(pen, Patch, (4, -65, 1.1f), (-11, -50, 1.2f), (14, -46, 1.4f), (-2, -33, 0.9f), (-15, -19, 1.3f), (15, -14, 1)),
     };
 
-    private static Coat BlackEyed => new("black_eyed", Color.Hex(0xFAF0DC))
+    private static Coat Panda => new("panda", Color.Hex(0xFAF0DC))
     {
         Arms = Slate,
         Feet = Slate,
         Belly = White,
-        EyeSize = new(2.9f, 3.2f),
+        Ear = pen => pen.Circle(2, -2.4f, 5.8f, Slate, Line),
+        EyeSize = new(2.5f, 2.9f),
         Smile = "M-2.8 0.8 Q0.4 3.2 3 0.2",
-        Muzzle = pen => pen.Fill("M3 -5 C6 -10.5 15 -9 16 -2 C17 4 11 7 6.4 5.4 C2.4 4 1.2 -1.6 3 -5 Z", Slate.Light(1.5f)),
-        Markings = pen => pen.Line("M-5 -18 l3.4 3.4 m0 -3.4 l-3.4 3.4", Slate.Light(), Detail),
+        Muzzle = pen => pen.BothSides(() =>
+        {
+            pen.Fill("M4 -4.4 C8 -9 15.4 -4 15.4 1.6 C15.4 6.4 9 6.4 5.4 4.4 C2.6 2.6 2 -2 4 -4.4 Z", Slate);
+            pen.Fill(Outline.Oval(EyeSpacing, 0, 4.1f, 4.1f), White);
+        }),
+        Markings = pen => pen.Fill("M-26 -35 Q-2 -28 26 -35 V-25 Q12 -29 -3 -28.6 Q-16 -29 -26 -25 Z", Slate),
         BackMarkings = pen =>
         {
-            pen.Fill("M0 -54 C11 -54 12 -40 9 -33 C6 -26 -8 -26 -10 -35 C-12 -44 -9 -54 0 -54 Z", Slate);
-            pen.Fill(Outline.Oval(0, -41, 2.8f, 6), Cream);
+            pen.Fill("M-26 -35 Q0 -41 26 -35 V-25 Q0 -29 -26 -25 Z", Slate);
+            pen.Dot(0, -15, 4.4f, Slate);
         },
     };
 
-    private static Coat Coffee => new("coffee", Color.Hex(0xA9775A))
+    private static Coat Coffee => new("coffee", Color.Hex(0xB5825F))
     {
         Belly = Sand,
         Feet = Cocoa.Shade(),
-        Iris = Cream,
-        EyeSize = new(3.7f, 4),
-        Smile = "M-4 1 q1.3 -1.6 2.7 0 t2.7 0 t2.6 0",
+        Cheeks = Coral.Light().WithAlpha(0.8f),
+        EyeSize = new(3.3f, 4),
+        Smile = "M-4.4 0 Q-0.6 4.8 4.4 -0.8",
         Markings = pen =>
         {
-            pen.Line("M3 -73 C-2 -68 4 -63 -1 -57", Cocoa.Shade(2), 2.2f);
+            Foam(pen);
             pen.Fill("M-3 -12 C-16 -19 -9 -29 -3 -24 C3 -29 10 -19 -3 -12 Z", Wood);
             pen.Heart(-3, -19.6f, 4.2f, Cream, 0);
         },
@@ -83,29 +89,35 @@ internal static partial class Coats
             const string Crease = "M2 -73 C-9 -56 10 -42 0 -26 C-4 -19 -3 -11 0 -4";
             pen.Line(Crease, Wood, 5);
             pen.Line(Crease, Cocoa.Shade(2), 2.6f);
+            Foam(pen);
         },
     };
 
-    private static Coat Runner => new("runner", Color.Hex(0xCDA6DC))
+    private static Coat Runner => new("runner", Color.Hex(0xD3B3E4))
     {
-        Feet = Plum.Shade(),
+        Feet = Pine,
         HasLashes = true,
         Iris = Plum.Shade(),
         EyeSize = new(2.9f, 3.6f),
         Smile = "M-2.4 0.4 Q0 3 2.4 0.4",
-        Markings = Streaks,
-        BackMarkings = pen =>
-        {
-            Streaks(pen);
-            Dapples(pen, Plum, (-4, -46, 1), (7, -36, 0.7f), (-6, -24, 0.8f));
-        },
+        Markings = pen => Climber(pen, "M-22 -11 C-8 -12 4 -18 12 -26", "M25 -44 C19 -54 12 -61 0 -63"),
+        BackMarkings = pen => Climber(pen, "M24 -24 C10 -20 -4 -24 -16 -32", "M-22 -48 C-8 -44 4 -52 8 -63"),
     };
 
-    private static void Streaks(Pen pen)
+    private static void Foam(Pen pen)
     {
-        pen.Fill("M-3 -73 q1 8 3.4 13 q2.4 -5 3 -13 Z M6 -73 q0 6 1.6 10 q3.4 -4 4.4 -9 Z M-11 -72 q1 6 4 9 q1.4 -4 1 -10 Z", Plum);
-        pen.BothSides(() => pen.Fill("M26 -26 q-8 1 -13 5 q6 1.4 13 0 Z M24 -17 q-8 0 -13 4 q5 2 11 1 Z", Plum));
-        pen.Fill("M25 -58 q-6 1 -10 4 q5 1.6 11 1 Z M26 -49 q-5 1 -8 3 q4 1.6 8 1.4 Z", Plum);
+        pen.Shape("M-24 -59 q3 3 7 -1 q4 4 9 0 q5 3.6 9 -0.4 q5 4 9 0.4 q4 6 8 3 q4 4 8 1 V-75 H-24 Z", Cream, Detail);
+        pen.Spots(Wood, (3, -66, 0.9f), (7, -64, 0.7f), (8, -68, 0.7f), (12, -64.6f, 0.9f), (-1, -64, 0.6f));
+    }
+
+    private static void Climber(Pen pen, params Outline[] stems)
+    {
+        foreach (var stem in stems)
+        {
+            pen.Vine(stem, Leaf, 7);
+            var way = stem.Flatten();
+            pen.Flower(way[way.Count / 2].X, way[way.Count / 2].Y, 4, Coral);
+        }
     }
 
     private static void Dapples(Pen pen, Color color, params (float X, float Y, float Scale)[] dapples)

@@ -17,7 +17,7 @@ internal static class Faces
         Face("eye_patch", EyePatch, pen => pen.Line("M-17.4 -12 Q4 -2 26.6 1.6", Ink, 1.2f)),
         Face("heart_glasses", HeartGlasses, pen => Temples(pen, Coral)),
         Face("monocle", Monocle, pen => pen.Cord("M26.8 4 q3 7 0.6 11", Gold, 0.5f)),
-        Face("beard", Beard, pen => pen.Pompom(-20, 9, 3.8f, White)),
+        Face("beard", Beard, pen => pen.Shape("M-18.6 2 Q-24 6 -21.6 10 Q-25 15 -20.6 19 Q-16 11 -18.6 2 Z", White, 1.1f)),
         Face("snorkel", Snorkel, SnorkelStrap),
         Face("star_glasses", StarGlasses, pen => Temples(pen, Gold)),
         Face("masquerade", Masquerade, MaskRibbon),
@@ -25,7 +25,8 @@ internal static class Faces
 
     private static Piece Face(string name, Action<Pen> front, Action<Pen> back) => new("faces/" + name, Attachments.Face, front, back);
 
-    private static void Temples(Pen pen, Color frame) => pen.Cord("M-20 -1.6 L-11 -2.4 q3 0 3.6 3 M26.4 -2 h-3.4 q-2.6 0 -3 3", frame, 0.9f);
+    private static void Temples(Pen pen, Color frame) =>
+        pen.Cord("M-20 -1.6 L-11 -2.4 q3 0 3.6 3 M26.4 -2 h-3.4 q-2.6 0 -3 3", frame, 0.9f);
 
     /// <summary>A pair of glasses from the outline of its right lens, about the middle of that eye.</summary>
     private static void Glasses(Pen pen, Outline lens, Color frame, Color tint, float rim)
@@ -40,11 +41,11 @@ internal static class Faces
 
     private static void RoundGlasses(Pen pen)
     {
-        pen.Line("M-2.2 -1 Q0 -2.8 2.2 -1 M-14.8 -1 L-19 -2 M14.8 -1 L26 -3", Cocoa.Shade(2), 1.2f);
+        pen.Line("M-2.6 -1 Q0 -2.8 2.6 -1 M-14.4 -1 L-19 -2 M14.4 -1 L26 -3", Ink, 1);
         pen.BothSides(() =>
         {
-            pen.Dot(EyeSpacing, 0, 6.3f, White.WithAlpha(0.25f));
-            pen.Line(Outline.Circle(EyeSpacing, 0, 6.3f), Cocoa.Shade(2), 1.3f);
+            pen.Dot(EyeSpacing, 0, 5.9f, White.WithAlpha(0.1f));
+            pen.Line(Outline.Circle(EyeSpacing, 0, 5.9f), Ink, 1.1f);
         });
     }
 
@@ -55,11 +56,12 @@ internal static class Faces
     }
 
     private static void HeartGlasses(Pen pen) =>
-        Glasses(pen, "M0 7 C-11.6 0 -6.6 -9.6 0 -4.6 C6.6 -9.6 11.6 0 0 7 Z", Coral, Blush.WithAlpha(0.45f), 1.2f);
+        Glasses(pen, "M0.4 6.4 C-11.6 -0.6 -6.6 -10.6 0.4 -5.4"
+            + " C7.4 -10.6 12.4 -0.6 0.4 6.4 Z", Coral, Color.Hex(0xFF5C8A).WithAlpha(0.22f), 1);
 
     private static void StarGlasses(Pen pen)
     {
-        Glasses(pen, Outline.Star(0.6f, -0.2f, 9, waist: 0.64f), Gold, Lilac.WithAlpha(0.35f), 1.2f);
+        Glasses(pen, Outline.Star(0.8f, -0.8f, 8.6f, waist: 0.66f), Gold, Plum.WithAlpha(0.18f), 1);
         pen.Sparkle(18, -8, 2.8f, White);
     }
 
@@ -79,8 +81,8 @@ internal static class Faces
 
     private static void Moustache(Pen pen) => pen.BothSides(() =>
     {
-        pen.Shape("M0 3.6 C3 0.6 6 5 9 5.6 Q12 6 12.6 3 C15.6 10 5 11 0 6 Z", Cocoa.Shade(), Detail);
-        pen.Line("M2.4 4.4 Q5 6.6 8 7.2", Cocoa.Light(), 0.6f);
+        pen.Shape("M0 3 C3 0 6 4.6 9 5.2 Q12 5.6 12.6 2.6 C15.6 9.4 5 10 0 4.6 Z", Cocoa.Shade(), Detail);
+        pen.Line("M2.4 3.6 Q5 6 8 6.6", Cocoa.Light(), 0.6f);
     });
 
     private static void EyePatch(Pen pen)
@@ -94,14 +96,15 @@ internal static class Faces
     {
         foreach (var (_, x, y) in Tailoring.Swag(8, 6, 6, 6))
             pen.Circle(x + 19.6f, y, 0.9f, Gold, 0.5f);
-        pen.Dot(EyeSpacing, 0, 6.2f, Sky.WithAlpha(0.3f));
+        pen.Dot(EyeSpacing, 0, 6.2f, White.WithAlpha(0.14f));
         pen.Cord(Outline.Circle(EyeSpacing, 0, 6.2f), Gold, 1.1f);
         pen.Line("M4 -9.4 Q8.6 -13 13.4 -9.6", Ink, 1.6f);
     }
 
     private static void Beard(Pen pen)
     {
-        Outline beard = "M-18.6 2 Q-12 9 -6 6 H6 Q14 9 22 2 Q25 8 20 12 Q20 18 13 19 Q11 25 5 24 Q1 30 -4 24 Q-11 25 -12 18 Q-19 17 -18 11 Q-22 7 -18.6 2 Z";
+        Outline beard = "M-18.6 2 Q-12 9 -6 6 H6 Q14 9 22 2 Q25 8 20 12 Q20 18 13 19 Q11 25 5 24 Q1 30 -4 24"
+            + " Q-11 25 -12 18 Q-19 17 -18 11 Q-22 7 -18.6 2 Z";
         pen.Padded(beard - Outline.Oval(0, 7.4f, 5.2f, 4.4f), White, () => pen.Line("M-8 15 q1 3 3 4 M8 15 q-1 3 -3 4 M0 17 v5", Steel, Detail));
         pen.BothSides(() =>
         {
@@ -112,11 +115,12 @@ internal static class Faces
 
     private static void Snorkel(Pen pen)
     {
-        const string Visor = "M-10 -6.6 H10 C17.6 -6.6 17.6 5.6 10 5.6 C4 5.6 3.6 2 0 2 C-3.6 2 -4 5.6 -10 5.6 C-17.6 5.6 -17.6 -6.6 -10 -6.6 Z";
+        const string Visor = "M-10 -6.6 H10 C17.6 -6.6 17.6 5.6 10 5.6 C4 5.6 3.6 2 0 2 C-3.6 2 -4 5.6 -10 5.6"
+            + " C-17.6 5.6 -17.6 -6.6 -10 -6.6 Z";
         pen.Cord("M-16 -1 h-2.6 M16 -1 L25.6 -1.6", Ocean, 2.4f);
         pen.Cord("M8 10.6 C20 15 28 11 28 0 V-17", Gold, 2.6f);
         pen.Rect(25.4f, -21, 5.2f, 5.4f, Coral, 1.4f, Detail);
-        pen.Fill(Visor, Sky.WithAlpha(0.4f));
+        pen.Fill(Visor, Color.Hex(0x4FC3F7).WithAlpha(0.24f));
         pen.Cord(Visor, Coral, 1.4f);
         pen.Shine("M-2.6 -1.6 l2.6 -2.8 M0.6 -1.6 l1.6 -1.8", Detail);
     }
@@ -131,9 +135,9 @@ internal static class Faces
     private static void Masquerade(Pen pen)
     {
         pen.Line(18, -2, 26, -3, Plum.Shade(), 1.3f);
-        pen.Leaf(17, -6, 16, 42, Sky, 0.6f);
-        pen.Leaf(17, -6, 18, 14, Blush, 0.6f);
-        Outline mask = "M0 -4.4 C6 -10 13 -6 20.6 -10 C21 2 15 7.4 9 7 C4 6.6 3 3 0 3 C-3 3 -4 6.6 -9 7 C-15 7.4 -21 2 -20.6 -10 C-13 -6 -6 -10 0 -4.4 Z";
+        Plume(pen, 18);
+        Outline mask = "M0 -4.4 C6 -10 13 -6 20.6 -10 C21 2 15 7.4 9 7 C4 6.6 3 3 0 3 C-3 3 -4 6.6 -9 7"
+            + " C-15 7.4 -21 2 -20.6 -10 C-13 -6 -6 -10 0 -4.4 Z";
         pen.Shape(mask - Outline.Oval(-EyeSpacing, 0, 4.8f, 4.6f) - Outline.Oval(EyeSpacing, 0, 4.8f, 4.6f), Plum, 1.1f);
         pen.BothSides(() =>
         {
@@ -143,9 +147,21 @@ internal static class Faces
         pen.Sparkle(0, -0.8f, 2.4f, Gold);
     }
 
+    private static void Plume(Pen pen, float x)
+    {
+        foreach (var turn in new[] { 80, 12, 46 })
+        {
+            using var feather = pen.At(x, -6, turn: turn);
+            pen.Shape("M0 0 C-7 -12 -3 -15.4 0 -15.4 C3 -15.4 7 -12 0 0 Z", Color.Hex(0x5FC2B8), Detail);
+            pen.Dot(0, -11.4f, 2.2f, Gold);
+            pen.Dot(0, -11.4f, 1.2f, Plum.Shade());
+        }
+    }
+
     private static void MaskRibbon(Pen pen)
     {
-        pen.Leaf(-19, -6, 16, -24, Blush, 0.6f);
+        using (pen.At(0, 0, mirror: true))
+            Plume(pen, 19);
         pen.Cord("M-18.6 -2.6 Q4 1 25.8 -2.6 M3 0 q-4 5 -3 10 M3 0 q4 4 4 9", Plum, 1.2f);
         pen.Bow(3, -0.6f, 0.5f, 0, Plum);
     }

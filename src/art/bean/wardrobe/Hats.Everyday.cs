@@ -27,9 +27,9 @@ internal static partial class Hats
 
     private static void Beret(Pen pen, bool back)
     {
-        using var tilt = pen.At(0.5f, 0, turn: back ? -8 : 8);
+        using var tilt = pen.At(0.5f, 0, turn: back ? -2 : 6);
         pen.Cord("M0 -9 q0 -3 2 -4.6", Berry, 1.6f);
-        pen.Shape("M-17.6 4 H18 V9.6 Q0 6 -17.6 10.6 Z", Berry.Shade(2), Line);
+        pen.Shape("M-17 3 H20 Q22 7 20.6 10.4 Q0 6 -18.4 11 Q-19.6 7 -17 3 Z", Berry.Shade(1.2f), Line);
         pen.Padded("M-18 7 C-30 4 -22 -9.6 0 -9.6 C22 -9.6 32 4 21 7 Q0 2.6 -18 7 Z", Berry);
         pen.Line("M-17 -1.6 Q-13 -5.6 -6 -6.4", Berry.Light(1.6f), 1.5f);
         if (back)
@@ -95,7 +95,8 @@ internal static partial class Hats
 
     private static void Chef(Pen pen, bool back)
     {
-        var puff = Outline.Circle(-14, -11, 9.4f) + Outline.Circle(0.5f, -16, 11) + Outline.Circle(15, -11, 9.4f) + Outline.Rect(-16, -10, 33, 14);
+        var puff = Outline.Circle(-14, -11, 9.4f) + Outline.Circle(0.5f, -16, 11) + Outline.Circle(15, -11, 9.4f)
+            + Outline.Rect(-16, -10, 33, 14);
         pen.Padded(puff, White, () => pen.Line("M-8 2 q0 -7 -2.6 -11 M0.5 2 v-10 M9 2 q0 -7 2.6 -11", Steel, 1.1f));
         pen.Padded("M-17.6 2 Q0.5 -1 18.6 2 L19.6 10.6 Q0.5 7 -18.6 10.6 Z", White, () => pen.Line("M-20 7.6 Q0.5 4 21 7.6", Coral, 1.3f));
         if (back)
@@ -119,13 +120,14 @@ internal static partial class Hats
     private static void Headphones(Pen pen, bool back)
     {
         using var middle = pen.At(0.7f, 0);
-        pen.Tube("M-23.6 20 C-25 3 -15 -2.4 0 -2.4 C15 -2.4 25 3 23.6 20", Cream, 2.6f);
-        pen.Tube("M-10 -1.2 Q0 -4.4 10 -1.2", Coral, 4);
+        pen.Tube("M-24.6 16 C-24 2 -14 -2.4 0 -2.4 C14 -2.4 24 2 24.6 16", Coral, 2.2f);
+        pen.Tube("M-10 -1.2 Q0 -4.4 10 -1.2", Cream, 4);
         pen.BothSides(() =>
         {
-            pen.Shape("M23 16 C32 16 32 31 23 31 Z", Coral, Line);
-            pen.Rect(19.6f, 14.4f, 5.6f, 18.2f, Cream, 2.8f, Line);
-            pen.Dot(27.2f, 23.5f, 1, back ? Berry : Cream);
+            pen.Oval(23.4f, 22, 5, 9.6f, Cream, Line);
+            pen.Padded(Outline.Oval(26.6f, 22, 4.8f, 8), Coral, shade: 1.5f);
+            if (!back)
+                pen.Heart(27, 22, 2.8f, Cream, 0);
         });
     }
 

@@ -44,7 +44,8 @@ internal static partial class Hats
     {
         var down = Color.Hex(0xFBDD74);
         pen.Shape("M-8 -19 q-5 -0.6 -6 1.4 q2 2.4 6.4 1.4 Z", Coral, Detail);
-        pen.Padded(Outline.Circle(-2.6f, -18.6f, 6.2f) + "M-8 -12 Q0 -17 6 -13 Q9 -13 11.6 -16 C13 -6 8 -2 0 -2 C-7 -2 -10 -7 -8 -12 Z", down, shade: 2);
+        pen.Padded(Outline.Circle(-2.6f, -18.6f, 6.2f) + "M-8 -12 Q0 -17 6 -13 Q9 -13 11.6 -16 C13 -6 8 -2 0 -2"
+            + " C-7 -2 -10 -7 -8 -12 Z", down, shade: 2);
         pen.Line("M-2.6 -24.8 q-0.4 -2.4 -2 -3 M-2.2 -24.8 q1 -2.2 2.8 -2.4 M0.6 -11 q3 4 6.4 0", Ink, Detail);
         pen.Dot(-4.6f, -19.6f, 1.1f, Ink);
         pen.Dot(-1.8f, -16.8f, 1.4f, Coral.WithAlpha(0.7f));
@@ -60,24 +61,26 @@ internal static partial class Hats
 
     private static void FlowerCrown(Pen pen, bool back)
     {
-        Color[] petals = [Blush, Cream, Coral, Lilac, Cream, Blush];
+        Color[] petals = [Blush, Cream, Coral, Cream, Lilac];
         if (back)
             pen.Cord("M0 12 q-5 6 -3 14 M0 12 q6 5 5 12", Blush, 1.8f);
-        foreach (var (index, x, y) in Tailoring.Swag(7, 19, 7, 2.4f))
-            pen.Leaf(x, y, 9, (index - 3) * 24, index % 2 == 0 ? Leaf : Pine);
-        foreach (var (index, x, y) in Tailoring.Swag(6, 17.4f, 8, 2.6f))
-            pen.Flower(x, y, back ? 4 : index is 2 ? 5.8f : 4.7f, petals[index]);
+        foreach (var (index, x, y) in Tailoring.Swag(6, 17, 9, 2))
+            pen.Leaf(x, y, 9, (index - 2.5f) * 27, index % 2 == 0 ? Leaf : Pine);
+        foreach (var (index, x, y) in Tailoring.Swag(5, 18, 10.4f, 1.4f))
+            pen.Flower(x, y, back ? 4.8f : index % 2 == 0 ? 5.8f : 4.6f, petals[index]);
     }
 
     private static void Strawberry(Pen pen, bool back)
     {
-        pen.Padded("M-22.4 14 C-25 -2 -14 -10 0.5 -10 C15 -10 26 -2 23.6 14 Q18 16 15 12.6 Q8 15 0.5 11.6 Q-7 15 -14 12.6 Q-17 16 -22.4 14 Z", Ripe, () =>
+        pen.Padded("M-22.4 14 C-25 -2 -14 -10 0.5 -10 C15 -10 26 -2 23.6 14 Q18 16 15 12.6 Q8 15 0.5 11.6"
+            + " Q-7 15 -14 12.6 Q-17 16 -22.4 14 Z", Ripe, () =>
         {
             foreach (var (_, x, y) in Tailoring.Swag(6, 18, 9, -1.4f).Concat(Tailoring.Swag(back ? 3 : 5, 15, 2.6f, -0.6f)))
                 pen.Fill(Outline.Oval(x, y, 0.8f, 1.3f), Gold.Light(2));
         });
         pen.Cord("M0.5 -10 q-0.4 -5 3.4 -7.6", Pine, 1.8f);
-        pen.Shape("M0.5 -11.6 Q-8 -13 -14 -5.6 Q-10 -5 -7 -6.4 Q-8 -3 -7 -1 Q-3 -2 0.5 -5.4 Q4 -2 8 -1 Q9 -3 8 -6.4 Q11 -5 15 -5.6 Q9 -13 0.5 -11.6 Z", Leaf, 1.2f);
+        pen.Shape("M0.5 -11.6 Q-8 -13 -14 -5.6 Q-10 -5 -7 -6.4 Q-8 -3 -7 -1 Q-3 -2 0.5 -5.4 Q4 -2 8 -1"
+            + " Q9 -3 8 -6.4 Q11 -5 15 -5.6 Q9 -13 0.5 -11.6 Z", Leaf, 1.2f);
         pen.Flower(back ? -13 : 14, -4, 4, White);
     }
 

@@ -42,7 +42,7 @@ internal static partial class Hats
     /// <summary>A hat, and a small one for cats and dogs that sits between their ears.</summary>
     private static Piece[] AlsoPerched(Piece hat) => WithVariant(hat, (pen, draw) =>
     {
-        using (pen.At(0.4f, -3.2f, scale: 0.66f, turn: -4))
+        using (pen.At(0.4f, -3.4f, scale: 0.62f, turn: -4))
             draw(pen);
     });
 
@@ -51,8 +51,8 @@ internal static partial class Hats
     {
         pen.BothSides(() =>
         {
-            pen.Shape("M4 -2 Q11 -10 19.6 -12.4 Q23.4 -13 23.8 -9 Q25 0 21 10 Z", cloth, Line);
-            pen.Fill("M12 -3 Q15.6 -7 20 -8.4 Q21.4 -3 20 3 Z", cloth.Light(2));
+            pen.Shape("M4 -2 Q12 -10.6 22.6 -12.6 Q26.6 -13 26.8 -9 Q27.4 2 21.6 12 Z", cloth, Line);
+            pen.Fill("M13 -3 Q17.6 -7.4 23 -8.6 Q23.6 -2 21 4 Z", cloth.Light(2));
         });
         draw(pen);
     });

@@ -10,23 +10,23 @@ internal static partial class Neckwear
         if (!back)
         {
             pen.Cord("M-14 6 Q-2 8.6 12 6", Cocoa, 1.4f);
-            pen.Cord("M-21.6 -4 C-12 -1 -12 14 -20 18 M23.4 -4 C10 -1 10 14 21 18", Pine, 3);
+            pen.Cord("M-21.6 -4 C-12 -1 -12 14 -20 18 M23.4 -4 C10 -1 10 14 21 18", Pine, 2.2f);
             pen.Rect(-5, 5, 5, 4.4f, Gold, 1, Detail);
             return;
         }
 
-        pen.BothSides(() => pen.Cord("M10 -6 Q18 -8 22.6 -4 M12 18 l8 -1", Pine, 3));
-        pen.Padded(Outline.Rect(-14, -8, 29, 29, 7), Leaf, () => pen.Shape("M-15 -9 H16 V2 Q0.5 9 -15 2 Z", Pine, 1.1f));
-        pen.Rect(-7.5f, 10, 16, 8, Mint, 2.5f, Detail);
-        pen.Rect(-1.8f, 2.6f, 4.6f, 5.4f, Gold, 1, Detail);
-        using (pen.At(0, -11.4f))
+        pen.BothSides(() => pen.Cord("M10 0 L22.4 -3.4 M12 18 l7.4 -1", Pine, 2.4f));
+        pen.Padded(Outline.Rect(-14, -4, 29, 27, 7), Leaf, () => pen.Shape("M-15 -9 H16 V5 Q0.5 12 -15 5 Z", Pine, 1.1f));
+        pen.Rect(-7.5f, 13, 16, 7, Mint, 2.5f, Detail);
+        pen.Rect(-1.8f, 5.6f, 4.6f, 5.4f, Gold, 1, Detail);
+        using (pen.At(0.5f, -6))
             Roll(pen, 19);
     }
 
     private static void Bedroll(Pen pen)
     {
-        pen.Padded(Outline.Rect(8, -8, 24, 27, 7), Leaf);
-        using (pen.At(14, -11.4f))
+        pen.Padded(Outline.Rect(8, -4, 25, 26, 7), Leaf);
+        using (pen.At(15, -6))
             Roll(pen, 20);
     }
 
@@ -45,7 +45,8 @@ internal static partial class Neckwear
     {
         if (back)
         {
-            pen.Padded("M-22.6 -4 Q0 1 24.6 -4 Q32 8 35 24 Q26 30 17 26 Q8 31 0 27 Q-8 31 -16 27 Q-25 30 -32 25 Q-30 9 -22.6 -4 Z", Berry, () =>
+            pen.Padded("M-22.6 -4 Q0 1 24.6 -4 Q32 8 35 24 Q26 30 17 26 Q8 31 0 27 Q-8 31 -16 27"
+                + " Q-25 30 -32 25 Q-30 9 -22.6 -4 Z", Berry, () =>
                 pen.Line("M-13 8 l-3 19 M14 8 l3 18", Berry.Shade(1.4f), Detail), 5);
             pen.Star(0.5f, 14, 7.6f, Gold);
             pen.Shape(Band, Berry.Light(0.6f), 1.2f);

@@ -33,7 +33,8 @@ internal static partial class Neckwear
             pen.Padded(Outline.Rect(-4.6f, 0, 9.2f, 16, 1.5f), Sky, () => pen.Line("M-5 8.4 h10 M-5 12.4 h10", Cream, 1.8f), 2);
         }
 
-        pen.Padded("M-22.6 -5.6 Q-1 3 24.6 -5.6 Q28 -2 25.4 2.4 Q-1 12.6 -24.2 2.4 Q-26 -2 -22.6 -5.6 Z", Sky, () => pen.Ribs(8, Cream, 2.2f));
+        pen.Padded("M-22.6 -5.6 Q-1 3 24.6 -5.6 Q28 -2 25.4 2.4 Q-1 12.6 -24.2 2.4"
+            + " Q-26 -2 -22.6 -5.6 Z", Sky, () => pen.Ribs(8, Cream, 2.2f));
     }
 
     private static void BowTie(Pen pen, bool back)
@@ -96,7 +97,8 @@ internal static partial class Neckwear
         var navy = Ocean.Shade(1.2f);
         if (back)
         {
-            pen.Padded("M-22.6 -4.8 Q0 2 24.6 -4.8 L19 14 Q1 17 -17.6 14 Z", navy, () => pen.Line("M-19 -3 L-15 11.4 Q1 14 16.6 11.4 L21 -3", White, 1));
+            pen.Padded("M-22.6 -4.8 Q0 2 24.6 -4.8 L19 14 Q1 17 -17.6 14 Z", navy, () =>
+                pen.Line("M-19 -3 L-15 11.4 Q1 14 16.6 11.4 L21 -3", White, 1));
             pen.Line("M1 2.6 v7.4 M-1.2 4.6 h4.4 M-2.6 7.6 q3.6 5 7.2 0", Gold, 1);
             return;
         }

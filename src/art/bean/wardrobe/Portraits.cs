@@ -23,9 +23,17 @@ internal static class Portraits
             pen.Sparkles(Gold.Light(), (-31, -36, 6.5f), (32, -26, 5), (31, -52, 4));
         }
 
+        if (coat.Ear is null)
+        {
+            pen.Leaf(0, -71, 10.8f, -55, Leaf.Shade(0.6f));
+            pen.Leaf(0, -71, 14, 42, Leaf);
+        }
+
         Paint(Attachments.Ear + -1, new(-14, -66));
         Paint(Attachments.Ear + 1, new(14, -66));
         Paint(Attachments.Body, Vector2.Zero);
+        Paint(Attachments.Foot, new(-9.5f, -1));
+        Paint(Attachments.Foot, new(9.5f, -1));
         Paint(Attachments.Cheeks, Anatomy.Face);
         Paint(Attachments.Of(isDeep ? Eyes.Calm : Eyes.Open), Anatomy.Face);
         Paint(Attachments.Of(Mouth.Smile), Anatomy.Face + new Vector2(0, 6));

@@ -15,7 +15,7 @@ internal static class Shoes
         Shoe("wellies", Wellie),
         Shoe("ballet", Ballet),
         Shoe("clogs", Clog),
-        Shoe("flippers", Flipper),
+        Shoe("duck", Duck),
         Shoe("cowboy", Cowboy),
         Shoe("bunny", Bunny),
         Shoe("elf", Elf),
@@ -37,16 +37,16 @@ internal static class Shoes
 
     private static void Trainer(Pen pen, bool back)
     {
-        pen.Patterned("M-9.4 -2 C-9.6 -6.4 -5 -6.4 -1.6 -9.6 Q2 -7.6 6.4 -9.6 Q7.8 -6 7.4 -2 Z", Ocean, () =>
+        pen.Patterned("M-9 -2 C-9.2 -7 -4 -6.4 -1.6 -11.4 Q2 -10 6 -11.4 Q7.2 -6 6.8 -2 Z", Ocean, () =>
         {
             pen.Circle(-9, -2, 4.2f, White, 0.7f);
             if (back)
                 pen.Line(5.6f, -9, 5.6f, -2, Coral, 2);
             else
                 pen.Line("M-4.4 -6.8 l1.6 1.6 M-2.4 -8.2 l1.6 1.6", White, 1);
-            pen.Sparkle(3, -5.2f, 2.2f, Gold);
+            pen.Heart(2.8f, -6, 2.2f, Gold, 0);
         }, Line);
-        pen.Rect(-10, -2.4f, 18, 3.2f, White, 1.6f, 1.1f);
+        pen.Rect(-9.6f, -2.4f, 17, 3.2f, White, 1.6f, 1.1f);
     }
 
     private static void Wellie(Pen pen, bool back)
@@ -62,28 +62,33 @@ internal static class Shoes
     {
         pen.Patterned("M-2 -12 H5.6 L6 -4 H-4 Z", Cream, () => pen.Line("M-3 -11 l9 4.6 M6 -11 l-9 4.6", Color.Hex(0xE98CA6), 1.2f), 1.1f);
         pen.Padded("M-9.6 -2 C-9 -6 -5 -7.4 -3 -6.6 Q1 -3.4 6.4 -6.8 C9 -1 5 0.6 0 0.6 C-5 0.6 -9.8 0.8 -9.6 -2 Z", Blush, shade: 1.5f);
-        pen.Bow(back ? 5 : -4, back ? -4 : -6, 0.3f, -12, Color.Hex(0xE98CA6));
+        if (!back)
+            pen.Pompom(-5, -5.4f, 2.5f, White);
     }
 
     private static void Clog(Pen pen, bool back)
     {
-        pen.Padded("M-11.4 -8 Q-7 -6 -2 -9.2 Q2 -7 7 -8.6 Q8.4 -4 7 0.6 H2.6 L2 -0.6 L1 0.6 H-4 C-9 0.6 -11.4 -3 -11.4 -8 Z", Gold, shade: 2);
-        pen.Line(back ? "M-3 -3 l2 -1.6 l2 1.6 l2 -1.6 l2 1.6" : "M-2 -3.6 q3 0.4 5 -1.6 M0.6 -3.8 l2 1.4", Pine, 0.9f);
-        pen.Fill("M-7.6 -5.6 l2 0.8 l-1.4 1.2 l1.8 0.2 l-1.4 1.4 C-1 -0.6 -0.4 -7.4 -7.6 -5.6 Z", Berry);
+        pen.Padded("M-10.6 -8.6 Q-6 -7 -1 -10.4 Q3 -8.6 6 -9.6 Q8 -4 6 0.6 H-3 C-8 0.6 -10.6 -3 -10.6 -8.6 Z", Berry, () =>
+            pen.Line(-10, 0, 8, 0, Wood, 3), 1.5f);
+        pen.BothSides(() => pen.Fill("M0.4 -2 q0.6 -3 4 -3 q-0.6 3 -4 3 Z", Mint));
+        if (!back)
+            pen.Fill("M-2 -8 l1 1.2 l1 -1.6 l1 1.6 l1 -1.2 C3.4 -2.2 -3.4 -2.2 -2 -8 Z", Gold.Light());
     }
 
-    private static void Flipper(Pen pen, bool back)
+    private static void Duck(Pen pen, bool back)
     {
-        var rubber = Color.Hex(0x5FC2B8);
-        pen.Padded("M4 -7.6 Q-4 -7 -13 -6.6 Q-11.6 -4.4 -14 -2.4 Q-11.6 -1 -12.6 1.8 Q-4 1.4 4 0.2 Z", rubber, () =>
-            pen.Line("M-12 -2.4 L0 -3.8 M-11 -5.2 L0 -5.4 M-11 0.2 L0 -2", rubber.Light(2), 0.7f), 1);
-        pen.Padded("M-3 -3.6 C-3 -10 7 -10.4 7 -3.6 C7 1.6 -3 1.6 -3 -3.6 Z", Gold, () => pen.Line(back ? 4 : 2, -10, back ? 5 : 3, 1, Coral, 1.8f), 1.5f);
+        var web = Color.Hex(0xF7A04B);
+        pen.Padded("M0 -8.6 Q5 -10 6.6 -6 Q7 -2 2.6 3 Q0 0.4 -4.6 3.4 Q-5.4 -0.4 -11.4 -0.6 Q-7 -6 0 -8.6 Z", web, () =>
+            pen.Line("M1.6 -5 L-3.4 1 M0 -6 L-7.6 -1.6 M3.6 -4.4 L2 0.4", web.Shade(1.4f), 0.8f), 1.5f);
+        if (!back)
+            pen.Cord("M-1.6 -8.4 Q2 -6.4 6.4 -7.4", Gold.Light(), 2.2f);
     }
 
     private static void Cowboy(Pen pen, bool back)
     {
         pen.Star(7.8f, -3.6f, 2.8f, Gold, 0.6f);
-        pen.Padded("M-3.6 -14.6 Q0 -14 1.4 -12 Q3 -14 6.6 -14.6 L6 0.6 H2 L1.4 -1.2 Q-1 0.6 -6 0.6 Q-10 0.4 -11 -4.6 Q-3 -4.4 -3.6 -14.6 Z", Clay, () =>
+        pen.Padded("M-3.6 -14.6 Q0 -14 1.4 -12 Q3 -14 6.6 -14.6 L6 0.6 H2 L1.4 -1.2 Q-1 0.6 -6 0.6"
+            + " Q-10 0.4 -11 -4.6 Q-3 -4.4 -3.6 -14.6 Z", Clay, () =>
         {
             pen.Shape("M-12 -7 Q-2 -8 1.4 -5 Q4 -7 8 -6.6 V2 H-12 Z", Cocoa, 0.7f);
             if (!back)
