@@ -105,7 +105,8 @@ internal static class Faces
     {
         Outline beard = "M-18.6 2 Q-12 9 -6 6 H6 Q14 9 22 2 Q25 8 20 12 Q20 18 13 19 Q11 25 5 24 Q1 30 -4 24"
             + " Q-11 25 -12 18 Q-19 17 -18 11 Q-22 7 -18.6 2 Z";
-        pen.Padded(beard - Outline.Oval(0, 7.4f, 5.2f, 4.4f), White, () => pen.Line("M-8 15 q1 3 3 4 M8 15 q-1 3 -3 4 M0 17 v5", Steel, Detail));
+        pen.Padded(beard - Outline.Oval(0, 7.4f, 5.2f, 4.4f), White, () =>
+            pen.Line("M-8 15 q1 3 3 4 M8 15 q-1 3 -3 4 M0 17 v5", Steel, Detail));
         pen.BothSides(() =>
         {
             pen.Shape("M0 3.6 C3 1.6 8 4.6 10.6 8.4 Q4 9 0 5.6 Z", White, Detail);

@@ -87,7 +87,8 @@ internal static partial class Neckwear
         if (back)
             return;
         using var middle = pen.At(-3, 0);
-        pen.Padded("M-1.8 4 H1.8 L5 17 L0 22 L-5 17 Z", Ocean, () => pen.Line("M-6 11 l12 -5 M-6 16 l12 -5 M-6 21 l12 -5", Gold, 1.3f), 1.5f);
+        pen.Padded("M-1.8 4 H1.8 L5 17 L0 22 L-5 17 Z", Ocean, () =>
+            pen.Line("M-6 11 l12 -5 M-6 16 l12 -5 M-6 21 l12 -5", Gold, 1.3f), 1.5f);
         pen.Shape("M-3.2 0.4 H3.2 L2 5.4 H-2 Z", Ocean.Shade(0.6f), 1.1f);
         pen.BothSides(() => pen.Shape("M0.6 -0.2 L11 -1.4 L7 6.6 Z", White, 1.1f));
     }
