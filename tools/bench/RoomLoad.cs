@@ -29,7 +29,7 @@ internal sealed class RoomLoad(Uri service) : IDisposable
         });
 
     /// <summary>Has every player send at that rate, evenly spread, and then waits for what is still on its way.</summary>
-    /// <returns>The 99th percentile of the relay time, and the deliveries that never came.</returns>
+    /// <returns>The 99th percentile of the relay time, and the deliveries of all runs so far that never came.</returns>
     public (double Milliseconds, long Lost) Run(double messagesPerSecond, TimeSpan length)
     {
         Array.Clear(_relayTimes);
