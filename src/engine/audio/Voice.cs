@@ -34,19 +34,33 @@ public sealed class Voice(AudioClip clip)
             return;
         }
 
-        for (var i = 0; i < frames.Length && !HasEnded; i++)
+        while (!frames.IsEmpty && !HasEnded)
         {
-            var (wave, index) = (Clip.Wave, (int)_position);
-            var frame = FrameAt(wave, index);
-            if (_position > index)
-            {
-                var next = index + 1 < wave.Frames ? FrameAt(wave, index + 1) : Then is null ? default : FrameAt(Then.Wave, 0);
-                frame = Vector2.Lerp(frame, next, (float)(_position - index));
-            }
-
-            frames[i] += frame;
-            MoveOn((double)Pitch * wave.SampleRate / Mixer.SampleRate);
+            var step = (double)Pitch * Clip.Wave.SampleRate / Mixer.SampleRate;
+            var added = step == 1 ? AddAsRecorded(frames) : AddBlended(ref frames[0]);
+            frames = frames[added..];
+            MoveOn(added * step);
         }
+    }
+
+    // The music's way, all day long: as many frames at once as the buffer holds.
+    private int AddAsRecorded(Span<Vector2> frames)
+    {
+        var (wave, index) = (Clip.Wave, (int)_position);
+        var samples = SamplesFrom(wave, index);
+        var count = Math.Clamp(wave.Frames - index, 1, Math.Min(frames.Length, samples.Length / wave.Channels));
+        for (var i = 0; i < count; i++)
+            frames[i] += FrameOf(samples[(i * wave.Channels)..], wave.Channels);
+        return count;
+    }
+
+    private int AddBlended(ref Vector2 frame)
+    {
+        var (wave, index) = (Clip.Wave, (int)_position);
+        var here = FrameAt(wave, index);
+        var next = index + 1 < wave.Frames ? FrameAt(wave, index + 1) : Then is null ? default : FrameAt(Then.Wave, 0);
+        frame += Vector2.Lerp(here, next, (float)(_position - index));
+        return 1;
     }
 
     private void MoveOn(double frames)
@@ -64,7 +78,11 @@ public sealed class Voice(AudioClip clip)
         Clip = next;
     }
 
-    private Vector2 FrameAt(WaveFile wave, int index)
+    private static Vector2 FrameOf(Span<short> samples, int channels) => new Vector2(samples[0], samples[channels - 1]) / -short.MinValue;
+
+    private Vector2 FrameAt(WaveFile wave, int index) => FrameOf(SamplesFrom(wave, index), wave.Channels);
+
+    private Span<short> SamplesFrom(WaveFile wave, int index)
     {
         _buffer ??= new short[2 * BufferedFrames];
         if (!ReferenceEquals(_buffered.Wave, wave) || index < _buffered.First || index >= _buffered.First + BufferedFrames)
@@ -74,7 +92,6 @@ public sealed class Voice(AudioClip clip)
             wave.Read(_buffered.First, _buffer.AsSpan(0, wave.Channels * BufferedFrames));
         }
 
-        var left = (index - _buffered.First) * wave.Channels;
-        return new Vector2(_buffer[left], _buffer[left + wave.Channels - 1]) / -short.MinValue;
+        return _buffer.AsSpan(((index - _buffered.First) * wave.Channels)..(BufferedFrames * wave.Channels));
     }
 }
