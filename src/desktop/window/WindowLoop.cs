@@ -12,7 +12,7 @@ namespace Pellory.Desktop.Window;
 public sealed unsafe class WindowLoop(DesktopWindow window, Stage stage)
 {
     // Between steps while nobody can see the window. Timers count whole seconds, and work from other threads ends the wait early.
-    private const int IdleMilliseconds = 250;
+    private const int IdleMilliseconds = 333;
 
     private readonly WindowInput _input = new(window, stage.Input);
     private readonly Stopwatch _watch = new();
