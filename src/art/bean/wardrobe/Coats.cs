@@ -56,13 +56,10 @@ internal static partial class Coats
         Feet = Slate,
         Belly = White,
         Ear = pen => pen.Circle(2, -2.4f, 5.8f, Slate, Line),
-        EyeSize = new(2.5f, 2.9f),
+        EyeSize = new(3, 3.3f),
         Smile = "M-2.8 0.8 Q0.4 3.2 3 0.2",
         Muzzle = pen => pen.BothSides(() =>
-        {
-            pen.Fill("M4 -4.4 C8 -9 15.4 -4 15.4 1.6 C15.4 6.4 9 6.4 5.4 4.4 C2.6 2.6 2 -2 4 -4.4 Z", Slate);
-            pen.Fill(Outline.Oval(EyeSpacing, 0, 4.1f, 4.1f), White);
-        }),
+            pen.Fill("M4 -4.4 C8 -9 15.4 -4 15.4 1.6 C15.4 6.4 9 6.4 5.4 4.4 C2.6 2.6 2 -2 4 -4.4 Z", Slate.Light(1.2f))),
         Markings = pen => pen.Fill("M-26 -35 Q-2 -28 26 -35 V-25 Q12 -29 -3 -28.6 Q-16 -29 -26 -25 Z", Slate),
         BackMarkings = pen =>
         {
