@@ -136,7 +136,7 @@ public sealed class View(Stage stage)
             return;
         if (canvas is not null)
         {
-            canvas.LayOut(SizeInPoints);
+            canvas.LayOut();
             branch.Canvas = canvas;
             branch.Matrix = canvas.IsInWorld ? ArtToWorld * branch.Matrix : Matrix3x2.CreateScale(Scale);
         }

@@ -20,6 +20,9 @@ public sealed class Canvas : Component
 
     public int Order { get; init; }
 
+    /// <summary>In points, for what it holds now, whether or not that has been laid out yet.</summary>
+    public Vector2 Size => IsInWorld ? Object.Box.Measure(Object.Stage.View.SizeInPoints.X) : Object.Stage.View.SizeInPoints;
+
     public static SceneObject Create(string name, SortingLayer layer, int order = 0, bool isInWorld = false)
     {
         var root = new SceneObject(name) { new Canvas { Layer = layer, Order = order, IsInWorld = isInWorld } };
@@ -27,10 +30,9 @@ public sealed class Canvas : Component
         return root;
     }
 
-    internal void LayOut(Vector2 window)
+    internal void LayOut()
     {
-        var box = Object.Box;
-        var size = IsInWorld ? box.Measure(window.X) : window;
+        var (box, size) = (Object.Box, Size);
         box.Place(new Rect(IsInWorld ? -size * box.Pivot : Vector2.Zero, size), Vector2.Zero);
     }
 }

@@ -24,7 +24,7 @@ internal sealed class BeanSign(Bean bean, SkeletonView body, Canvas canvas, floa
         if (Bubble is { IsRunning: true })
         {
             var shift = ShiftIntoWindow(camera, bean.Object.Position + feet, bean.Object.Position + place);
-            var play = Math.Max(0, Bubble.Object.Box.Size.X / 2 - Corner);
+            var play = Math.Max(0, canvas.Size.X / 2 - Corner);
             Bubble.TailShift = (int)Math.Clamp(-shift.X, -play, play);
             place += shift * new Vector2(1, -1) * unitsPerPoint;
         }
@@ -38,7 +38,7 @@ internal sealed class BeanSign(Bean bean, SkeletonView body, Canvas canvas, floa
     // In screen points. Once the Bean has left the window, the bubble follows it out.
     private Vector2 ShiftIntoWindow(Camera camera, Vector2 feet, Vector2 hook)
     {
-        var (view, size) = (Object.Stage.View, canvas.Object.Box.Size);
+        var (view, size) = (Object.Stage.View, canvas.Size);
         var (bottom, top) = (camera.WorldToScreen(feet) / view.Scale, camera.WorldToScreen(hook) / view.Scale);
         var beyondWindow = Vector2.Min(bottom, Vector2.Zero) + Vector2.Max(top - view.SizeInPoints, Vector2.Zero);
         var side = size.X / 2 + Margin;

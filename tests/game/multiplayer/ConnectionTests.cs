@@ -1,0 +1,164 @@
+using System.Net;
+using System.Net.Sockets;
+using Pellory.Companion;
+using Pellory.Decorations;
+using Pellory.Multiplayer;
+using Pellory.Outfits;
+using Pellory.Server;
+using Pellory.Tests.Companion;
+using Pellory.Tools.Drive;
+using static Pellory.Multiplayer.ConnectionManager.ConnectionState;
+
+namespace Pellory.Tests.Multiplayer;
+
+/// <summary>Whole apps against the real service on loopback.</summary>
+public sealed class ConnectionTests : IAsyncLifetime
+{
+    private readonly Stack<(Rig Rig, Driver App)> _users = [];
+    private RoomService? _service;
+
+    public async Task InitializeAsync() => _service = await LoopbackService.StartAsync();
+
+    public Task DisposeAsync() => Task.Run(() => _service?.DisposeAsync().AsTask() ?? Task.CompletedTask);
+
+    [Fact]
+    public void A_late_friend_sees_the_hosts_Bean_as_it_is_and_can_be_framed_with_it() => Play(() =>
+    {
+        var (host, friend) = (Launch(), Launch());
+        Await(host, connection => connection.TryCreateRoom("Ada"));
+        var station = host.Room(RoomType.Kitchen).workstationPoints[1];
+        Do(host, () =>
+        {
+            BeanSkinManager.SelectedHat = null;
+            host.Bean.navigation.PrepareToWork(station, skipAnimation: true);
+            host.Bean.navigation.StartWorking().Forget();
+            host.Bean.NetworkedFocusState.Value = new NetworkedFocusState { isFocusing = true, focusSessionEndTimeUtc = Clock.UtcNow.AddHours(1) };
+        });
+        host.Wait(1);
+
+        Await(friend, connection => connection.TryJoinRoom(host.Find<ConnectionManager>().CurrentRoomCode, new string('é', 40)));
+        var seen = friend.Find<BeanManager>().Beans.Single(bean => !bean.IsOwner);
+        RunUntil(() => seen.Animation == "workingAnimation" && host.Texts().Contains(new string('é', 30)));
+
+        Assert.Equal(("Ada", true, true), (seen.beanNameLabel.Text, seen.beanHostIcon.IsActive, seen.focusTogetherButton.IsRunning));
+        Assert.Equal((RoomType.Kitchen, station.Object.Position, null), (seen.Room, seen.Object.Position, seen.cosmetics.Hat));
+        Assert.False(host.Bean.focusTogetherButton.IsRunning);
+
+        friend.Bean.navigation.PrepareToWork(seen.navigation.CurrentWaypoint!, skipAnimation: true);
+        Assert.Equal(RoomType.Kitchen, friend.Bean.Room);
+        Assert.NotEqual(seen.Object.Position, friend.Bean.Object.Position);
+        CameraOnRails.Instance.FadeFocusingBGIn();
+        friend.Bean.NetworkedFocusState.Value = seen.NetworkedFocusState.Value;
+        friend.Wait(1);
+        Assert.Equal((14f, true, false), (CameraOnRails.Instance.cam.OrthographicSize, seen.IsOnFocusLayer, seen.focusTogetherButton.IsRunning));
+
+        Await(host, connection => connection.LeaveRoom());
+        RunUntil(() => friend.Find<BeanManager>().Beans.Count == 1);
+        AssertBackHome(host, "");
+        Assert.Equal(Connected, friend.Find<ConnectionManager>().State);
+    });
+
+    [Fact]
+    public void An_unknown_code_and_a_full_room_end_back_home_with_the_reason() => Play(() =>
+    {
+        var (host, friend) = (Launch(), Launch());
+        Await(friend, connection => connection.TryJoinRoom("NOONE", "Bo"));
+        AssertBackHome(friend, "Room NOONE not found, can't join");
+
+        host.Find<ConnectionManager>().maxPlayers = 1;
+        Await(host, connection => connection.TryCreateRoom("Ada"));
+        var code = host.Find<ConnectionManager>().CurrentRoomCode;
+        Await(friend, connection => connection.TryJoinRoom(code, "Bo"));
+        Assert.Matches("^[A-Z]{5}$", code);
+        AssertBackHome(friend, $"Room {code} full, can't join");
+    });
+
+    [Fact]
+    public void A_room_whose_service_has_gone_is_left_and_the_user_is_told() => Play(() =>
+    {
+        var app = Launch();
+        Await(app, connection => connection.TryCreateRoom("Ada"));
+
+        var stopping = DisposeAsync();
+        RunUntil(() => stopping.IsCompleted && app.Find<ConnectionManager>().State == Disconnected && app.Bean is not null);
+        _service = null;
+
+        AssertBackHome(app, "The connection to the room was lost.");
+        app.Expect("connection to the room was lost");
+    });
+
+    [Fact]
+    public void A_service_that_never_answers_is_given_up_after_ten_seconds_without_disturbing_the_Bean() => Play(() =>
+    {
+        using var silent = new TcpListener(IPAddress.Loopback, 0);
+        silent.Start();
+        var app = Launch(new Uri($"http://{silent.LocalEndpoint}"));
+        var bean = app.Bean;
+        var attempt = ConnectionManager.Instance.TryCreateRoom("Ada");
+
+        app.Wait(9.5);
+        Assert.Equal(Connecting, ConnectionManager.Instance.State);
+        app.Wait(0.6);
+        RunUntil(() => attempt.IsCompleted);
+        AssertBackHome(app, "The room service took too long to answer.");
+        Assert.Same(bean, app.Bean);
+    });
+
+    [Fact]
+    public void A_bad_service_address_does_not_keep_the_Bean_from_its_office() =>
+        Play(() => AssertBackHome(Launch(new Uri("ftp://127.0.0.1")), ""));
+
+    private static void AssertBackHome(Driver app, string error)
+    {
+        var connection = app.Find<ConnectionManager>();
+        Assert.Equal((Disconnected, error), (connection.State, connection.ErrorMessage));
+        Assert.Same(app.Bean, Assert.Single(app.Find<BeanManager>().Beans));
+        Assert.False(app.Bean.multiplayerCanvas.Enabled);
+    }
+
+    private static void Do(Driver app, Action action)
+    {
+        using var entered = app.Stage.Enter();
+        action();
+    }
+
+    // The apps have to be ended on the thread that launched them, the last one first.
+    private void Play(Action story)
+    {
+        try
+        {
+            story();
+        }
+        finally
+        {
+            while (_users.TryPop(out var user))
+                user.Rig.Dispose();
+        }
+    }
+
+    private Driver Launch(Uri? address = null)
+    {
+        var rig = new Rig(seed: _users.Count + 1);
+        rig.Desktop.Settings = new AppSettings { ServiceUrl = address ?? _service!.Address };
+        _users.Push((rig, rig.Launch()));
+        return _users.Peek().App;
+    }
+
+    private void Await(Driver app, Func<ConnectionManager, Task> operation)
+    {
+        Task? running = null;
+        Do(app, () => running = operation(ConnectionManager.Instance));
+        RunUntil(() => running!.IsCompletedSuccessfully);
+    }
+
+    // The apps' clocks crawl, so that their patience outlasts a busy machine.
+    private void RunUntil(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(
+        () =>
+        {
+            foreach (var (_, app) in _users)
+                app.Wait(0.0003);
+            Thread.Sleep(1);
+            return condition();
+        },
+        LoopbackService.Patience));
+}
