@@ -38,7 +38,7 @@ public sealed class ConnectionTests : IAsyncLifetime
 
         Await(friend, connection => connection.TryJoinRoom(host.Find<ConnectionManager>().CurrentRoomCode, new string('é', 40)));
         var seen = friend.Find<BeanManager>().Beans.Single(bean => !bean.IsOwner);
-        RunUntil(() => seen.Animation == "workingAnimation" && host.Texts().Contains(new string('é', 30)));
+        RunUntil(() => seen.Animation == "workingAnimation" && host.Find<BeanManager>().Beans[^1].beanNameLabel.Text == new string('é', 30));
 
         Assert.Equal(("Ada", true, true), (seen.beanNameLabel.Text, seen.beanHostIcon.IsActive, seen.focusTogetherButton.IsRunning));
         Assert.Equal((RoomType.Kitchen, station.Object.Position, null), (seen.Room, seen.Object.Position, seen.cosmetics.Hat));
