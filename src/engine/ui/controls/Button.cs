@@ -23,10 +23,13 @@ public sealed class Button : Component, IPointerHandler, IControl
 
     public bool DimsWhenDisabled { get; set; } = true;
 
+    /// <summary>False for one that only repeats another for the pointer, such as the dimmed window around a dialog.</summary>
+    public bool IsKeyboardStop { get; set; } = true;
+
     /// <summary>The first text on the button.</summary>
     public Label Caption => Object.Find<Label>() ?? throw new InvalidOperationException($"{this} has no caption.");
 
-    bool IControl.CanFocus => Interactable;
+    bool IControl.CanFocus => Interactable && IsKeyboardStop;
 
     /// <summary>Waits for the first of these buttons to be clicked, and says which it was.</summary>
     public static async Task<Button> FirstClicked(params Button[] buttons)

@@ -4,6 +4,7 @@ namespace Pellory.Flow;
 internal sealed class CloudCurtain : Component, ILayoutListener
 {
     private const int Rows = 2;
+    private const float Side = 600;
 
     // How much of its picture's width and height a cloud is sure to fill without a gap.
     private const float Solid = 0.64f;
@@ -21,7 +22,7 @@ internal sealed class CloudCurtain : Component, ILayoutListener
         var shield = ui.Stack().Named("cloudShield").With(new HitArea { IsBarrier = true }).Hidden();
         var canvas = ui.Canvas("clouds", ScreenOrder.Clouds, shield);
         clouds = [.. Enumerable.Range(0, 2 * Rows).Select(index =>
-            canvas.Add(ui.Picture("scenery/curtain-cloud").Anchor(Anchors.Center).Hidden()).Add(new MovementUITransition
+            canvas.Add(ui.Picture("scenery/curtain-cloud").Size(Side, Side).Anchor(Anchors.Center).Hidden()).Add(new MovementUITransition
             {
                 startMarker = canvas.Add(new SceneObject("startMarker")),
                 endMarker = canvas.Add(new SceneObject("endMarker")),
@@ -36,15 +37,14 @@ internal sealed class CloudCurtain : Component, ILayoutListener
     {
         var window = Object.Box.Size;
         var share = window / new Vector2(2, Rows);
+        var length = Math.Max(share.X, share.Y) / Solid;
         foreach (var (index, cloud) in clouds.Index())
         {
-            var picture = cloud.Object.Get<Image>()!.Sprite!.Bounds.Size;
-            var scale = Math.Max(share.X / picture.X, share.Y / picture.Y) / Solid;
             var side = index % 2 == 0 ? -1 : 1;
             var y = (index / 2 + 0.5f) * share.Y - window.Y / 2;
-            cloud.Object.LocalScale = new Vector2(scale);
+            cloud.Object.LocalScale = new Vector2(length / Side);
             cloud.endMarker!.LocalPosition = new Vector2(side * share.X / 2, y);
-            cloud.startMarker!.LocalPosition = new Vector2(side * (window.X + picture.X * scale) / 2, y);
+            cloud.startMarker!.LocalPosition = new Vector2(side * (window.X + length) / 2, y);
         }
     }
 

@@ -26,9 +26,10 @@ public static class HomeScreen
             ui.Stack(status.Object).AtStatusPlace(),
             ui.Column(
                 ui.Button(out var startFocusTimerButton, "Focus", ButtonStyle.Hero),
-                ui.Button(out var exitEditModeButton, "Done", ButtonStyle.Hero.In(Colors.Leaf), "check").AnswersEscape().Hidden(),
+                ui.Button(out var exitEditModeButton, "Done", ButtonStyle.Hero.In(Colors.Leaf), "check").AnswersEscape().Hidden()).AtActionPlace(),
+            ui.Column(
                 ui.Button(out var startBreakTimerButton, "Take a break", ButtonStyle.Primary with { Height = 66 }, "cup").Hidden(),
-                ui.Button(out var skipBreakTimerButton, "Skip", ButtonStyle.Quiet).AnswersEscape().Hidden()).AtActionPlace(),
+                ui.Button(out var skipBreakTimerButton, "Skip", ButtonStyle.Quiet).AnswersEscape().Hidden()).AtActionPlace(bottom: 36),
             Tiles(ui,
                 Tile(ui, out var startEditModeButton, "decorate", "Decorate"),
                 Tile(ui, out var outfitButton, "outfit", "Outfit"),
@@ -70,14 +71,14 @@ public static class HomeScreen
     }
 
     /// <summary>Where the main button stands: above the tiles, or in a wide window in the bottom right corner.</summary>
-    public static SceneObject AtActionPlace(this SceneObject node) => node.ByOrientation(
-        portrait: it => it.Anchor(Anchors.Bottom).Width(ActionWidth + 30).Margin(bottom: TileRow + 6),
+    public static SceneObject AtActionPlace(this SceneObject node, float bottom = TileRow + 6) => node.ByOrientation(
+        portrait: it => it.Anchor(Anchors.Bottom).Width(ActionWidth + 30).Margin(bottom: bottom),
         landscape: it => it.Anchor(Anchors.BottomRight).Width(ActionWidth).Margin(Theme.Edge));
 
     /// <summary>Where the Bean's line hangs: this far down, or in a wide window between the balances and the round buttons.</summary>
     public static SceneObject AtStatusPlace(this SceneObject node, float top = TopBar + 26) => node.Anchor(Anchors.TopEdge).ByOrientation(
         portrait: it => it.Margin(left: Theme.Edge, top: top, right: Theme.Edge),
-        landscape: it => it.Margin(left: 290, top: 12, right: 290));
+        landscape: it => it.Margin(left: 262, top: 12, right: 262));
 
     private static SceneObject Tiles(Ui ui, params SceneObject[] tiles) => ui.Row(tiles).ByOrientation(
         portrait: it => it.LaidOut(LineLayout.Row).Gap(20).Anchor(Anchors.Bottom).Margin(bottom: 12),

@@ -14,7 +14,8 @@ internal static class FocusTagSelectorScreen
                 ui.IconButton(out var addTagConfirmButton, "plus", "Add tag", ButtonStyle.Round.In(Colors.Leaf))));
 
         // The dimmed window around the card.
-        var background = ui.Stack().Clickable(out var backgroundButton).Spoken("Close");
+        var background = ui.Stack().Clickable(out var backgroundButton);
+        backgroundButton.IsKeyboardStop = false;
         var card = dialog.Children[0];
         dialog.Holding(background, card);
 

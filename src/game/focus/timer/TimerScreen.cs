@@ -67,6 +67,9 @@ public static class TimerScreen
             ui.Spacer(),
             ui.Column(panels).Gap(2).Padding(16, 8).On(PanelStyle.Card).MaxWidth(PanelWidth),
             ui.Stack().Width(HomeScreen.ActionWidth + 30).As(out var start)).Padding(Theme.Edge, 16);
+
+        // White figures need the night behind them, so they come in with it.
+        setUp.Add(new TweenOnEnable { canvasGroup = setUp.Add(new CanvasGroup()), fadeFrom = 0.01f, duration = 0.3f });
         var running = ui.Stack(
             ui.Column(ui.Stack().As(out var clock), ui.Stack().Margin(top: -14).As(out var status)).Gap(0).Padding(Theme.Edge, 0)
                 .Anchor(Across(0.14f), Across(0.36f)),
