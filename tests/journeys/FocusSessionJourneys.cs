@@ -184,9 +184,10 @@ public sealed class FocusSessionJourneys : IDisposable
         Assert.Empty(app.Buttons());
 
         app.Shot(_rig.PathOf("day.png"));
-        app.Stage.Root.Add(new Ui().Canvas("night", ScreenOrder.Popup).With(new Fill(Colors.Black)));
+        var night = app.Stage.Root.Add(new Ui().Canvas("night", ScreenOrder.Popup).With(new Fill(Colors.Black)));
         app.Shot(_rig.PathOf("night.png"));
         Assert.Equal(File.ReadAllBytes(_rig.PathOf("day.png")), File.ReadAllBytes(_rig.PathOf("night.png")));
+        night.Destroy();
         app.WaitUntil(() => app.Buttons().Count > 0);
     }
 }

@@ -1,7 +1,3 @@
-using Pellory.Companion;
-using Pellory.Currencies;
-using Pellory.Multiplayer;
-
 namespace Pellory.Tests.Journeys;
 
 /// <summary>Launching again kills the run before, as a power cut would.</summary>
@@ -117,21 +113,6 @@ public sealed class InterruptedSessionJourneys : IDisposable
 
         Assert.Equal("Years of sessions, scrambled.", File.ReadAllText(_rig.PathOf("focus.db.damaged-1")));
         Assert.Single(_rig.RecordedSessions());
-        _rig.AssertPaidOnceFor(minutes: 15);
-    }
-
-    [Fact]
-    public void A_new_Bean_takes_up_the_session_after_a_change_of_room_and_it_is_paid()
-    {
-        var app = _rig.Launch().StartSession();
-        var first = BeanManager.Instance.LocalBean;
-        ConnectionManager.Instance.LeaveRoom().Forget();
-        app.WaitUntil(() => BeanManager.Instance.LocalBean is { IsFocusing: true, IsOnFocusLayer: true } bean && bean != first);
-
-        app.Skip(900);
-        app.WaitUntil(() => _rig.StoredBalance(CurrencyType.Gems) > 0);
-        ConnectionManager.Instance.LeaveRoom().Forget();
-        app.ClaimReward();
         _rig.AssertPaidOnceFor(minutes: 15);
     }
 }

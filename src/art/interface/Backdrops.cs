@@ -35,21 +35,15 @@ internal static class Backdrops
     private static void CurtainCloud(Pen pen)
     {
         var shade = Cream.Mix(Blush, 0.22f);
-        void Billow(float x, float y, float radius)
-        {
-            pen.Dot(x, y, radius, shade);
-            pen.Dot(x - 4, y - 9, radius - 10, Cream);
-        }
+        (float X, float Y, float Radius)[] side = [(-176, -176, 88), (-62, -200, 98), (76, -204, 84)];
+        var billows = Enumerable.Range(0, 4).SelectMany(quarter => side.Select(billow =>
+            (At: Vector2.Transform(new Vector2(billow.X, billow.Y), Matrix3x2.CreateRotation(quarter * MathF.PI / 2)), billow.Radius))).ToList();
 
-        for (var quarter = 0; quarter < 4; quarter++)
-        {
-            foreach (var (x, y, radius) in new[] { (-176f, -176f, 88f), (-62f, -200f, 98f), (76f, -204f, 84f) })
-            {
-                var at = Vector2.Transform(new Vector2(x, y), Matrix3x2.CreateRotation(quarter * MathF.PI / 2));
-                Billow(at.X, at.Y, radius);
-            }
-        }
-
+        // All the shade goes first, so that it shows only around the outline.
+        foreach (var (at, radius) in billows)
+            pen.Dot(at.X, at.Y, radius, shade);
+        foreach (var (at, radius) in billows)
+            pen.Dot(at.X - 4, at.Y - 9, radius - 10, Cream);
         pen.Fill(Outline.Rect(-215, -215, 430, 430, 90), Cream);
         foreach (var (x, y) in new[] { (-90f, -80f), (100f, 10f), (-50f, 120f) })
         {

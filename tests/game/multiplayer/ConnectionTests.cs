@@ -4,23 +4,14 @@ using Pellory.Companion;
 using Pellory.Decorations;
 using Pellory.Multiplayer;
 using Pellory.Outfits;
-using Pellory.Server;
 using Pellory.Tests.Companion;
 using Pellory.Tools.Drive;
 using static Pellory.Multiplayer.ConnectionManager.ConnectionState;
 
 namespace Pellory.Tests.Multiplayer;
 
-/// <summary>Whole apps against the real service on loopback.</summary>
-public sealed class ConnectionTests : IAsyncLifetime
+public sealed class ConnectionTests : AppsInRooms
 {
-    private readonly Stack<(Rig Rig, Driver App)> _users = [];
-    private RoomService? _service;
-
-    public async Task InitializeAsync() => _service = await LoopbackService.StartAsync();
-
-    public Task DisposeAsync() => Task.Run(() => _service?.DisposeAsync().AsTask() ?? Task.CompletedTask);
-
     [Fact]
     public void A_late_friend_sees_the_hosts_Bean_as_it_is_and_can_be_framed_with_it() => Play(() =>
     {
@@ -81,7 +72,6 @@ public sealed class ConnectionTests : IAsyncLifetime
 
         var stopping = DisposeAsync();
         RunUntil(() => stopping.IsCompleted && app.Find<ConnectionManager>().State == Disconnected && app.Bean is not null);
-        _service = null;
 
         AssertBackHome(app, "The connection to the room was lost.");
         app.Expect("connection to the room was lost");
@@ -115,50 +105,4 @@ public sealed class ConnectionTests : IAsyncLifetime
         Assert.Same(app.Bean, Assert.Single(app.Find<BeanManager>().Beans));
         Assert.False(app.Bean.multiplayerCanvas.Enabled);
     }
-
-    private static void Do(Driver app, Action action)
-    {
-        using var entered = app.Stage.Enter();
-        action();
-    }
-
-    // The apps have to be ended on the thread that launched them, the last one first.
-    private void Play(Action story)
-    {
-        try
-        {
-            story();
-        }
-        finally
-        {
-            while (_users.TryPop(out var user))
-                user.Rig.Dispose();
-        }
-    }
-
-    private Driver Launch(Uri? address = null)
-    {
-        var rig = new Rig(seed: _users.Count + 1);
-        rig.Desktop.Settings = new AppSettings { ServiceUrl = address ?? _service!.Address };
-        _users.Push((rig, rig.Launch()));
-        return _users.Peek().App;
-    }
-
-    private void Await(Driver app, Func<ConnectionManager, Task> operation)
-    {
-        Task? running = null;
-        Do(app, () => running = operation(ConnectionManager.Instance));
-        RunUntil(() => running!.IsCompletedSuccessfully);
-    }
-
-    // The apps' clocks crawl, so that their patience outlasts a busy machine.
-    private void RunUntil(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(
-        () =>
-        {
-            foreach (var (_, app) in _users)
-                app.Wait(0.0003);
-            Thread.Sleep(1);
-            return condition();
-        },
-        LoopbackService.Patience));
 }

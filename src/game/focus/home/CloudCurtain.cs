@@ -1,7 +1,7 @@
 namespace Pellory.Flow;
 
 /// <summary>Clouds that close over the window and part again, so that the scene can change unseen.</summary>
-internal sealed class CloudCurtain : Component, ILayoutListener
+internal sealed class CloudCurtain : Component
 {
     private const int Rows = 2;
     private const float Side = 600;
@@ -16,6 +16,8 @@ internal sealed class CloudCurtain : Component, ILayoutListener
 
     /// <summary>Takes the input while any cloud is out.</summary>
     public required SceneObject shield;
+
+    private Vector2 _fittedTo;
 
     public static SceneObject Build(Ui ui, out MovementUITransition[] clouds)
     {
@@ -33,9 +35,15 @@ internal sealed class CloudCurtain : Component, ILayoutListener
         return canvas.With(new CloudCurtain { clouds = clouds, shield = shield });
     }
 
-    void ILayoutListener.OnLaidOut()
+    protected override void OnLateUpdate()
     {
-        var window = Object.Box.Size;
+        shield.SetActive(Array.Exists(clouds, static cloud => cloud.Object.IsActive));
+        if (_fittedTo != Object.Stage.View.SizeInPoints)
+            Fit(_fittedTo = Object.Stage.View.SizeInPoints);
+    }
+
+    private void Fit(Vector2 window)
+    {
         var share = window / new Vector2(2, Rows);
         var length = Math.Max(share.X, share.Y) / Solid;
         foreach (var (index, cloud) in clouds.Index())
@@ -47,6 +55,4 @@ internal sealed class CloudCurtain : Component, ILayoutListener
             cloud.startMarker!.LocalPosition = new Vector2(side * (window.X + length) / 2, y);
         }
     }
-
-    protected override void OnLateUpdate() => shield.SetActive(Array.Exists(clouds, static cloud => cloud.Object.IsActive));
 }
