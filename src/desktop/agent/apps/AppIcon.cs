@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Pellory.Desktop.Agent;
 
 /// <summary>An app's icon as a square PNG file.</summary>
-internal static class AppIcon
+public static class AppIcon
 {
     /// <summary>In pixels: a row's icon on a display of twice the usual density.</summary>
     public const int Size = 96;

@@ -1,7 +1,7 @@
 namespace Pellory.Desktop.Agent;
 
 /// <summary>Finds icon files by name: in the theme that apps install into, then in any other, then among the loose pixmaps.</summary>
-internal sealed class IconThemes
+public sealed class IconThemes
 {
     private const int LargestFile = 4 * 1024 * 1024;
 

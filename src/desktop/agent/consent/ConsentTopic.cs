@@ -25,7 +25,7 @@ public sealed record ConsentTopic(string Name, Func<Consents, bool?> Read, Func<
         {
             Title = "Battery Optimization",
             Icon = "battery",
-            Allows = "Let Deep Focus keep running in the background when Pellory's window is closed.",
+            Allows = "Let Deep Focus keep running in the background, with the window closed.",
             Promises = ["One small process stays awake, and uses next to no power.", "It leaves by itself when it has nothing to do."],
         };
 
@@ -56,7 +56,10 @@ public sealed record ConsentTopic(string Name, Func<Consents, bool?> Read, Func<
     {
         var consents = Write(home.Consents.Read(), granted);
         home.Consents.Write(consents);
-        Autostart.Update(home, home.Orders.Read(), consents);
-        AgentSocket.Nudge(home, TimeSpan.FromMilliseconds(400), out _);
+        var orders = home.Orders.Read();
+        Autostart.Update(home, orders, consents);
+        var isReached = AgentSocket.Nudge(home, TimeSpan.FromMilliseconds(400), out _) != AgentReply.Absent;
+        if (!isReached && consents.AllowsNotifications && orders.Notifications.Length > 0)
+            home.Start("agent", "--login").Dispose();
     }
 }

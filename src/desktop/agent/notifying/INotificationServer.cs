@@ -11,5 +11,5 @@ public interface INotificationServer
     bool Holds(Posting posting);
 
     /// <summary>Takes the next of the notifications, anyone's, that were clicked or have left the screen.</summary>
-    bool TryTakeEnded(out uint number, out bool wasClicked);
+    (uint Number, bool WasClicked)? TakeEnded();
 }

@@ -65,12 +65,7 @@ internal sealed class NotificationServer(AgentHome home, Action wake) : INotific
         }
     }
 
-    public bool TryTakeEnded(out uint number, out bool wasClicked)
-    {
-        var isTaken = _ended.TryDequeue(out var ended);
-        (number, wasClicked) = ended;
-        return isTaken;
-    }
+    public (uint Number, bool WasClicked)? TakeEnded() => _ended.TryDequeue(out var ended) ? ended : null;
 
     public void Dispose()
     {

@@ -91,7 +91,7 @@ public sealed class Notifier(INotificationServer server, StateFile<Delivery[]> r
 
     private void NoteEndings()
     {
-        while (server.TryTakeEnded(out var number, out var wasClicked))
+        while (server.TakeEnded() is var (number, wasClicked))
         {
             if (_deliveries.Find(delivery => delivery.Shown?.Number == number) is not { } ended)
                 continue;

@@ -6,7 +6,7 @@ namespace Pellory.Desktop.Agent;
 /// <summary>Says what one permission allows, and grants or withdraws it.</summary>
 public static class ConsentPage
 {
-    public static readonly Vector2 Size = new(420, 560);
+    public static readonly Vector2 Size = new(420, 520);
 
     public static SceneObject Build(Ui ui, AgentHome home, ConsentTopic topic, Action close)
     {
@@ -30,7 +30,7 @@ public static class ConsentPage
             ui.Spacer(),
             buttons);
         if (isGranted)
-            Offer(ui.Button(out var withdrawButton, "Withdraw", ButtonStyle.Primary), grant: false);
+            Offer(ui.Button(out var withdrawButton, "Withdraw", ButtonStyle.Quiet.In(Colors.Gold)), grant: false);
         else if (isPossible)
             Offer(ui.Button(out var allowButton, "Allow", ButtonStyle.Primary), grant: true);
 
