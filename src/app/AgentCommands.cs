@@ -12,7 +12,7 @@ internal static class AgentCommands
     public static Command Agent()
     {
         var login = new Option<bool>("--login") { Description = "It is being started by the desktop, at login." };
-        var command = new Command("agent", "Run reminders, Deep Focus and music in the background. The app starts it when needed.") { login };
+        var command = new Command("agent", "Run reminders, Deep Focus and music in the background. The app starts it.") { login };
         command.SetAction(line =>
         {
             if (!OperatingSystem.IsLinux())

@@ -52,6 +52,9 @@ internal static class WindowCommand
         GameScenes.Launch(stage);
         loop.Run();
 
+        // The agent's last orders may take a moment to hand over.
+        window.Hide();
+
         // What the user is not waiting for is left until the house is on the screen.
         void FinishLaunch()
         {

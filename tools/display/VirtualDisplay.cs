@@ -11,7 +11,7 @@ public sealed class VirtualDisplay : IDisposable
 
     public VirtualDisplay()
     {
-        Variables["XDG_RUNTIME_DIR"] = Variables["XDG_DATA_HOME"] = Variables["XDG_CONFIG_HOME"] = _home.FullName;
+        Variables["HOME"] = Variables["XDG_RUNTIME_DIR"] = Variables["XDG_DATA_HOME"] = Variables["XDG_CONFIG_HOME"] = _home.FullName;
         try
         {
             var server = Start("Xvfb", "-displayfd", "1", "-screen", "0", "1280x1024x24", "-nolisten", "tcp", "-noreset");

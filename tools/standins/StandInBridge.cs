@@ -34,7 +34,8 @@ public sealed class StandInBridge : IFocusBridge
 
     public void startAllowlistBlocking() => IsBlocking = Answer(true);
     public void stopAllowlistBlocking() => IsBlocking = Answer(false);
-    public void setAppAllowed(string packageName, bool allowed) => _ = Answer(allowed) ? Allowed.Add(packageName) : Allowed.Remove(packageName);
+    public void setAppAllowed(string packageName, bool allowed) =>
+        _ = Answer(allowed) ? Allowed.Add(packageName) : Allowed.Remove(packageName);
 
     public void updateAllowlistFromCSV(string csvPackages)
     {
@@ -78,8 +79,8 @@ public sealed class StandInBridge : IFocusBridge
     public void testAppDiscovery() => Note();
     public string debugAppEnumeration() => Answer($"{Apps.Count} made-up apps");
 
-    private string ToJson(IEnumerable<StandInApp> apps) =>
-        JsonSerializer.Serialize(apps.Select(app => new { name = app.Name, package = app.Package, allowed = Allowed.Contains(app.Package) }));
+    private string ToJson(IEnumerable<StandInApp> apps) => JsonSerializer.Serialize(
+        apps.Select(app => new { name = app.Name, package = app.Package, allowed = Allowed.Contains(app.Package) }));
 
     private T Answer<T>(T result, [CallerMemberName] string method = "")
     {

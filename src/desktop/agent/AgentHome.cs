@@ -2,9 +2,12 @@ using System.Diagnostics;
 
 namespace Pellory.Desktop.Agent;
 
-/// <summary>One data folder as the app, its agent and their small windows all see it: the files they share, and how each is started.</summary>
+/// <summary>What the app, its agent and their small windows share: the files of one data folder, and how each is started.</summary>
 public sealed class AgentHome(string dataFolder)
 {
+    // The agent only waits: it has no use for recompiled code, a debugger's threads or a roomy heap.
+    private static readonly string[] AgentTuning = ["DOTNET_TieredCompilation=0", "DOTNET_EnableDiagnostics=0", "DOTNET_GCgen0size=40000"];
+
     public string DataFolder { get; } = Path.TrimEndingDirectorySeparator(Path.GetFullPath(dataFolder));
 
     public string Program { get; init; } = Path.Combine(AppContext.BaseDirectory, AppIdentity.Package);
@@ -29,14 +32,29 @@ public sealed class AgentHome(string dataFolder)
     /// <summary>Tells this data folder from others in a file name: the FNV-1a hash of its path.</summary>
     public string Tag => $"{DataFolder.Aggregate(0xCBF29CE484222325, (hash, letter) => (hash ^ letter) * 0x100000001B3):x16}";
 
-    public string[] Command(params string[] arguments) => [Program, .. arguments, "--data", DataFolder];
+    /// <summary>The words that start the agent.</summary>
+    public string[] AgentCommand(bool atLogin = false)
+    {
+        // env would take a path that holds an equals sign for one more setting.
+        var command = Command(atLogin ? ["agent", "--login"] : ["agent"]);
+        return Program.Contains('=') ? command : ["env", .. AgentTuning, .. command];
+    }
+
+    public Process StartAgent(bool atLogin = false) => Run(AgentCommand(atLogin));
 
     /// <summary>Runs Pellory on this data folder, in a process that may outlive this one.</summary>
-    public Process Start(params string[] arguments)
+    public Process Start(params string[] arguments) => Run(Command(arguments));
+
+    private string[] Command(string[] arguments) => [Program, .. arguments, "--data", DataFolder];
+
+    private Process Run(string[] command)
     {
-        var command = Command(arguments);
         var start = new ProcessStartInfo(command[0], command[1..]) { WorkingDirectory = "/" };
         Session.ApplyTo(start);
+
+        // A window that the agent opens must not inherit these.
+        foreach (var setting in AgentTuning)
+            start.Environment.Remove(setting.Split('=')[0]);
         return Process.Start(start)!;
     }
 }

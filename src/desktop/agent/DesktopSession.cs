@@ -5,8 +5,7 @@ namespace Pellory.Desktop.Agent;
 /// <summary>The desktop that the user is logged in to, as its environment variables describe it.</summary>
 public sealed class DesktopSession(IReadOnlyDictionary<string, string?> variables)
 {
-    public static DesktopSession Current =>
-        new(Environment.GetEnvironmentVariables().Keys.Cast<string>().ToDictionary(name => name, Environment.GetEnvironmentVariable));
+    public static DesktopSession Current => new(new ProcessStartInfo().Environment.AsReadOnly());
 
     public string? Display => this["DISPLAY"];
 
@@ -39,7 +38,7 @@ public sealed class DesktopSession(IReadOnlyDictionary<string, string?> variable
     public void ApplyTo(ProcessStartInfo start)
     {
         start.Environment.Clear();
-        foreach (var (name, value) in variables)
+        foreach (var (name, value) in variables.Where(variable => variable.Value is not null))
             start.Environment[name] = value;
     }
 

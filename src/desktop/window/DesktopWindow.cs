@@ -100,6 +100,8 @@ public sealed unsafe partial class DesktopWindow : IWindow, IDisposable
         SDL_RaiseWindow(Handle);
     }
 
+    public void Hide() => SDL_HideWindow(Handle);
+
     public void SetIcon(Sprite sprite)
     {
         const int Side = 128;

@@ -1,7 +1,7 @@
 namespace Pellory.Engine.Storage;
 
 /// <summary>A file of lines that starts afresh when it is full, keeping the one before it. Any thread may append.</summary>
-internal sealed class BoundedFile(string path, long mostBytes)
+public sealed class BoundedFile(string path, long mostBytes)
 {
     private readonly Lock _gate = new();
 

@@ -82,7 +82,7 @@ public sealed class InstalledAppsTests
             ("browser", "Exec=env A=1 /opt/wander-bin %U"), ("notes", "StartupWMClass=web-notes"),
             ("sheets", "Exec=office --sheets"), ("writer", "Exec=\"/my apps/office\" --writer"),
         ];
-        var apps = entries.Select(entry => DesktopEntry.Parse(entry.Id, $"{App}Name=App\n{entry.Key}".Split('\n'), DesktopSession.Current)!);
+        var apps = entries.Select(it => DesktopEntry.Parse(it.Id, $"{App}Name=App\n{it.Key}".Split('\n'), DesktopSession.Current)!);
         Assert.Equal(blocked, BlockList.BlockedAppOf(new FrontWindow(1, instance, kind), apps, ["uxterm", "notes", "writer"])?.Id);
     }
 

@@ -62,7 +62,7 @@ public sealed class OrdersTests
         Autostart.Update(rig.Home, Orders.None with { StartsAtLogin = true }, new Consents(Notifications: true));
         var entry = Autostart.PathFor(rig.Home);
         var quoted = rig.Rig.PathOf("""100%% \\"my\\" \\$data""");
-        Assert.Contains($"Exec=/bin/true agent --login --data \"{quoted}\"", File.ReadLines(entry));
+        Assert.Contains($" /bin/true agent --login --data \"{quoted}\"\n", File.ReadAllText(entry));
 
         rig.Home.Consents.Write(new Consents(Notifications: consent));
         new DesktopNotifications(rig.Home, rig.Link, new PageOpener(rig.Home)).StartsAtLogin = isReminderOn;

@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Pellory.Desktop.Agent;
 
-/// <summary>The installed apps and their icons, for the frame loop. They are read on another thread, which is waited for only briefly.</summary>
+/// <summary>The installed apps and their icons, for the frame loop. Another thread reads them, and is waited for only briefly.</summary>
 internal sealed class AppDirectory(DesktopSession session)
 {
     private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(400);

@@ -11,12 +11,13 @@ public sealed record DesktopEntry(string Id, string Name, string? Icon, string? 
         var keys = ReadMainGroup(lines);
         string? Text(string key) => keys.GetValueOrDefault(key) is { Length: > 0 } value ? value.Replace(@"\s", " ") : null;
         bool? NamesThisDesktop(string key) => Text(key)?.Split(';').Intersect(session.DesktopNames).Any();
+        bool IsInstalled(string program) => session.ProgramFolders.Append("/").Any(folder => File.Exists(Path.Combine(folder, program)));
 
         var name = Text($"Name[{session.Locale}]") ?? Text($"Name[{session.Locale.Split('_')[0]}]") ?? Text("Name");
         var isListed = Text("Type") == "Application"
             && Text("NoDisplay") != "true" && Text("Hidden") != "true" && Text("Terminal") != "true"
             && NamesThisDesktop("OnlyShowIn") is not false && NamesThisDesktop("NotShowIn") is not true
-            && (Text("TryExec") is not { } file || session.ProgramFolders.Append("/").Any(folder => File.Exists(Path.Combine(folder, file))));
+            && (Text("TryExec") is not { } program || IsInstalled(program));
 
         // A comma would split the package in two in the allow list's text form.
         return isListed && name is not null && !name.Any(char.IsControl) && !id.Contains(',')

@@ -4,7 +4,7 @@ public static class InstalledApps
 {
     private const int LargestEntry = 256 * 1024;
 
-    /// <summary>The applications of the desktop's menu, by name. Of two entries with one id, the user's own counts, even if it hides the app.</summary>
+    /// <summary>The apps of the desktop's menu, by name. Of two entries with one id the user's own counts, even if it hides.</summary>
     public static IReadOnlyList<DesktopEntry> Scan(DesktopSession session) =>
     [
         .. session.DataFolders.SelectMany(folder => EntryFiles(Path.Combine(folder, "applications")))

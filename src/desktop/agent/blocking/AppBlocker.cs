@@ -6,7 +6,8 @@ namespace Pellory.Desktop.Agent;
 /// <summary>Watches which app is in front while blocking is on, on a thread of its own so that nothing else can delay it.</summary>
 internal sealed class AppBlocker(AgentHome home, ILogSink log, TimeProvider time) : IDisposable
 {
-    private static readonly TimeSpan Interval = TimeSpan.FromMilliseconds(350);
+    // A change of window is announced by the desktop. This is for a change of orders under the same window.
+    private static readonly TimeSpan LookAgainAfter = TimeSpan.FromSeconds(2);
 
     private readonly AutoResetEvent _wake = new(false);
     private volatile Orders _orders = Orders.None;
@@ -49,16 +50,10 @@ internal sealed class AppBlocker(AgentHome home, ILogSink log, TimeProvider time
 
     private void Watch(X11Desktop desktop, IReadOnlyList<DesktopEntry> apps)
     {
-        (FrontWindow?, Orders?) judged = default;
-        DesktopEntry? blocked = null;
-        for (; IsOn && !desktop.IsLost; Thread.Sleep(Interval))
+        for (; IsOn && !desktop.IsLost; desktop.WaitForChange(LookAgainAfter))
         {
-            if (desktop.FrontWindow() is not { } window)
-                continue;
             var orders = _orders;
-            if (judged != (window, orders))
-                (judged, blocked) = ((window, orders), BlockList.BlockedAppOf(window, apps, orders.Allowed));
-            if (blocked is null || !IsOn)
+            if (desktop.FrontWindow() is not { } window || BlockList.BlockedAppOf(window, apps, orders.Allowed) is not { } blocked || !IsOn)
                 continue;
             desktop.Minimise(window);
             Explain(blocked);

@@ -9,6 +9,8 @@ internal sealed unsafe class X11Desktop : IDisposable
 {
     private const uint IconicState = 3;
     private const uint ToWindowManager = (1 << 19) | (1 << 20);
+    private const uint EventMask = 1 << 11;
+    private const uint PropertyChanges = 1 << 22;
 
     private readonly nint _connection;
     private readonly uint _root;
@@ -21,6 +23,7 @@ internal sealed unsafe class X11Desktop : IDisposable
         for (; screen > 0; screen--)
             xcb_screen_next(ref screens);
         _root = *screens.Root;
+        xcb_change_window_attributes(connection, _root, EventMask, PropertyChanges);
     }
 
     public bool IsLost => xcb_connection_has_error(_connection) != 0;
@@ -50,6 +53,15 @@ internal sealed unsafe class X11Desktop : IDisposable
             : null;
     }
 
+    /// <summary>Returns when another window may have come to the front, or after that long.</summary>
+    public void WaitForChange(TimeSpan longest)
+    {
+        if (DiscardEvents())
+            return;
+        Posix.WaitUntilReadable(xcb_get_file_descriptor(_connection), longest);
+        DiscardEvents();
+    }
+
     public void Minimise(FrontWindow window)
     {
         xcb_send_event(_connection, 0, _root, ToWindowManager, new ClientMessage(window.Id, Atom("WM_CHANGE_STATE"), IconicState));
@@ -58,12 +70,22 @@ internal sealed unsafe class X11Desktop : IDisposable
 
     public void Dispose() => xcb_disconnect(_connection);
 
+    private bool DiscardEvents()
+    {
+        var wereAny = false;
+        for (void* next; (next = xcb_poll_for_event(_connection)) is not null; wereAny = true)
+            NativeMemory.Free(next);
+        return wereAny;
+    }
+
     private uint Number(uint window, string name) => Property(window, name) is { Length: >= 4 } value ? BitConverter.ToUInt32(value) : 0;
 
     private byte[] Property(uint window, string name)
     {
         var reply = xcb_get_property_reply(_connection, xcb_get_property(_connection, 0, window, Atom(name), 0, 0, 128), 0);
-        var value = reply is null ? [] : new ReadOnlySpan<byte>(xcb_get_property_value(reply), xcb_get_property_value_length(reply)).ToArray();
+        if (reply is null)
+            return [];
+        var value = new ReadOnlySpan<byte>(xcb_get_property_value(reply), xcb_get_property_value_length(reply)).ToArray();
         NativeMemory.Free(reply);
         return value;
     }

@@ -32,7 +32,8 @@ internal static unsafe partial class Xcb
     public static partial uint* xcb_intern_atom_reply(nint connection, uint cookie, nint error);
 
     [LibraryImport(Library)]
-    public static partial uint xcb_get_property(nint connection, byte delete, uint window, uint property, uint type, uint offset, uint words);
+    public static partial uint xcb_get_property(
+        nint connection, byte delete, uint window, uint property, uint type, uint offset, uint words);
 
     [LibraryImport(Library)]
     public static partial void* xcb_get_property_reply(nint connection, uint cookie, nint error);
@@ -48,6 +49,15 @@ internal static unsafe partial class Xcb
 
     [LibraryImport(Library)]
     public static partial int xcb_flush(nint connection);
+
+    [LibraryImport(Library)]
+    public static partial uint xcb_change_window_attributes(nint connection, uint window, uint which, in uint value);
+
+    [LibraryImport(Library)]
+    public static partial void* xcb_poll_for_event(nint connection);
+
+    [LibraryImport(Library)]
+    public static partial int xcb_get_file_descriptor(nint connection);
 
     [StructLayout(LayoutKind.Sequential)]
     public struct ScreenIterator

@@ -139,9 +139,7 @@ public sealed class AgentLink : IDisposable
         if (reply == AgentReply.Ready || !(isNeeded || reply == AgentReply.Hung) || isStarting)
             return;
         BeforeStart?.Invoke();
-        _started?.Dispose();
-        _started = null;
-        _started = _home.Start("agent");
+        _started = _home.StartAgent();
     }
 
     private bool HasWork(Orders orders, Consents consents) =>

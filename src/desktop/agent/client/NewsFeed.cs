@@ -3,7 +3,8 @@ using Pellory.Protocol;
 namespace Pellory.Desktop.Agent;
 
 /// <summary>Asks the service for news while the app is open, and has each item whose tag is on shown once.</summary>
-public sealed class NewsFeed(AgentHome home, AgentLink link, Func<Task<IReadOnlyList<NewsItem>>> fetch, ILogSink log) : IPushService, IDisposable
+public sealed class NewsFeed(AgentHome home, AgentLink link, Func<Task<IReadOnlyList<NewsItem>>> fetch, ILogSink log)
+    : IPushService, IDisposable
 {
     private const int FirstNotificationId = 100_000;
 

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Pellory.Desktop.Agent;
 
-/// <summary>The Deep Focus bridge of a Linux desktop. Questions are answered from files here; commands become orders to the agent.</summary>
+/// <summary>The Deep Focus bridge of a Linux desktop. It answers questions from files, and turns commands into orders.</summary>
 public sealed partial class TestBridge(AgentHome home, AgentLink link, PageOpener pages, ILogSink log) : IFocusBridge
 {
     // Blocking that no timer follows still ends, after the longest session that there could have been.
@@ -28,7 +28,8 @@ public sealed partial class TestBridge(AgentHome home, AgentLink link, PageOpene
     public void requestIgnoreBatteryOptimization() => pages.Open(ConsentTopic.Background);
     public void requestNotificationAccess() => pages.Open(ConsentTopic.Notifications);
 
-    public string checkAllPelloryPermissions() => string.Join(", ", ConsentTopic.All.Select(topic => $"{topic.Name}: {topic.IsGranted(home)}"));
+    public string checkAllPelloryPermissions() =>
+        string.Join(", ", ConsentTopic.All.Select(topic => $"{topic.Name}: {topic.IsGranted(home)}"));
 
     public string getMissingPelloryPermissions() =>
         string.Join(", ", ConsentTopic.All.Where(topic => !topic.IsGranted(home)).Select(topic => topic.Name).DefaultIfEmpty("none"));

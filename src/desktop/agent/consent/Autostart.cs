@@ -19,7 +19,7 @@ public static class Autostart
         }
 
         // An entry that still runs the right command is left as it is: the user may have switched it off in the desktop's settings.
-        var exec = $"Exec={string.Join(' ', home.Command("agent", "--login").Select(Quote))}\n";
+        var exec = $"Exec={string.Join(' ', home.AgentCommand(atLogin: true).Select(Quote))}\n";
         if (existing?.Contains(exec) is true)
             return;
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
@@ -35,7 +35,7 @@ public static class Autostart
     // The line is unescaped twice: once as the value of a key, and again as a command.
     private static string Quote(string argument)
     {
-        if (argument.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '/' or '-' or '.' or '_'))
+        if (argument.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '/' or '-' or '.' or '_' or '='))
             return argument;
         return $"\"{string.Concat(argument.Select(letter => letter switch
         {

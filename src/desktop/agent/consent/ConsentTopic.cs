@@ -26,7 +26,7 @@ public sealed record ConsentTopic(string Name, Func<Consents, bool?> Read, Func<
             Title = "Battery Optimization",
             Icon = "battery",
             Allows = "Let Deep Focus keep running in the background, with the window closed.",
-            Promises = ["One small process stays awake, and uses next to no power.", "It leaves by itself when it has nothing to do."],
+            Promises = ["One small process stays awake, and uses next to no power.", "It leaves by itself as soon as it has nothing left to do."],
         };
 
     public static readonly ConsentTopic Notifications =
@@ -60,6 +60,6 @@ public sealed record ConsentTopic(string Name, Func<Consents, bool?> Read, Func<
         Autostart.Update(home, orders, consents);
         var isReached = AgentSocket.Nudge(home, TimeSpan.FromMilliseconds(400), out _) != AgentReply.Absent;
         if (!isReached && consents.AllowsNotifications && orders.Notifications.Length > 0)
-            home.Start("agent", "--login").Dispose();
+            home.StartAgent(atLogin: true).Dispose();
     }
 }

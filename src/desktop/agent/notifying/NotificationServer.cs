@@ -17,6 +17,9 @@ internal sealed class NotificationServer(AgentHome home, Action wake) : INotific
     private DBusConnection? _connection;
     private string? _busId;
 
+    // The bus's own name for the server, until that changes.
+    private volatile string? _owner;
+
     private delegate void Arguments(ref MessageWriter writer);
 
     public Posting Show(Banner banner, Posting? replaced)
@@ -56,7 +59,7 @@ internal sealed class NotificationServer(AgentHome home, Action wake) : INotific
     {
         try
         {
-            var owner = Call(Bus, "GetNameOwner", ReadText, "s", static (ref writer) => writer.WriteString(Service));
+            var owner = _owner ??= Call(Bus, "GetNameOwner", ReadText, "s", static (ref writer) => writer.WriteString(Service));
             return posting.Server == $"{_busId} {owner}";
         }
         catch (IOException)
@@ -70,14 +73,16 @@ internal sealed class NotificationServer(AgentHome home, Action wake) : INotific
     public void Dispose()
     {
         _connection?.Dispose();
-        _connection = null;
+        (_connection, _owner) = (null, null);
     }
 
     private static string Escape(string text) => text.Replace("&", "&amp;").Replace("<", "&lt;").Replace(">", "&gt;");
 
     private static string Printable(string text) => string.Concat(text.Where(letter => letter == '\n' || !char.IsControl(letter)));
 
-    private static string ReadText(Message reply, object? _) => reply.GetBodyReader().ReadString();
+    private static string ReadText(Message message, object? _) => message.GetBodyReader().ReadString();
+
+    private static uint ReadNumber(Message message, object? _) => message.GetBodyReader().ReadUInt32();
 
     private static T Await<T>(Task<T> task) => task.WaitAsync(Patience).GetAwaiter().GetResult();
 
@@ -116,19 +121,24 @@ internal sealed class NotificationServer(AgentHome home, Action wake) : INotific
         var connection = _connection = new DBusConnection(home.Session.BusAddress ?? throw new IOException("There is no session bus."));
         await connection.ConnectAsync();
         _busId = await connection.CallMethodAsync(Compose(connection, Bus, "GetId", null, null), ReadText);
-        await Listen(connection, "ActionInvoked", wasClicked: true);
-        await Listen(connection, "NotificationClosed", wasClicked: false);
+        await Listen(new() { Interface = Service, Member = "ActionInvoked" }, ReadNumber, number => _ended.Enqueue((number, true)));
+        await Listen(new() { Interface = Service, Member = "NotificationClosed" }, ReadNumber, number => _ended.Enqueue((number, false)));
+        await Listen(new() { Interface = Bus, Member = "NameOwnerChanged", Arg0 = Service }, ReadText, _ => _owner = null);
         return connection;
-    }
 
-    private ValueTask<IDisposable> Listen(DBusConnection connection, string signal, bool wasClicked) => connection.AddMatchAsync(
-        new MatchRule { Type = MessageType.Signal, Interface = Service, Member = signal },
-        static (message, _) => message.GetBodyReader().ReadUInt32(),
-        (Notification<uint> received) =>
-        {
-            if (received.HasValue)
-                _ended.Enqueue((received.Value, wasClicked));
-            wake();
-        },
-        emitOnCapturedContext: false);
+        ValueTask<IDisposable> Listen<T>(MatchRule signal, MessageValueReader<T> read, Action<T> heard) => connection.AddMatchAsync(
+            signal,
+            read,
+            (Notification<T> received) =>
+            {
+                // Without a value, it says that the connection has ended.
+                if (received.HasValue)
+                    heard(received.Value);
+                else
+                    _owner = null;
+                wake();
+            },
+            emitOnCapturedContext: false,
+            ObserverFlags.EmitOnConnectionClosed);
+    }
 }

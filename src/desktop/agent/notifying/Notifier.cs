@@ -18,7 +18,7 @@ public sealed class Notifier(INotificationServer server, StateFile<Delivery[]> r
     public static bool HasWork(Orders orders, Consents consents, IReadOnlyList<Delivery> deliveries, DateTime now, TimeZoneInfo zone) =>
         deliveries.Any(delivery => delivery.Shown is not null)
         || (consents.AllowsNotifications && (now < orders.Timer?.End
-            || orders.Notifications.Any(order => order.NextAfter(now, zone) is not null || Owed(order, deliveries, now, zone) is not null)));
+            || orders.Notifications.Any(order => (order.NextAfter(now, zone) ?? Owed(order, deliveries, now, zone)) is not null)));
 
     /// <summary>Says when it next has something to do; nothing if it never will.</summary>
     public DateTime? Follow(Orders orders, Consents consents, DateTime now, TimeZoneInfo zone)

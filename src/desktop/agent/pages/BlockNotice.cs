@@ -1,3 +1,5 @@
+using Pellory.Engine.Assets;
+using Pellory.Engine.Skeletons;
 using Pellory.Engine.Text;
 using Pellory.Engine.UI;
 
@@ -6,20 +8,26 @@ namespace Pellory.Desktop.Agent;
 /// <summary>The Bean, saying why an app has just been put aside. It goes by itself.</summary>
 public static class BlockNotice
 {
-    public static readonly Vector2 Size = new(400, 420);
+    public static readonly Vector2 Size = new(400, 450);
 
     private const float Seconds = 5;
+    private const int LongestName = 36;
 
     public static SceneObject Build(Ui ui, string appName, Action close)
     {
+        var bean = new SkeletonView(AssetLoader.Get<SkeletonData>("skeletons/bean"));
+        bean.Skeleton.SetSkin(bean.Data.FindSkin("base"));
+        bean.AnimationState.SetAnimation(0, "workingAnimation", loop: true);
+
+        var name = appName.Length > LongestName ? appName[..LongestName].TrimEnd() + "…" : appName;
+        var bubble = ui.Column(ui.Text($"{name} can wait!", TextStyle.Heading)).Padding(20, 14).On(PanelStyle.Bubble);
         var page = ui.Column(
-            ui.Column(ui.Text($"{appName} can wait!", TextStyle.Heading.OneLine)).Padding(20, 14).On(PanelStyle.Bubble).AlignSelf(Align.Center),
-            ui.Icon("app", 160).AlignSelf(Align.Center),
+            bubble.AlignSelf(Align.Center),
+            ui.Stack(ui.Picture("scenery/glow"), ui.Stack().With(bean).Margin(top: -16)).Grow(),
             ui.Text("Deep Focus is on, and this app is not on your Allow List. It is only minimised.", TextStyle.Caption.In(Colors.Cream)),
-            ui.Spacer(),
             ui.Button(out var backButton, "Back to focus", ButtonStyle.Quiet).AlignSelf(Align.Center));
         backButton.Clicked.Add(close);
-        var ground = ui.Stack(page.Padding(24, 22)).With(new Backdrop(Theme.Night), new Dismissal(close, Seconds));
-        return ui.Canvas("blockNotice", 0, ground);
+        var sky = new Backdrop(Theme.Night) { Pattern = AssetLoader.Sprite("scenery/stars") };
+        return ui.Canvas("blockNotice", 0, ui.Stack(page.Gap(14).Padding(24, 22)).With(sky, new Dismissal(close, Seconds)));
     }
 }

@@ -28,7 +28,7 @@ public sealed class BackgroundAgent
         using var listener = AgentListener.Claim(home);
         if (listener is null)
             return;
-        using var log = new RollingLog(home.DataFolder, "agent");
+        var log = new AgentLog(home.DataFolder, TimeProvider.System);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Write(LogLevel.Error, $"{crash.ExceptionObject}");
         log.Write(LogLevel.Info, $"The agent started as process {Environment.ProcessId}");
 
