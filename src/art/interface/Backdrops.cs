@@ -18,6 +18,8 @@ internal static class Backdrops
         ["glow"] = (200, pen => pen.Glow(0, 0, 100, Gold.WithAlpha(0.45f))),
         ["add"] = (24, pen => AddButton(pen, Cream)),
         ["add-pressed"] = (24, pen => AddButton(pen, Gold)),
+        ["sign"] = (null, pen => Sign(pen, Cream)),
+        ["sign-pressed"] = (null, pen => Sign(pen, Cream.Mix(Gold, 0.4f))),
         ["puff"] = (22, Puff),
     };
 
@@ -72,6 +74,35 @@ internal static class Backdrops
     {
         pen.Circle(0, 0, 10.1f, face);
         pen.Line("M0 -4.6 V4.6 M-4.6 0 H4.6", Ink, 2.4f);
+    }
+
+    // A board on two posts, with a padlock on top and room for three lines on its face.
+    private static void Sign(Pen pen, Color face)
+    {
+        foreach (var x in (float[])[-68, 68])
+        {
+            pen.Fill(Outline.Rect(x - 20, 169, 40, 14, 7), Dusk.WithAlpha(0.16f));
+            pen.Rect(x - 8, 20, 16, 158, Wood.Shade(), 4);
+        }
+
+        pen.Rect(-106, 26, 212, 124, Wood.Shade(), 20);
+        pen.Rect(-106, 22, 212, 123, Wood, 20);
+        pen.Rect(-97, 31, 194, 105, face, 13);
+        foreach (var side in (float[])[-1, 1])
+        {
+            using (pen.At(side * 30, 22))
+            {
+                pen.Plump($"M0 0 Q{side * 6} -20 {side * 28} -14 Q{side * 22} 4 0 0 Z", Leaf);
+                pen.Plump($"M{side * 22} 1 Q{side * 34} -10 {side * 48} 0 Q{side * 35} 11 {side * 22} 1 Z", Pine);
+            }
+        }
+
+        const string Shackle = "M-10 12 V4 A10 10 0 0 1 10 4 V12";
+        pen.Line(Shackle, Ink, 8);
+        pen.Line(Shackle, Steel, 4.4f);
+        pen.Rect(-18, 10, 36, 29, Gold, 8);
+        pen.Dot(0, 22, 3.6f, Ink);
+        pen.Line("M0 23 V30", Ink, 3);
     }
 
     private static void Puff(Pen pen)

@@ -67,7 +67,8 @@ internal sealed class PointerRouter(Stage stage, KeyboardFocus focus)
 
     private void Hover(SceneObject? target)
     {
-        stage.Device.Window.Cursor = KeyboardFocus.ControlOn(target)?.Cursor ?? CursorShape.Arrow;
+        var control = target?.FindAbove<IControl>() as Component;
+        stage.Device.Window.Cursor = KeyboardFocus.ControlOn(control?.Object)?.Cursor ?? CursorShape.Arrow;
         if (target == _hovered)
             return;
         Send(_hovered, handler => handler.OnPointerHover(false));

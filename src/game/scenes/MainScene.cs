@@ -1,4 +1,5 @@
 using Pellory.Companion;
+using Pellory.Decorations;
 using Pellory.DeepFocus;
 using Pellory.Flow;
 using Pellory.Flow.FocusTags;
@@ -35,6 +36,7 @@ internal static class MainScene
         scene.Add(TimerScreen.Build(ui, StatusMessageController.Build(ui), focusTimeriOS, androidFocusSettings, out var timerView));
         scene.Add(RewardScreen.Build(ui, out var newItemView));
         scene.Add(HomeScreen.Build(ui, audio, timerView, newItemView, wallsAndFloor, decorations, out var home));
+        scene.Add(HouseScene.Build(ui, scene.Find<FlowManager>()!));
         scene.Add(Notice.Build(ui));
         return scene;
     }

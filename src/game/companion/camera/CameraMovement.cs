@@ -20,6 +20,9 @@ public sealed class CameraMovement : Component
     /// <summary>Pans over the whole house, locked rooms included.</summary>
     public bool ExpandToFullView;
 
+    /// <summary>How much further than usual it may stray, in world units, while a panel covers part of the window.</summary>
+    public Vector2 Leeway;
+
     private readonly List<int> _invalidTouchIds = [];
     private bool _isMouseInputValid;
     private Vector2 _previousReferencePosition, _velocity, _acceleration;

@@ -40,11 +40,11 @@ internal sealed class PanLimits(CameraOnRails rails) : Component
         const float ClosingRate = 7, CloseEnough = 0.02f;
         var halfWindow = Object.Stage.View.Size / (2 * rails.cam.PixelsPerUnit);
         var isSettling = Clock.Time - _lockedAt < 1.5f * rails.duration;
-        var wanted = Vector2.Max(HalfRoom - halfWindow, Vector2.Zero) + (isSettling ? Vector2.Zero : Slack);
+        var wanted = Vector2.Max(HalfRoom - halfWindow, Vector2.Zero) + (isSettling ? Vector2.Zero : Slack) + rails.movement.Leeway;
         if (_reach != wanted)
         {
             var eased = Vector2.Lerp(wanted, _reach, MathF.Exp(-ClosingRate * Clock.DeltaTime));
-            _reach = Vector2.Distance(eased, wanted) < CloseEnough ? wanted : eased;
+            _reach = Vector2.Distance(eased, wanted) < CloseEnough || rails.movement.Leeway != Vector2.Zero ? wanted : eased;
             PlaceCorners();
         }
 

@@ -6,11 +6,21 @@ public sealed class SceneButtonClickHandler : Component, IPointerHandler, IContr
     public required SpriteSwapOnClick spriteSwapOnClick;
     public Action? OnClick;
 
-    void IPointerHandler.OnPointerDown(PointerEvent pointer) => spriteSwapOnClick.ShowClickedSprite();
+    /// <summary>In pixels: a press that travels this far was a pan of the camera, and fires nothing.</summary>
+    public float maxTravel = float.PositiveInfinity;
+
+    private Vector2 _pressedAt;
+
+    void IPointerHandler.OnPointerDown(PointerEvent pointer)
+    {
+        _pressedAt = pointer.Position;
+        spriteSwapOnClick.ShowClickedSprite();
+    }
 
     void IPointerHandler.OnPointerUp(PointerEvent pointer)
     {
         spriteSwapOnClick.ShowUnclickedSprite();
-        OnClick?.Invoke();
+        if (Vector2.Distance(pointer.Position, _pressedAt) < maxTravel)
+            OnClick?.Invoke();
     }
 }

@@ -1,0 +1,53 @@
+using Pellory.Companion;
+using Pellory.Flow;
+
+namespace Pellory.Decorations;
+
+/// <summary>Slides the picker's sheet in, and the house aside so that the spot stays in view until the sheet has gone.</summary>
+public sealed class SpotFraming : Component
+{
+    private const float Seconds = 0.28f;
+
+    // In world units: enough to lift the front corner of a ground-floor room above the sheet.
+    private static readonly Vector2 Leeway = new(10, 12);
+
+    private static readonly PlanPoint RoomMiddle = new(3, 3);
+
+    private Vector2 _lookedAt;
+    private Tween? _glide;
+
+    private static CameraOnRails Rails => CameraOnRails.Instance;
+
+    public void Frame(DecorationPlacementInScene spot)
+    {
+        var view = Object.Stage.View;
+        Tween.StopAll(Object);
+        Object.LocalPosition = view.IsLandscape ? new Vector2(60, 0) : new Vector2(0, 90);
+        Object.MoveLocalTo(Vector2.Zero, Seconds).WithEase(Ease.OutCubic);
+
+        // Going straight from one spot to the next keeps the place to return to.
+        var camera = Rails.cam;
+        if (Rails.movement.Leeway == Vector2.Zero)
+            _lookedAt = camera.Object.Position;
+        Rails.movement.Leeway = Leeway;
+
+        var subject = spot.IsWallsFloor ? HousePlan.Of(spot.room).ToWorld(RoomMiddle) : spot.GetWorldPosition();
+        var free = FreeArea(view);
+        var middle = new Rect(free.Center - free.Size / 8, free.Size / 4);
+        var pixel = Vector2.Clamp(camera.WorldToScreen(subject), middle.Position, middle.Position + middle.Size);
+        GlideTo(camera.Object.Position + subject - camera.ScreenToWorld(pixel));
+    }
+
+    public void Release() => GlideTo(_lookedAt).OnComplete(() => Rails.movement.Leeway = Vector2.Zero);
+
+    // In pixels.
+    private static Rect FreeArea(View view) => view.IsLandscape
+        ? Rect.FromEdges(0, 0, view.Size.X - PickerScreen.PanelWidth * view.Scale, view.Size.Y)
+        : Rect.FromEdges(0, HomeScreen.TopBar * view.Scale, view.Size.X, view.Size.Y - PickerScreen.SheetHeight * view.Scale);
+
+    private Tween GlideTo(Vector2 position)
+    {
+        _glide?.Stop();
+        return _glide = Rails.cam.Object.MoveTo(position, Seconds).WithEase(Ease.OutCubic);
+    }
+}
