@@ -7,8 +7,8 @@ namespace Pellory.Settings.Delivery;
 /// <summary>Picks a timer's length. For a session it can instead show a count-up's limit, or the clock of a friend.</summary>
 public sealed class SliderSettingView : Component
 {
-    /// <summary>In seconds: every five minutes up to two hours, and every half hour from there.</summary>
-    public static readonly IReadOnlyList<int> Options =
+    // Every five minutes up to two hours, and every half hour from there.
+    private static readonly int[] _optionsList =
         [.. Enumerable.Sequence(300, 7200, 300), .. Enumerable.Sequence(9000, TimerEndTimeRepository.TIMER_MAX_SECONDS, 1800)];
 
     public required Slider slider;
@@ -36,6 +36,9 @@ public sealed class SliderSettingView : Component
         CountUp,
         Friend,
     }
+
+    /// <summary>The lengths to choose from, in seconds.</summary>
+    public static IReadOnlyList<int> Options => _optionsList;
 
     /// <summary>In seconds.</summary>
     public int Value { get; private set; }
@@ -81,7 +84,7 @@ public sealed class SliderSettingView : Component
         Value = timerType == TimerTypeEnum.Break
             ? TimerConfigurationRepository.GetBreakTimeInSeconds()
             : TimerConfigurationRepository.GetFocusTimeInSeconds();
-        slider.SetValueWithoutNotify(SliderStops.PositionOf(Options.ToList().IndexOf(Value), Options.Count));
+        slider.SetValueWithoutNotify(SliderStops.PositionOf(_optionsList.IndexOf(Value), Options.Count));
         RefreshText(Value);
     }
 
