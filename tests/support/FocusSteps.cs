@@ -39,7 +39,8 @@ public static class FocusSteps
             return [];
         using var db = new SqliteConnection($"Data Source={rig.PathOf("focus.db")};Pooling=False");
         db.Open();
-        using var query = new SqliteCommand("SELECT StartTimeUnix, EndTimeUnix, Completed, Type, DeepFocusMode, FocusTag FROM FocusSession", db);
+        using var query = new SqliteCommand(
+            "SELECT StartTimeUnix, EndTimeUnix, Completed, Type, DeepFocusMode, FocusTag FROM FocusSession", db);
         using var row = query.ExecuteReader();
         List<FocusSession> sessions = [];
         while (row.Read())

@@ -10,7 +10,8 @@ public static partial class ScreenGallery
     private static ScreenScene[] Focus =>
     [
         new("timer-set-up", SetUp),
-        new("timer-count-up", $"{SetUp};tap timerModeTab;wait 1", ("focus_tags", "Focus|Reading for my exams"), ("last_selected_focus_tag", "Reading for my exams")),
+        new("timer-count-up", $"{SetUp};tap timerModeTab;wait 1",
+            ("focus_tags", "Focus|Reading for my exams"), ("last_selected_focus_tag", "Reading for my exams")),
         new("tags", $"{SetUp};tap selectTagButton", ("focus_tags", "Focus|Study|Reading for my exams|Piano")),
         new("running", Running),
         new("running-long", $"{SetUp};tap startTimer", ("focus_time_in_seconds", 21600)),

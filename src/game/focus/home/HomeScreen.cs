@@ -11,7 +11,10 @@ public static class HomeScreen
     /// <summary>From the top of the window to just below the balances and the round buttons.</summary>
     public const float TopBar = 76;
 
-    /// <summary>The width of the main button, and in a wide window of the corner that it stands in.</summary>
+    /// <summary>The width of a screen's main button.</summary>
+    public const float HeroWidth = 280;
+
+    /// <summary>The width of what stands in the bottom right corner of a wide window.</summary>
     public const float ActionWidth = 250;
 
     private const float TileRow = 110;
@@ -26,7 +29,8 @@ public static class HomeScreen
             ui.Stack(status.Object).AtStatusPlace(),
             ui.Column(
                 ui.Button(out var startFocusTimerButton, "Focus", ButtonStyle.Hero),
-                ui.Button(out var exitEditModeButton, "Done", ButtonStyle.Hero.In(Colors.Leaf), "check").AnswersEscape().Hidden()).AtActionPlace(),
+                ui.Button(out var exitEditModeButton, "Done", ButtonStyle.Hero.In(Colors.Leaf), "check").AnswersEscape().Hidden())
+                .AtActionPlace(),
             ui.Column(
                 ui.Button(out var startBreakTimerButton, "Take a break", ButtonStyle.Primary with { Height = 66 }, "cup").Hidden(),
                 ui.Button(out var skipBreakTimerButton, "Skip", ButtonStyle.Quiet).AnswersEscape().Hidden()).AtActionPlace(bottom: 36),
@@ -72,7 +76,7 @@ public static class HomeScreen
 
     /// <summary>Where the main button stands: above the tiles, or in a wide window in the bottom right corner.</summary>
     public static SceneObject AtActionPlace(this SceneObject node, float bottom = TileRow + 6) => node.ByOrientation(
-        portrait: it => it.Anchor(Anchors.Bottom).Width(ActionWidth + 30).Margin(bottom: bottom),
+        portrait: it => it.Anchor(Anchors.Bottom).Width(HeroWidth).Margin(bottom: bottom),
         landscape: it => it.Anchor(Anchors.BottomRight).Width(ActionWidth).Margin(Theme.Edge));
 
     /// <summary>Where the Bean's line hangs: this far down, or in a wide window between the balances and the round buttons.</summary>
@@ -85,7 +89,8 @@ public static class HomeScreen
         landscape: it => it.LaidOut(LineLayout.Column).Gap(12).Anchor(Anchors.Left).Margin(left: 12, top: TopBar - 20));
 
     // The caption hangs below the button as a part of it, so hiding the button hides both.
-    private static SceneObject Tile(Ui ui, out Button button, string icon, string caption, [CallerArgumentExpression(nameof(button))] string name = "") =>
+    private static SceneObject Tile(
+        Ui ui, out Button button, string icon, string caption, [CallerArgumentExpression(nameof(button))] string name = "") =>
         ui.IconButton(out button, icon, caption, ButtonStyle.Tile, name).Margin(left: 10, right: 10, bottom: 24)
             .Holding(ui.Text(caption, TextStyle.Caption.OneLine).Size(90, 20).Anchor(Anchors.Bottom).Shifted(0, 23).Floating());
 

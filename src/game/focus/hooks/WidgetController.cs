@@ -18,7 +18,8 @@ public sealed class WidgetController : SingletonBehaviour<WidgetController>
         SetWidgetWindowToCurrentWindow();
     }
 
-    public void SetWidgetBeanToCurrentBean() => SafeCall(() => focusTimeriOS.SetToCurrentBean(BeanSkinManager.SelectedSkin?.animationId ?? ""));
+    public void SetWidgetBeanToCurrentBean() =>
+        SafeCall(() => focusTimeriOS.SetToCurrentBean(BeanSkinManager.SelectedSkin?.animationId ?? ""));
 
     public void SetWidgetWindowToCurrentWindow() => SafeCall(focusTimeriOS.SetWindowToEmpty);
 

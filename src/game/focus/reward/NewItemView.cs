@@ -15,7 +15,8 @@ public sealed class NewItemView : Component
         var multiplier = GetBonusMultiplier(minutesPassed, out var bonusType);
         int Boosted(int amount) => (int)MathF.Round(multiplier * amount, MidpointRounding.ToEven);
 
-        var reward = new TimerCompleteRewardInfo(Boosted(minutesPassed * (TripleSocksToggle.IsOn ? 3 : 1)), Boosted(minutesPassed), bonusType);
+        var socksAMinute = TripleSocksToggle.IsOn ? 3 : 1;
+        var reward = new TimerCompleteRewardInfo(Boosted(minutesPassed * socksAMinute), Boosted(minutesPassed), bonusType);
         GrantCurrenciesOnCurrenciesService(reward.Coins, reward.Gems);
         return reward;
     }

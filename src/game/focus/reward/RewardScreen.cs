@@ -20,7 +20,7 @@ public static class RewardScreen
             ui.Row(
                 Amount(ui, out var coinsEarned, CurrencyType.Coins, "socks").PoppingUp(after: 0.12f),
                 Amount(ui, out var gemsEarned, CurrencyType.Gems, "scarves").PoppingUp(after: 0.22f)).Gap(14),
-            ui.Button(out var claimRewardButton, "Claim", ButtonStyle.Hero).Width(HomeScreen.ActionWidth + 30).Margin(top: 8).AnswersEscape(),
+            ui.Button(out var claimRewardButton, "Claim", ButtonStyle.Hero).Width(HomeScreen.HeroWidth).Margin(top: 8).AnswersEscape(),
             ui.Spacer()).Padding(Theme.Edge).BesideTheBean()).Named("newItemView").With(new HitArea { IsBarrier = true }).Hidden();
 
         view = new NewItemView
@@ -34,8 +34,11 @@ public static class RewardScreen
         return ui.Canvas("reward", ScreenOrder.Popup, container).With(view);
     }
 
-    private static SceneObject Amount(Ui ui, out Label amount, CurrencyType type, string unit, [CallerArgumentExpression(nameof(amount))] string name = "") =>
-        ui.Row(ui.Icon(type.Icon(), 58), ui.Column(ui.Text(out amount, TextStyle.Display.OneLine, name: name), ui.Text(unit, TextStyle.Note)).Gap(-4))
+    private static SceneObject Amount(
+        Ui ui, out Label amount, CurrencyType type, string unit, [CallerArgumentExpression(nameof(amount))] string name = "") =>
+        ui.Row(
+            ui.Icon(type.Icon(), 58),
+            ui.Column(ui.Text(out amount, TextStyle.Display.OneLine, name: name), ui.Text(unit, TextStyle.Note)).Gap(-4))
             .Size(184, 100).On(PanelStyle.Card);
 
     private static SceneObject PoppingUp(this SceneObject node, float after) =>

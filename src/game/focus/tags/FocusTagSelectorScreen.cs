@@ -38,5 +38,11 @@ internal static class FocusTagSelectorScreen
             ui.Row(ui.Icon("tag", 26), ui.Text(out var tagText, TextStyle.Body.Left.OneLine).Grow()).Padding(14, 0).Height(50)
                 .On(PanelStyle.Card with { Radius = 16 }, out var backgroundImage).Grow().Clickable(out var tagButton),
             ui.IconButton(out var deleteButton, "trash", "Delete"))
-        .Add(new FocusTagSelectorElement { tagButton = tagButton, deleteButton = deleteButton, tagText = tagText, backgroundImage = backgroundImage });
+        .Add(new FocusTagSelectorElement
+        {
+            tagButton = tagButton,
+            deleteButton = deleteButton,
+            tagText = tagText,
+            backgroundImage = backgroundImage,
+        });
 }

@@ -26,7 +26,8 @@ public sealed class ConfirmationPopUp : Component
             ui.Row(
                 ui.Button(out var no, "Keep going", ButtonStyle.Primary).AnswersEscape().Grow(3),
                 ui.Button(out var yes, "Stop", ButtonStyle.Quiet).Grow(2)));
-        return ui.Stack(container).With(popUp = new ConfirmationPopUp { yes = yes, no = no, container = container, cancelText = cancelText });
+        popUp = new ConfirmationPopUp { yes = yes, no = no, container = container, cancelText = cancelText };
+        return ui.Stack(container).With(popUp);
     }
 
     /// <summary>True for yes. Cancelling withdraws the question.</summary>

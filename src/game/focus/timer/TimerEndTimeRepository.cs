@@ -102,7 +102,8 @@ public sealed class TimerEndTimeRepository
     /// <summary>The length of the last focus timer in seconds, which its reward is worked out from.</summary>
     public int GetLastFocusTimeSetting() => Preferences.GetInt(IsCountdownTimer() ? TimerConfigurationRepository.FocusTimeKey : ElapsedKey);
 
-    private static void Write(string key, DateTime utc) => Preferences.SetString(key, (utc.Ticks | LocalKind).ToString(CultureInfo.InvariantCulture));
+    private static void Write(string key, DateTime utc) =>
+        Preferences.SetString(key, (utc.Ticks | LocalKind).ToString(CultureInfo.InvariantCulture));
 
     // An instant that cannot be read would otherwise break every launch, so it is dropped.
     private static DateTime? Read(string key)

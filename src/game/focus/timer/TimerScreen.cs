@@ -66,7 +66,7 @@ public static class TimerScreen
             picker.MaxWidth(PanelWidth),
             ui.Spacer(),
             ui.Column(panels).Gap(2).Padding(16, 8).On(PanelStyle.Card).MaxWidth(PanelWidth),
-            ui.Stack().Width(HomeScreen.ActionWidth + 30).As(out var start)).Padding(Theme.Edge, 16);
+            ui.Stack().Width(HomeScreen.HeroWidth).As(out var start)).Padding(Theme.Edge, 16);
 
         // White figures need the night behind them, so they come in with it.
         setUp.Add(new TweenOnEnable { canvasGroup = setUp.Add(new CanvasGroup()), fadeFrom = 0.01f, duration = 0.3f });
@@ -74,7 +74,8 @@ public static class TimerScreen
             ui.Column(ui.Stack().As(out var clock), ui.Stack().Margin(top: -14).As(out var status)).Gap(0).Padding(Theme.Edge, 0)
                 .Anchor(Across(0.14f), Across(0.36f)),
             ui.Stack().Width(HomeScreen.ActionWidth).As(out var stop).Anchor(Anchors.At(0.5f, 0.92f), Anchors.At(0.5f, 0.8f)));
-        return new(setUp.BesideTheBean().Hidden(), start, running.BesideTheBean().Hidden(), clock, status, stop, TextStyle.Clock.In(Colors.White));
+        var clockStyle = TextStyle.Clock.In(Colors.White);
+        return new(setUp.BesideTheBean().Hidden(), start, running.BesideTheBean().Hidden(), clock, status, stop, clockStyle);
 
         static Anchors Across(float y) => new(new(0, y), new(1, y), new(0.5f, y));
     }
@@ -83,7 +84,7 @@ public static class TimerScreen
     private static TimerLayout BreakLayout(Ui ui, SceneObject picker)
     {
         const float ClockHeight = 88;
-        var setUp = ui.Column(ui.Card(picker), ui.Stack().Width(HomeScreen.ActionWidth + 30).As(out var start)).Gap(12)
+        var setUp = ui.Column(ui.Card(picker), ui.Stack().Width(HomeScreen.HeroWidth).As(out var start)).Gap(12)
             .Margin(Theme.Edge).Anchor(Anchors.Bottom, Anchors.BottomRight).ByOrientation(it => it.Width(PanelWidth), it => it.Width(340));
         var running = ui.Stack(
             ui.Row(ui.Icon("cup", 44), ui.Stack().Grow().As(out var clock)).Gap(4).Padding(18, 0)

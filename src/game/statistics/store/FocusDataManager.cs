@@ -2,7 +2,7 @@ using Microsoft.Data.Sqlite;
 
 namespace Pellory.Statistics;
 
-/// <summary>The focus history, and the one connection to its file. It comes into being on first use, so a launch does not wait for it.</summary>
+/// <summary>The focus history, and the one connection to its file. It is made on first use, so no launch waits for it.</summary>
 public sealed partial class FocusDataManager : Component
 {
     public static readonly string DATABASE_NAME = "focus.db";
@@ -22,7 +22,8 @@ public sealed partial class FocusDataManager : Component
     /// <summary>Adds a row, checking nothing. A time that is not UTC is taken as local.</summary>
     public void SaveSession(DateTime start, DateTime end, bool completed, SessionType type, bool isDeepFocusModeOn, string? focusTag) =>
         Execute(
-            "INSERT INTO FocusSession (StartTimeUnix, EndTimeUnix, Completed, Type, DeepFocusMode, FocusTag) VALUES ($1, $2, $3, $4, $5, $6)",
+            "INSERT INTO FocusSession (StartTimeUnix, EndTimeUnix, Completed, Type, DeepFocusMode, FocusTag) "
+                + "VALUES ($1, $2, $3, $4, $5, $6)",
             ToUnixTimestamp(start), ToUnixTimestamp(end), completed, (int)type, isDeepFocusModeOn, focusTag);
 
     /// <summary>Moves the end of the session that began at that second; false if none did.</summary>
@@ -78,7 +79,7 @@ public sealed partial class FocusDataManager : Component
 
     private int Execute(string sql, params object?[] values) => Run(sql, values, command => command.ExecuteNonQuery());
 
-    /// <summary>Runs one statement whose parameters are $1, $2 and so on. A file that turns out damaged is replaced, and asked again.</summary>
+    /// <summary>Runs a statement with the parameters $1, $2 and so on. If the file turns out damaged, it runs on a new one.</summary>
     private T Run<T>(string sql, object?[] values, Func<SqliteCommand, T> run)
     {
         if (_isClosedOnPurpose)

@@ -23,9 +23,16 @@ public sealed class TimeToggleTab : Component, IPointerHandler, IControl
     {
         var handle = ui.Row(ui.Icon("arrow-down", 22).As(out var countDownArrow), ui.Icon("arrow-up", 22).Hidden().As(out var countUpArrow))
             .With(new Panel(PanelStyle.Track.In(Colors.Gold))).Size(36, 36).Margin(left: 5).Anchor(Anchors.Left);
-        var track = ui.Stack(ui.Text(out var timerModeText, TextStyle.Body.OneLine, "Count-Down"), handle).Size(212, 50).On(PanelStyle.Pill);
+        var track = ui.Stack(ui.Text(out var timerModeText, TextStyle.Body.OneLine, "Count-Down"), handle)
+            .Size(212, 50).On(PanelStyle.Pill);
         var slider = new Slider { Handle = handle, Interactable = false };
-        tab = new TimeToggleTab { countUpArrow = countUpArrow, countDownArrow = countDownArrow, timerModeText = timerModeText, _slider = slider };
+        tab = new TimeToggleTab
+        {
+            countUpArrow = countUpArrow,
+            countDownArrow = countDownArrow,
+            timerModeText = timerModeText,
+            _slider = slider,
+        };
         return track.Named("timerModeTab").Blocking().Spoken("Timer mode").With(tab, slider);
     }
 
