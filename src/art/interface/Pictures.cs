@@ -23,10 +23,14 @@ internal static partial class Pictures
         ["app"] = pen => pen.AppTile(0, 0, 168, Pen.Bold),
     };
 
-    public static IEnumerable<string> Names => All.Keys;
+    public static IEnumerable<string> Names => All.Keys.Append(Showroom.Name);
 
-    public static Sprite? Find(string key) =>
-        key.Split('/') is [_, var name] && All.TryGetValue(name, out var draw) ? Pen.Sprite(key, draw) : null;
+    public static Sprite? Find(string key) => key.Split('/') switch
+    {
+        [_, Showroom.Name] => Showroom.Create(key),
+        [_, var name] when All.TryGetValue(name, out var draw) => Pen.Sprite(key, draw),
+        _ => null,
+    };
 
     private static void Ground(Pen pen, float y, float radius) => pen.Fill(Outline.Oval(0, y, radius, 8), Dusk.WithAlpha(0.15f));
 

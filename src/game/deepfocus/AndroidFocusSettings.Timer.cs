@@ -7,7 +7,7 @@ public sealed partial class AndroidFocusSettings
 {
     private const string NoTimerService = "Timer service not available - not on Android or bridge is null";
 
-    public static bool IsDeepFocusOn => Preferences.GetInt("IsDeepFocusModeOn", 0) == 1;
+    public static bool IsDeepFocusOn => Preferences.GetInt(DeepFocusToggleController.DEEP_FOCUS_MODE_KEY) == 1;
 
     /// <summary>A focus timer has started or resumed. Safe to repeat.</summary>
     /// <param name="end">In UTC.</param>

@@ -1,4 +1,5 @@
 using Pellory.Companion;
+using Pellory.Flow.Tutorial;
 
 namespace Pellory.Flow;
 
@@ -6,6 +7,9 @@ namespace Pellory.Flow;
 public sealed partial class FlowManager
 {
     private const float LoadingBubbleSeconds = 1.5f;
+
+    /// <summary>The home screen is ready with nothing over it, so a question would interrupt nobody.</summary>
+    public bool IsHomeInFront => startFocusTimerButton.IsRunning && Object.Stage.View.DepthOf(startFocusTimerButton.Object) >= 0;
 
     public void ShowStartFocusTimerView()
     {
@@ -29,13 +33,15 @@ public sealed partial class FlowManager
 
     public void ShowSecondaryButtons()
     {
-        SetShown(true, secondaryButtonsPanel, openSettingsButton.Object);
+        secondaryButtonsPanel.SetActive(true);
+        settingsView.ShowButton();
         ShowCurrencyContainers();
     }
 
     public void HideSecondaryButtons()
     {
-        SetShown(false, secondaryButtonsPanel, openSettingsButton.Object);
+        secondaryButtonsPanel.SetActive(false);
+        settingsView.HideButton();
         HideCurrencyContainers();
     }
 
@@ -45,6 +51,7 @@ public sealed partial class FlowManager
 
     public void ShowAllGameplayUI()
     {
+        ModularTutorialManager.Instance.Object.SetActive(false);
         ShowSecondaryButtons();
         SetHomeShown(true);
     }

@@ -1,8 +1,10 @@
 using Pellory.Companion;
 using Pellory.Flow.NewItem;
 using Pellory.Flow.Timer;
+using Pellory.Flow.Tutorial;
 using Pellory.Flow.Utils;
 using Pellory.Outfits;
+using Pellory.Settings.Delivery;
 
 namespace Pellory.Flow;
 
@@ -13,9 +15,10 @@ public sealed partial class FlowManager : SingletonBehaviour<FlowManager>
     public const string SCREEN_ALWAYS_ON_KEY = "ScreenAlwaysOn";
 
     public required Button startFocusTimerButton, startBreakTimerButton, skipBreakTimerButton;
-    public required Button startEditModeButton, exitEditModeButton, stopBreakTimerButton, openSettingsButton;
+    public required Button startEditModeButton, exitEditModeButton, stopBreakTimerButton;
     public required TimerView timerView;
     public required NewItemView newItemView;
+    public required SettingsView settingsView;
     public required StatusMessageController statusMessageController;
     public required AudioController audioController;
     public required FocusTimeriOS focusTimeriOS;
@@ -29,6 +32,8 @@ public sealed partial class FlowManager : SingletonBehaviour<FlowManager>
         get => Stage.Shared<FlowState>().IsDecorating;
         set => Stage.Shared<FlowState>().IsDecorating = value;
     }
+
+    public static bool IsPastTutorial => Preferences.GetInt(COMPLETE_TUTORIAL) == 1;
 
     private static CameraOnRails CameraOnRails => CameraOnRails.Instance;
 
@@ -53,8 +58,10 @@ public sealed partial class FlowManager : SingletonBehaviour<FlowManager>
         BeanSkinManager.LoadPurchasedCosmetics();
         LoadScreenAlwaysOnSetting();
         loadingBubble.SetActive(false);
-        if (Preferences.GetInt(COMPLETE_TUTORIAL) == 1)
+        if (IsPastTutorial)
             _ = StartRoutine(ShowLoadingDecorationsBubble());
+        else
+            WaitBehindTutorial();
         WidgetController.Instance.SetWidgetBasedOnState(isBeanWaiting: true);
         statusMessageController.UpdateStatusMessage();
 
@@ -70,9 +77,17 @@ public sealed partial class FlowManager : SingletonBehaviour<FlowManager>
 
     private void BeanOnFocusTogetherClicked(Bean bean) => FocusTimerSequence(bean).Forget();
 
+    // Also when the last step is showing already, as it is from the start in a tutorial of one step.
+    private void WaitBehindTutorial()
+    {
+        HideAllGameplayUI();
+        ModularTutorialManager.Instance.OnTutorialComplete.Add(OnTutorialComplete);
+    }
+
     /// <summary>The home screen appears behind the clouds.</summary>
     private void OnTutorialComplete()
     {
+        ModularTutorialManager.Instance.OnTutorialComplete.Remove(OnTutorialComplete);
         Preferences.SetInt(COMPLETE_TUTORIAL, 1);
         PlayCloudTransition(ShowAllGameplayUI);
         Analytics.LogEvent("completed_tutorial");

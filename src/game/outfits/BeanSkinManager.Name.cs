@@ -4,6 +4,8 @@ namespace Pellory.Outfits;
 
 public static partial class BeanSkinManager
 {
+    public const int MaxNameLength = 20;
+
     private const string NameKey = "bean_name";
     private const string NamePlaceholder = "%BEAN";
 

@@ -5,8 +5,11 @@ using Pellory.Flow;
 using Pellory.Flow.FocusTags;
 using Pellory.Flow.NewItem;
 using Pellory.Flow.Timer;
+using Pellory.Flow.Tutorial;
 using Pellory.LandscapeSupport;
+using Pellory.Notifications;
 using Pellory.RemoteConfiguration.Delivery;
+using Pellory.Settings.Delivery;
 
 namespace Pellory.Scenes;
 
@@ -28,15 +31,22 @@ internal static class MainScene
         var focusTimeriOS = Manager(new FocusTimeriOS());
         Manager(new WidgetController { focusTimeriOS = focusTimeriOS });
         Manager(new FocusTagsManager());
+        var push = Manager(new PushNotificationController());
+        Manager(new RequestAndroidNotificationsPermissions { IsGoodMoment = () => FlowManager.Instance.IsHomeInFront });
 
         scene.Add(Sky.Build(ui));
         var wallsAndFloor = scene.Add(new SceneObject("wallsAndFloor"));
         var decorations = scene.Add(new SceneObject("decorationPlacementsContainer"));
         scene.Add(Habitat.Build());
-        scene.Add(TimerScreen.Build(ui, StatusMessageController.Build(ui), focusTimeriOS, androidFocusSettings, out var timerView));
+        scene.Add(DeepFocusScreens.Build(ui, androidFocusSettings, focusTimeriOS, out var deepFocus));
+        scene.Add(TimerScreen.Build(ui, StatusMessageController.Build(ui), deepFocus, out var timerView));
         scene.Add(RewardScreen.Build(ui, out var newItemView));
-        scene.Add(HomeScreen.Build(ui, audio, timerView, newItemView, wallsAndFloor, decorations, out var home));
+        scene.Add(SettingsScreen.Build(ui, audio, deepFocus, push, newItemView, out var settingsView));
+        scene.Add(HomeScreen.Build(ui, audio, timerView, newItemView, settingsView, wallsAndFloor, decorations, out var home));
         scene.Add(HouseScene.Build(ui, scene.Find<FlowManager>()!));
+        scene.Add(TutorialScreen.Build(ui));
+        scene.Add(MerchPopup.Build(ui));
+        scene.Add(NotificationQuestion.Build(ui));
         scene.Add(Notice.Build(ui));
         return scene;
     }

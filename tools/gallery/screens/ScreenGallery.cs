@@ -8,6 +8,8 @@ public static partial class ScreenGallery
     {
         ["home"] = [new("home", "")],
         ["focus"] = Focus,
+        ["settings"] = Settings,
+        ["tutorial"] = Tutorial,
     };
 
     public static void Write(string folder, string feature)

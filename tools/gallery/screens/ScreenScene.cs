@@ -12,6 +12,9 @@ public sealed record ScreenScene(string Name, string Steps, params (string Key, 
     /// <summary>Anything else that must be in place before the launch.</summary>
     public Action<StandInDesktop>? Prepare { get; init; }
 
+    /// <summary>Whatever is left to do after the steps that no script can say.</summary>
+    public Action<Driver>? Then { get; init; }
+
     /// <summary>Launches the app in a data folder of its own, goes to the screen, and hands it over.</summary>
     public void Visit(Vector2 windowSize, Action<Driver> look)
     {
@@ -24,6 +27,7 @@ public sealed record ScreenScene(string Name, string Steps, params (string Key, 
             Prepare?.Invoke(desktop);
             using var driver = Driver.LaunchApp(desktop);
             new Script(driver, TextWriter.Null).Run(new StringReader($"wait 2;{Steps};wait 0.5".Replace(';', '\n')));
+            Then?.Invoke(driver);
             look(driver);
         }
         catch (DriveException failure)

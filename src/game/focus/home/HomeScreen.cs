@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 using Pellory.Currencies;
 using Pellory.Flow.NewItem;
 using Pellory.Flow.Timer;
+using Pellory.Settings.Delivery;
 
 namespace Pellory.Flow;
 
@@ -20,8 +21,8 @@ public static class HomeScreen
     private const float TileRow = 110;
 
     public static SceneObject Build(
-        Ui ui, AudioController audio, TimerView timerView, NewItemView newItemView, SceneObject wallsAndFloor, SceneObject decorations,
-        out HomeButtons buttons)
+        Ui ui, AudioController audio, TimerView timerView, NewItemView newItemView, SettingsView settingsView,
+        SceneObject wallsAndFloor, SceneObject decorations, out HomeButtons buttons)
     {
         var status = timerView.statusMessageController;
         var home = ui.Canvas("home", ScreenOrder.Home,
@@ -43,12 +44,12 @@ public static class HomeScreen
                 ui.Row(
                     VolumeButtonController.Build(ui, out var musicButton, audio, VolumeType.BGM),
                     VolumeButtonController.Build(ui, out var effectsButton, audio, VolumeType.SFX)).Gap(6).As(out var volumeButton),
-                ui.IconButton(out var openSettingsButton, "gear", "Settings"))
+                settingsView.openSettingsButton.Object)
                 .Gap(6).Anchor(Anchors.TopRight).Margin(top: 14, right: Theme.Edge),
             LoadingBubble(ui).As(out var loadingBubble));
 
         home.Add(new SecondaryButtons { decorateButton = startEditModeButton.Object, statsButton = statsButton.Object });
-        buttons = new HomeButtons(openSettingsButton, startEditModeButton, exitEditModeButton, outfitButton, statsButton, roomsButton);
+        buttons = new HomeButtons(startEditModeButton, exitEditModeButton, outfitButton, statsButton, roomsButton);
         return new SceneObject(nameof(FlowManager)).Holding(home, CloudCurtain.Build(ui, out var clouds)).With(new FlowManager
         {
             startFocusTimerButton = startFocusTimerButton,
@@ -57,7 +58,7 @@ public static class HomeScreen
             startEditModeButton = startEditModeButton,
             exitEditModeButton = exitEditModeButton,
             stopBreakTimerButton = timerView.stopTimer,
-            openSettingsButton = openSettingsButton,
+            settingsView = settingsView,
             statusMessageController = status,
             audioController = audio,
             focusTimeriOS = timerView._focusTimeriOS,

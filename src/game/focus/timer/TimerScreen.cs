@@ -10,14 +10,13 @@ public static class TimerScreen
 {
     private const float PanelWidth = 420;
 
-    public static SceneObject Build(
-        Ui ui, StatusMessageController status, FocusTimeriOS iOS, AndroidFocusSettings android, out TimerView view)
+    public static SceneObject Build(Ui ui, StatusMessageController status, DeepFocusScreens deepFocus, out TimerView view)
     {
         var focusLayout = FocusLayout(ui,
             DurationPicker.ForFocus(ui, out var focusSlider, out var timerModeTab),
             TagLine(ui, out var selectTagButton, out var selectedTagText).As(out var selectTagContainer),
             TripleSocksToggle.Build(ui).As(out var tripleSocksSettingPanel),
-            ui.Stack().As(out var deepFocusSettingPanel));
+            deepFocus.TimerLine(ui).As(out var deepFocusSettingPanel));
         var breakLayout = BreakLayout(ui, DurationPicker.ForBreak(ui, out var breakSlider));
 
         focusLayout.StartSlot.Add(ui.Button(out var startTimer, "Start", ButtonStyle.Hero));
@@ -52,8 +51,8 @@ public static class TimerScreen
             selectedTagText = selectedTagText,
             focusTagSelector = focusTagSelector,
             statusMessageController = status,
-            _focusTimeriOS = iOS,
-            _androidFocusSettings = android,
+            _focusTimeriOS = deepFocus.iOS,
+            _androidFocusSettings = deepFocus.bridge,
         });
     }
 
@@ -97,6 +96,5 @@ public static class TimerScreen
     }
 
     private static SceneObject TagLine(Ui ui, out Button selectTagButton, out Label selectedTagText) => ui.Setting("tag", "Tag", null,
-        ui.Row(ui.Text(out selectedTagText, ButtonStyle.Small.Text), ui.Icon("chevron-down", 20)).Gap(6).Padding(14, 0).Height(40)
-            .MaxWidth(280).On(PanelStyle.Pill.In(Colors.White) with { Lip = 3 }).Clickable(out selectTagButton));
+        ui.Chooser(out selectTagButton, ui.Text(out selectedTagText, ButtonStyle.Small.Text)));
 }

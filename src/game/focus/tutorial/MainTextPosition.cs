@@ -1,0 +1,7 @@
+namespace Pellory.Flow.Tutorial;
+
+public enum MainTextPosition
+{
+    UnderBean,
+    OverBean,
+}
