@@ -35,13 +35,14 @@ public sealed class ConnectionTests : AppsInRooms
         Assert.Equal((RoomType.Kitchen, station.Object.Position, null), (seen.Room, seen.Object.Position, seen.cosmetics.Hat));
         Assert.False(host.Bean.focusTogetherButton.IsRunning);
 
-        friend.Bean.navigation.PrepareToWork(seen.navigation.CurrentWaypoint!, skipAnimation: true);
-        Assert.Equal(RoomType.Kitchen, friend.Bean.Room);
-        Assert.NotEqual(seen.Object.Position, friend.Bean.Object.Position);
-        CameraOnRails.Instance.FadeFocusingBGIn();
-        friend.Bean.NetworkedFocusState.Value = seen.NetworkedFocusState.Value;
+        seen.FocusTogetherButtonOnClick();
+        friend.Wait(4);
+        friend.TapCaption("Join");
         friend.Wait(1);
-        Assert.Equal((14f, true, false), (CameraOnRails.Instance.cam.OrthographicSize, seen.IsOnFocusLayer, seen.focusTogetherButton.IsRunning));
+        Assert.Equal((RoomType.Kitchen, "workingAnimation"), (friend.Bean.Room, friend.Bean.Animation));
+        Assert.NotEqual(seen.Object.Position, friend.Bean.Object.Position);
+        Assert.Equal((true, false), (seen.IsOnFocusLayer, seen.focusTogetherButton.IsRunning));
+        Assert.All([seen, friend.Bean], bean => Assert.InRange(CameraOnRails.Instance.cam.WorldToScreen(bean.Object.Position).X, 60, 420));
 
         Await(host, connection => connection.LeaveRoom());
         RunUntil(() => friend.Find<BeanManager>().Beans.Count == 1);

@@ -4,8 +4,8 @@ namespace Pellory.Companion;
 internal sealed class WindowFraming(CameraOnRails rails) : Component
 {
     // Upright, a room fills the width, and a focusing Bean sits under the clock. Wide, it fills the height, and the Bean sits on the left.
-    private static readonly Framing Upright = new(Home: 20, Together: 14, Across: 0.5f, Lift: 3.1f, SetUpLift: -0.9f);
-    private static readonly Framing Wide = new(Home: 14.5f, Together: 11, Across: 0.25f, Lift: 2, SetUpLift: 0);
+    private static readonly Framing Upright = new(Home: 20, Close: 8, Together: 14, Across: 0.5f, Lift: 3.1f, SetUpLift: -0.9f);
+    private static readonly Framing Wide = new(Home: 14.5f, Close: 6, Together: 11, Across: 0.25f, Lift: 2.1f, SetUpLift: 0);
 
     private Vector2 _window;
 
@@ -26,7 +26,8 @@ internal sealed class WindowFraming(CameraOnRails rails) : Component
         // A window that is slimmer than the screens are designed for sees more above and below, not less to the sides.
         var slimness = view.SizeInPoints.Y / (view.IsLandscape ? 540 : 854);
         rails.unFocusSize = Math.Min(framing.Home * slimness, rails.zoom.maxZoomOut);
-        rails.focusSize = rails.zoom.maxZoomIn * slimness;
+        rails.zoom.maxZoomIn = framing.Close;
+        rails.focusSize = framing.Close * slimness;
         rails.focusTogetherSize = framing.Together * slimness;
         rails.focusAcross = framing.Across;
         rails.focusOffset = new Vector2(0, framing.Lift);
@@ -37,5 +38,5 @@ internal sealed class WindowFraming(CameraOnRails rails) : Component
         rails.MoveAndZoom(seconds: 0);
     }
 
-    private sealed record Framing(float Home, float Together, float Across, float Lift, float SetUpLift);
+    private sealed record Framing(float Home, float Close, float Together, float Across, float Lift, float SetUpLift);
 }

@@ -15,7 +15,6 @@ public sealed partial class BeanNavigation
         (_isIdle, _isReadyToWork, _isTransitioningRooms, _atWorkStation) = (false, false, false, true);
         FallSilent();
         bean.ApplyFocusLayer();
-        workstationWaypoint = OwnStationNear(workstationWaypoint);
 
         // Holding the station is not being there: the Bean may have been called off on its way, or be on the couch.
         var (station, roomBefore) = (workstationWaypoint.Object, _currentRoom);
@@ -88,10 +87,6 @@ public sealed partial class BeanNavigation
         });
         _isBooping = true;
     }
-
-    // Whoever joins a friend is pointed to that friend's station, and takes another in the same room.
-    private NavigationWaypoint OwnStationNear(NavigationWaypoint wanted) =>
-        wanted.OccupyingBean is { IsOwner: false } ? wanted.RoomNavigationData.GetRandomAvailableWorkstation() : wanted;
 
     private void OnReachedWorkstation()
     {

@@ -25,7 +25,9 @@ public sealed partial class TimerView
     private static NavigationWaypoint WorkstationNear(BeanNavigation navigation)
     {
         var room = navigation.GetCurrentRoomData().NavigationData;
-        return navigation.CurrentWaypoint is { } here && room.workstationPoints.Contains(here) ? here : room.GetRandomAvailableWorkstation();
+        return navigation is { IsOwner: true, CurrentWaypoint: { } here } && room.workstationPoints.Contains(here)
+            ? here
+            : room.GetRandomAvailableWorkstation();
     }
 
     private void SendBeanToWork(Bean? beanToFocusWith, bool skipAnimation)
