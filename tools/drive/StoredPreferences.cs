@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Pellory.Decorations;
 
 namespace Pellory.Tools.Drive;
 
@@ -6,6 +7,16 @@ namespace Pellory.Tools.Drive;
 public static class StoredPreferences
 {
     public static readonly (string Key, object Value) PastTutorial = ("CompletedTutorialV2", 1);
+
+    /// <summary>Every room unlocked.</summary>
+    public static readonly (string Key, object Value)[] OpenHouse = [.. HousePlan.Rooms.Skip(1).Select(room => ($"HasUnlocked{room.Room}", 1))];
+
+    /// <summary>Every room unlocked, and every spot holding its first option.</summary>
+    public static readonly (string Key, object Value)[] FurnishedHouse =
+    [
+        .. OpenHouse,
+        .. HousePlan.Rooms.SelectMany(room => room.Spots).Select(spot => ($"selected_{spot.Placement}", spot.KeyOf(spot.Options[0]))),
+    ];
 
     public static void Merge(string dataFolder, IReadOnlyCollection<(string Key, object Value)> preferences)
     {

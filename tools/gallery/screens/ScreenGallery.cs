@@ -10,6 +10,7 @@ public static partial class ScreenGallery
         ["focus"] = Focus,
         ["settings"] = Settings,
         ["tutorial"] = Tutorial,
+        ["bean"] = Bean,
     };
 
     public static void Write(string folder, string feature)

@@ -33,7 +33,7 @@ public sealed class CameraMovement : Component
         get
         {
             var room = RoomType.Bathroom;
-            while (!ExpandToFullView && room != RoomType.Office)
+            while (!ExpandToFullView && !ManageRoomsController.Instance.HasUnlockedRoom(room))
                 room--;
             return room;
         }

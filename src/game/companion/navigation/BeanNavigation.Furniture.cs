@@ -17,7 +17,7 @@ public sealed partial class BeanNavigation
 
     private DecorationPlacement currentCleaningTarget;
 
-    private static bool IsFurnished(DecorationPlacement spot) => false;
+    private static bool IsFurnished(DecorationPlacement spot) => DecorationManager.Instance.GetCurrentDecorationForPlacement(spot) is not null;
 
     private void Use(DecorationPlacement furniture, SceneObject spot, float facing, Action onArrived)
     {
