@@ -145,6 +145,35 @@ public sealed class FocusSessionJourneys : IDisposable
     }
 
     [Fact]
+    public void The_keyboard_alone_gets_through_a_session_and_its_break()
+    {
+        var app = _rig.Launch(("focus_tags", "Focus|Work"));
+        Use("startFocusTimerButton", "selectTagButton", "deleteButton", "tagButton", "toggleSwitch", "timerModeTab", "startTimer");
+        app.Skip(600);
+        Use("stopTimer");
+        app.WaitFor("Claim");
+        Use("claimRewardButton", "startBreakTimerButton", "startTimer", "stopTimer");
+
+        app.WaitFor("needs help focusing");
+        Assert.Equal("Focus", Preferences.GetString("focus_tags"));
+        Assert.Equal(_rig.StoredBalance(CurrencyType.Gems), _rig.StoredBalance(CurrencyType.Coins));
+
+        void Use(params string[] controls)
+        {
+            foreach (var control in controls)
+            {
+                for (var tabs = 0; app.Stage.Input.Focus.Current?.Name != control; tabs++)
+                {
+                    Assert.True(tabs < 40, $"Tab does not reach {control}.");
+                    app.Press(Key.Tab);
+                }
+
+                app.Press(Key.Enter);
+            }
+        }
+    }
+
+    [Fact]
     public void A_second_sequence_does_not_start_beside_a_running_one()
     {
         var app = _rig.Launch().StartSession();

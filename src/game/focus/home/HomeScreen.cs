@@ -93,7 +93,11 @@ public static class HomeScreen
     private static SceneObject Tile(
         Ui ui, out Button button, string icon, string caption, [CallerArgumentExpression(nameof(button))] string name = "") =>
         ui.IconButton(out button, icon, caption, ButtonStyle.Tile, name).Margin(left: 10, right: 10, bottom: 24)
-            .Holding(ui.Text(caption, TextStyle.Caption.OneLine).Size(90, 20).Anchor(Anchors.Bottom).Shifted(0, 23).Floating());
+            .Holding(ui.Row(TileCaption(ui, caption)).Size(90, 20).Anchor(Anchors.Bottom).Shifted(0, 23).Floating());
+
+    // On a patch of its own, since the house can be panned under it.
+    private static SceneObject TileCaption(Ui ui, string caption) => ui.Row(ui.Text(caption, TextStyle.Caption.OneLine))
+        .Padding(7, 0).On(new PanelStyle(Colors.Cream.WithAlpha(0.8f), Radius: 999, Line: 0));
 
     private static SceneObject LoadingBubble(Ui ui) =>
         ui.Row(ui.Spinner(22), ui.Text("Tidying up...", TextStyle.Caption.OneLine)).Gap(8).Padding(14, 0).Height(38)

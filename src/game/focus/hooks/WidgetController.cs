@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Pellory.Decorations;
 using Pellory.Outfits;
 
 namespace Pellory.Flow;
@@ -21,7 +22,13 @@ public sealed class WidgetController : SingletonBehaviour<WidgetController>
     public void SetWidgetBeanToCurrentBean() =>
         SafeCall(() => focusTimeriOS.SetToCurrentBean(BeanSkinManager.SelectedSkin?.animationId ?? ""));
 
-    public void SetWidgetWindowToCurrentWindow() => SafeCall(focusTimeriOS.SetWindowToEmpty);
+    public void SetWidgetWindowToCurrentWindow() => SafeCall(() =>
+    {
+        if (DecorationManager.Instance.GetCurrentDecorationForPlacement(DecorationPlacement.Window) is { } window)
+            focusTimeriOS.SetToCurrentWindow(window.key);
+        else
+            focusTimeriOS.SetWindowToEmpty();
+    });
 
     public void SetBeanToWaiting() => SafeCall(focusTimeriOS.SetBeanToWaiting);
 

@@ -39,6 +39,7 @@ public sealed class FocusTagSelector : Component
         Manager.SetLastSelectedTag(tag);
         addTagInputField.Text = "";
         Rebuild();
+        scrollRect.Reveal(_tagOptions[^1].Object);
         AudioController.Instance.PlayClick();
     }
 
@@ -84,7 +85,11 @@ public sealed class FocusTagSelector : Component
     private void ClearAllTagOptions()
     {
         foreach (var row in _tagOptions)
+        {
+            row.Object.SetActive(false);
             row.Object.Destroy();
+        }
+
         _tagOptions.Clear();
     }
 

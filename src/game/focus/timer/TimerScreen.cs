@@ -83,11 +83,11 @@ public static class TimerScreen
     private static TimerLayout BreakLayout(Ui ui, SceneObject picker)
     {
         const float ClockHeight = 88;
-        var setUp = ui.Column(ui.Card(picker), ui.Stack().Width(HomeScreen.HeroWidth).As(out var start)).Gap(12)
+        var setUp = ui.Column(ui.Card(picker).Blocking(), ui.Stack().Width(HomeScreen.HeroWidth).As(out var start)).Gap(12)
             .Margin(Theme.Edge).Anchor(Anchors.Bottom, Anchors.BottomRight).ByOrientation(it => it.Width(PanelWidth), it => it.Width(340));
         var running = ui.Stack(
             ui.Row(ui.Icon("cup", 44), ui.Stack().Grow().As(out var clock)).Gap(4).Padding(18, 0)
-                .Size(HomeScreen.ActionWidth, ClockHeight).On(PanelStyle.Card).ByOrientation(
+                .Size(HomeScreen.ActionWidth, ClockHeight).On(PanelStyle.Card).Blocking().ByOrientation(
                     portrait: it => it.Anchor(Anchors.Top).Margin(top: HomeScreen.TopBar),
                     landscape: it => it.Anchor(Anchors.BottomRight).Margin(right: Theme.Edge, bottom: 96)),
             ui.Stack().AtStatusPlace(top: HomeScreen.TopBar + ClockHeight + 10).As(out var status),

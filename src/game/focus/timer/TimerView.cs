@@ -1,4 +1,5 @@
 using Pellory.Companion;
+using Pellory.Decorations;
 using Pellory.DeepFocus;
 using Pellory.Flow.FocusTags;
 using Pellory.Flow.Utils;
@@ -47,6 +48,7 @@ public sealed partial class TimerView : Component
         if (Store.HasPendingTimer(isFocusTimer: false))
             return FocusTimerResult.SkippedForBreakTimer;
 
+        DecorationPlacementInScene.FocusTimerStarted();
         InitializeView(isFocusTimer: true, beanToFocusWith);
         if (!await StartOrContinueTimer(beanToFocusWith))
         {
@@ -153,6 +155,7 @@ public sealed partial class TimerView : Component
     {
         Store.Clear();
         FramerateManager.Instance.IsUsingNativeFramerate = true;
+        DecorationPlacementInScene.FocusTimerOver();
         HideView();
         ReleaseBean();
     }
