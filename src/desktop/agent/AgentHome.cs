@@ -37,7 +37,7 @@ public sealed class AgentHome(string dataFolder)
     {
         // env would take a path that holds an equals sign for one more setting.
         var command = Command(atLogin ? ["agent", "--login"] : ["agent"]);
-        return Program.Contains('=') ? command : ["env", .. AgentTuning, .. command];
+        return Program.Contains('=') ? command : ["/usr/bin/env", .. AgentTuning, .. command];
     }
 
     public Process StartAgent(bool atLogin = false) => Run(AgentCommand(atLogin));

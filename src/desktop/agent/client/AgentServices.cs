@@ -29,7 +29,12 @@ public sealed class AgentServices : IDisposable
     public Func<IFocusBridge>? CreateBridge { get; }
 
     /// <inheritdoc cref="AgentLink.Start"/>
-    public void Start() => _link?.Start();
+    public void Start()
+    {
+        // Opening the app is a return to it, though its window never regained the focus.
+        Notifications.ClearShown();
+        _link?.Start();
+    }
 
     public void Dispose()
     {

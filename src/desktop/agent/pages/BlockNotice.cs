@@ -13,17 +13,22 @@ public static class BlockNotice
     private const float Seconds = 5;
     private const int LongestName = 36;
 
+    private static readonly string[] Outfit = ["base", "hats/stem_base"];
+
     public static SceneObject Build(Ui ui, string appName, Action close)
     {
         var bean = new SkeletonView(AssetLoader.Get<SkeletonData>("skeletons/bean"));
-        bean.Skeleton.SetSkin(bean.Data.FindSkin("base"));
+        var outfit = new Skin("notice");
+        foreach (var piece in Outfit)
+            outfit.AddSkin(bean.Data.FindSkin(piece)!);
+        bean.Skeleton.SetSkin(outfit);
         bean.AnimationState.SetAnimation(0, "workingAnimation", loop: true);
 
         var name = appName.Length > LongestName ? appName[..LongestName].TrimEnd() + "…" : appName;
         var bubble = ui.Column(ui.Text($"{name} can wait!", TextStyle.Heading)).Padding(20, 14).On(PanelStyle.Bubble);
         var page = ui.Column(
             bubble.AlignSelf(Align.Center),
-            ui.Stack(ui.Picture("scenery/glow"), ui.Stack().With(bean).Margin(top: -16)).Grow(),
+            ui.Stack(ui.Picture("scenery/glow"), ui.Stack().With(bean)).Grow(),
             ui.Text("Deep Focus is on, and this app is not on your Allow List. It is only minimised.", TextStyle.Caption.In(Colors.Cream)),
             ui.Button(out var backButton, "Back to focus", ButtonStyle.Quiet).AlignSelf(Align.Center));
         backButton.Clicked.Add(close);
