@@ -18,6 +18,7 @@ internal static partial class Pictures
         ["break"] = Refreshments,
         ["deep-focus"] = DeepFocus,
         ["reminder"] = Reminder,
+        ["fitting-room"] = FittingRoom,
         ["rooms"] = Cottage,
         ["thought-cloud"] = ThoughtCloud,
         ["app"] = pen => pen.AppTile(0, 0, 168, Pen.Bold),

@@ -7,7 +7,9 @@ using Pellory.Flow.NewItem;
 using Pellory.Flow.Timer;
 using Pellory.Flow.Tutorial;
 using Pellory.LandscapeSupport;
+using Pellory.Multiplayer;
 using Pellory.Notifications;
+using Pellory.Outfits;
 using Pellory.RemoteConfiguration.Delivery;
 using Pellory.Settings.Delivery;
 
@@ -47,6 +49,8 @@ internal static class MainScene
         scene.Add(TutorialScreen.Build(ui));
         scene.Add(MerchPopup.Build(ui));
         scene.Add(NotificationQuestion.Build(ui));
+        scene.Add(Wardrobe.Build(ui, home.OutfitButton));
+        scene.Add(MultiplayerScreen.Build(ui, home.RoomsButton));
         scene.Add(Notice.Build(ui));
         return scene;
     }

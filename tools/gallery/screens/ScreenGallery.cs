@@ -8,6 +8,8 @@ public static partial class ScreenGallery
     {
         ["home"] = [new("home", "")],
         ["focus"] = Focus,
+        ["outfits"] = Outfits,
+        ["rooms"] = Rooms,
         ["settings"] = Settings,
         ["tutorial"] = Tutorial,
         ["bean"] = Bean,

@@ -6,6 +6,7 @@ public sealed class ListView : Component
     private readonly Dictionary<int, SceneObject> _cells = [];
     private readonly Stack<SceneObject> _spare = [];
     private (int First, int End, float Width) _shown = (0, 0, -1);
+    private int? _toCenter;
 
     public required ScrollView Scroll { get; init; }
 
@@ -13,11 +14,14 @@ public sealed class ListView : Component
 
     public float Gap { get; init; } = Theme.Gap;
 
+    /// <summary>Another source starts with new cells of its own.</summary>
     public IListSource? Source
     {
         get;
         set
         {
+            if (value != field)
+                DiscardCells();
             field = value;
             Invalidate();
         }
@@ -54,11 +58,17 @@ public sealed class ListView : Component
         Scroll.Offset = index / ItemsPerRow * Pitch;
     }
 
+    /// <summary>Brings an item's row to the middle, once the list is on the screen.</summary>
+    public void CenterOn(int index) => _toCenter = index;
+
     protected override void OnLateUpdate()
     {
         if (Source is null)
             return;
         _ = Object.Stage.View.Placements;
+
+        if (_toCenter is { } index)
+            Center(index);
 
         // A row more on either side gives the keyboard somewhere to go.
         var width = Scroll.Content.Box.Size.X - Scroll.Content.Box.Padding.Size.X;
@@ -66,6 +76,24 @@ public sealed class ListView : Component
         var end = Math.Min(Source.Count, ((int)((Scroll.Offset + Object.Box.Size.Y) / Pitch) + 2) * ItemsPerRow);
         if (_shown != (first, end, width))
             Show(Source, first, end, width);
+    }
+
+    private void Center(int index)
+    {
+        _toCenter = null;
+        var offset = index / ItemsPerRow * Pitch + (CellHeight - Object.Box.Size.Y) / 2 + Scroll.Content.Box.Padding.Top;
+        if (_shown.Width < 0)
+            Scroll.Offset = offset;
+        else
+            Scroll.GlideTo(offset);
+    }
+
+    private void DiscardCells()
+    {
+        foreach (var cell in _cells.Values.Concat(_spare))
+            cell.Destroy();
+        _cells.Clear();
+        _spare.Clear();
     }
 
     private void Show(IListSource source, int first, int end, float width)

@@ -45,7 +45,9 @@ public sealed class ScrollView : Component, IDragHandler, IPointerHandler, ILayo
         Offset = Math.Min(top - Theme.Gap, Math.Max(_offset, top + target.Box.Size.Y + Theme.Gap - Height));
     }
 
-    public void ScrollByWheel(float notches) => _heading = Math.Clamp(_heading - notches * PointsPerNotch, 0, Range);
+    public void GlideTo(float offset) => _heading = Math.Clamp(offset, 0, Range);
+
+    public void ScrollByWheel(float notches) => GlideTo(_heading - notches * PointsPerNotch);
 
     void IPointerHandler.OnPointerDown(PointerEvent pointer) =>
         _holdsBar = pointer.In(Object.Get<HitArea>()!).X >= Thumb.Object.Box.Frame.X - 6;

@@ -45,6 +45,13 @@ public static class Widgets
     /// <summary>Lets Escape click this button while it is the frontmost one of its kind.</summary>
     public static SceneObject AnswersEscape(this SceneObject button) => button.With(new BackButton.BackButtonHandler { target = button.Get<Button>()! });
 
+    /// <summary>Binds a click, which is heard before it acts.</summary>
+    public static void OnClickWithSound(this Button button, Action action) => button.Clicked.Add(() =>
+    {
+        AudioController.Instance.PlayClick();
+        action();
+    });
+
     /// <summary>Binds a button's click where it is built.</summary>
     public static SceneObject OnClick(this SceneObject button, Action action)
     {

@@ -20,13 +20,13 @@ public static class EditBeanScreen
     {
         var mirrorSide = ui.Column(
             ui.Row(
-                ui.Stack(
-                    ui.TextField(out var _beanNameInputField, "Your Bean's name").Padding(44, 0),
-                    ui.Icon("pencil", 26).Anchor(Anchors.Left).Margin(left: 12)).Grow(),
+                ui.TextField(out var _beanNameInputField, "Your Bean's name").Grow()
+                    .Holding(ui.Icon("pencil", 24).Anchor(Anchors.Left).Margin(left: 10).Floating()),
                 ui.Button(out var _shopButton, "Shop", ButtonStyle.Primary.In(Colors.Gold), "shop")),
             FittingRoom.Build(ui, out var _uiBeanController, zoom: 1.9f).ByOrientation(
                 portrait: it => it.Grow(0),
                 landscape: it => it.Grow()));
+        _beanNameInputField.Object.Box.Padding = new Insets(40, 0, 8, 0);
 
         var tabs = ui.Row(
             Tab(ui, out var _skinsTab, "skin", "Skins", "No skin", () => BeanSkinManager.SelectedSkin),

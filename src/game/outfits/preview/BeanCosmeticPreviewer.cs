@@ -15,11 +15,11 @@ public sealed class BeanCosmeticPreviewer : Component
         previewer = new BeanCosmeticPreviewer
         {
             uiBeanController = uiBeanController,
-            beanLayoutSkin = Showing(top: -112, bottom: 10),
-            beanLayoutHat = Showing(top: -116, bottom: -26),
-            beanLayoutFace = Showing(top: -86, bottom: -20),
-            beanLayoutNeck = Showing(top: -80, bottom: 10),
-            beanLayoutFeet = Showing(top: -36, bottom: 12),
+            beanLayoutSkin = Showing(top: -102, bottom: 9),
+            beanLayoutHat = Showing(top: -118, bottom: -24),
+            beanLayoutFace = Showing(top: -96, bottom: -22),
+            beanLayoutNeck = Showing(top: -96, bottom: 8),
+            beanLayoutFeet = Showing(top: -56, bottom: 11),
         };
         return ui.Stack(bean.Size(frame.Width, frame.Height).Anchor(Anchors.Center))
             .Height(height).On(PanelStyle.Well.In(Theme.Day.Top)).Clipped().With(previewer);

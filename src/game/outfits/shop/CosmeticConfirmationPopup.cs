@@ -55,7 +55,7 @@ public sealed class CosmeticConfirmationPopup : Component
 
     protected override void OnCreate()
     {
-        purchaseButton.button.OnClickWithSound(Purchase);
+        purchaseButton.Clicked.Add(Purchase);
         previewButton.OnClickWithSound(ShowPreview);
         exitPreviewButton.OnClickWithSound(() => previewContainer.SetActive(false));
         cancelButton.OnClickWithSound(() => container.SetActive(false));

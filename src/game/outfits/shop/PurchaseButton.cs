@@ -13,7 +13,7 @@ public sealed class PurchaseButton : Component
     public Color defaultTextColor = Colors.Ink, unavailableTextColor = Theme.Danger;
     public Color defaultButtonColor = Colors.Mint, unavailableButtonColor = Colors.Sand;
 
-    public Signal Clicked => button.Clicked;
+    public Signal Clicked { get; } = new();
 
     public static SceneObject Build(Ui ui, out PurchaseButton purchaseButton)
     {
@@ -43,4 +43,6 @@ public sealed class PurchaseButton : Component
         buttonTexture.Color = isShort ? unavailableButtonColor : defaultButtonColor;
         button.Interactable = !isShort;
     }
+
+    protected override void OnCreate() => button.OnClickWithSound(Clicked.Raise);
 }
