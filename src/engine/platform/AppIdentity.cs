@@ -4,6 +4,4 @@ public static class AppIdentity
 {
     /// <summary>The app's own package name: the id of its desktop entry, and the class of its windows.</summary>
     public const string Package = "pellory";
-
-    public static string Version => typeof(AppIdentity).Assembly.GetName().Version!.ToString(3);
 }

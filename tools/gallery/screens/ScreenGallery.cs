@@ -13,6 +13,7 @@ public static partial class ScreenGallery
         ["settings"] = Settings,
         ["tutorial"] = Tutorial,
         ["bean"] = Bean,
+        ["house"] = House,
     };
 
     public static void Write(string folder, string feature)

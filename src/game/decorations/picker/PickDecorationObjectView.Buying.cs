@@ -11,6 +11,7 @@ public sealed partial class PickDecorationObjectView
     {
         SetPreviewing(false);
         Manager.HidePreviews();
+        framing.Frame(_placementInScene!);
     }
 
     private void HandleOnInterestedInPurchase(DecorationAsset decoration, PickDecorationObjectItemView sender)
@@ -41,6 +42,7 @@ public sealed partial class PickDecorationObjectView
     {
         SetPreviewing(true);
         Manager.PreviewObject(decoration);
+        framing.FramePreview(_placementInScene!);
     }
 
     private void SetPreviewing(bool isPreviewing)

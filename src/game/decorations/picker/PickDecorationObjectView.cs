@@ -20,9 +20,6 @@ public sealed partial class PickDecorationObjectView : SingletonBehaviour<PickDe
     private DecorationPlacementInScene? _placementInScene;
     private Task _opening = Task.CompletedTask;
 
-    /// <summary>The spot that the picker is open for, also while a preview hides it.</summary>
-    public DecorationPlacementInScene? OpenFor => _opening.IsCompleted ? null : _placementInScene;
-
     private static DecorationManager Manager => DecorationManager.Instance;
 
     /// <summary>Lasts until the user has chosen or given up. An opening that is under way is given up first.</summary>

@@ -42,7 +42,7 @@ internal static class PickerCells
     {
         var highlight = ui.Stack(ui.Icon("check-circle", 26).Anchor(Anchors.TopRight).Shifted(4, -4))
             .On(Card.In(Theme.Selected) with { Lip = 0, Line = 3 }).Hidden().As(out selectedImage);
-        return ui.Stack(highlight, ui.Column(content).Gap(1).Padding(5, 7)).Height(124).On(Card).Clickable(out chooseButton)
+        return ui.Stack(highlight, ui.Column(content).Gap(1).Padding(5, 7)).Height(118).On(Card).Clickable(out chooseButton)
             .With(new Focusable { State = () => highlight.IsActive ? "selected" : "" });
     }
 }

@@ -5,7 +5,7 @@ namespace Pellory.Decorations;
 /// <summary>Lays out the picker: a sheet under the house in an upright window, and a panel beside it in a wide one.</summary>
 internal static class PickerScreen
 {
-    public const float SheetHeight = 470;
+    public const float SheetHeight = 486;
     public const float PanelWidth = 380;
 
     public static SceneObject Build(Ui ui, FlowManager home, UnaffordabilityPopUp unaffordabilityPopUp)
@@ -17,7 +17,7 @@ internal static class PickerScreen
             ui.Row(
                 ui.Stack(
                     ui.Stack().Named(nameof(currentDecorationImage)).With(currentDecorationImage, preview).Margin(10),
-                    ui.Text(out var noCurrentSelectionLabel, TextStyle.Note, "Nothing selected").Margin(8)).Size(116, 100).On(PanelStyle.Well),
+                    ui.Text(out var noCurrentSelectionLabel, TextStyle.Note, "Nothing selected").Margin(8)).Size(112, 90).On(PanelStyle.Well),
                 ui.Column(ui.Text(out var spotNameText, TextStyle.Heading.Left), ui.Text(out var roomNameText, TextStyle.Note.Left)).Gap(0).Grow(),
                 ui.IconButton(out var backButton, "close", "Close").AnswersEscape().AlignSelf(Align.Start)).Gap(12),
             ui.Scroll(out var scrollRect),

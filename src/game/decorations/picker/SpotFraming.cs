@@ -11,7 +11,7 @@ public sealed class SpotFraming : Component
     // In world units: enough to lift the front corner of a ground-floor room above the sheet.
     private static readonly Vector2 Leeway = new(10, 12);
 
-    private static readonly PlanPoint RoomMiddle = new(3, 3);
+    private static readonly PlanPoint RoomMiddle = new(1, 1);
 
     private Vector2 _lookedAt;
     private Tween? _glide;
@@ -26,17 +26,14 @@ public sealed class SpotFraming : Component
         Object.MoveLocalTo(Vector2.Zero, Seconds).WithEase(Ease.OutCubic);
 
         // Going straight from one spot to the next keeps the place to return to.
-        var camera = Rails.cam;
         if (Rails.movement.Leeway == Vector2.Zero)
-            _lookedAt = camera.Object.Position;
+            _lookedAt = Rails.cam.Object.Position;
         Rails.movement.Leeway = Leeway;
-
-        var subject = spot.IsWallsFloor ? HousePlan.Of(spot.room).ToWorld(RoomMiddle) : spot.GetWorldPosition();
-        var free = FreeArea(view);
-        var middle = new Rect(free.Center - free.Size / 8, free.Size / 4);
-        var pixel = Vector2.Clamp(camera.WorldToScreen(subject), middle.Position, middle.Position + middle.Size);
-        GlideTo(camera.Object.Position + subject - camera.ScreenToWorld(pixel));
+        Centre(spot, FreeArea(view));
     }
+
+    /// <summary>A preview has the whole window.</summary>
+    public void FramePreview(DecorationPlacementInScene spot) => Centre(spot, new Rect(Vector2.Zero, Object.Stage.View.Size));
 
     public void Release() => GlideTo(_lookedAt).OnComplete(() => Rails.movement.Leeway = Vector2.Zero);
 
@@ -44,6 +41,16 @@ public sealed class SpotFraming : Component
     private static Rect FreeArea(View view) => view.IsLandscape
         ? Rect.FromEdges(0, 0, view.Size.X - PickerScreen.PanelWidth * view.Scale, view.Size.Y)
         : Rect.FromEdges(0, HomeScreen.TopBar * view.Scale, view.Size.X, view.Size.Y - PickerScreen.SheetHeight * view.Scale);
+
+    // Puts the middle of the spot's room in the middle of the area, unless that would leave the spot itself near an edge.
+    private void Centre(DecorationPlacementInScene spot, Rect area)
+    {
+        var camera = Rails.cam;
+        var room = HousePlan.Of(spot.room).ToWorld(RoomMiddle);
+        var subject = spot.IsWallsFloor ? room : spot.GetWorldPosition();
+        var reach = area.Size / (4 * camera.PixelsPerUnit);
+        GlideTo(camera.Object.Position + Vector2.Clamp(room, subject - reach, subject + reach) - camera.ScreenToWorld(area.Center));
+    }
 
     private Tween GlideTo(Vector2 position)
     {

@@ -50,7 +50,7 @@ public sealed class AskForReviewController : Component
     private void OnOkButtonClicked()
     {
         Analytics.LogEvent("ask_for_review_accepted");
-        Preferences.SetString(VersionKey, AppIdentity.Version);
+        Preferences.SetString(VersionKey, Device.Current.AppVersion);
         _nativeReviewInterface?.RequestReview(_storeId);
         Dismiss();
     }

@@ -1,0 +1,77 @@
+using Pellory.Decorations;
+using Pellory.Flow;
+using Pellory.Tools.Drive;
+using static Pellory.Decorations.DecorationPlacement;
+using static Pellory.Tests.Decorations.DecoratingSteps;
+
+namespace Pellory.Tests.Decorations;
+
+public sealed class RoomTests : IDisposable
+{
+    private readonly Rig _rig = new();
+
+    public void Dispose() => _rig.Dispose();
+
+    [Fact]
+    public void The_rooms_are_bought_in_order_until_the_socks_run_out()
+    {
+        var app = _rig.Launch((Socks, 8499), ("HasUnlockedKitchen", 2)).Decorate();
+        app.Expect("Unlock the Living Room first");
+        app.Tap("KitchenUnlockButton");
+        Assert.Equal(8499, _rig.Balances().Socks);
+
+        foreach (var (room, left) in new[] { ("LivingRoom", 7499), ("Kitchen", 5999), ("Bedroom", 3999), ("Garden", 1999), ("Bathroom", 1999) })
+        {
+            app.Tap($"{room}UnlockButton");
+            app.Wait(2.5);
+            Assert.Equal(left, _rig.Balances().Socks);
+        }
+
+        app.Expect("Not enough socks");
+        app.Tap("closeButton");
+        app.Tap("exitEditModeButton");
+        Assert.Equal(("Basic-Base", null), (app.Drawn(GardenWallsFloor), app.Drawn(BathroomWallsFloor)));
+    }
+
+    [Fact]
+    public void A_room_is_paid_for_once_and_is_there_after_a_power_cut_behind_the_clouds()
+    {
+        var app = _rig.Launch((Socks, 2000)).Decorate();
+        app.Tap("LivingRoomUnlockButton");
+        FlowManager.Instance.ClickUnlockLivingRoom();
+        app.Frame();
+        Assert.Null(app.Drawn(LivingRoomWallsFloor));
+
+        app = _rig.Launch();
+        Assert.Equal((1000, "Basic-Base"), (_rig.Balances().Socks, app.Drawn(LivingRoomWallsFloor)));
+    }
+
+    [Fact]
+    public void A_pan_that_starts_on_a_sign_buys_nothing()
+    {
+        var app = _rig.Launch((Socks, 1000)).Decorate();
+        var (camera, sign) = (app.Stage.View.Camera!, ManageRoomsController.Instance.views[RoomType.LivingRoom].UnlockUI);
+        camera.Object.Position = sign.Position;
+        app.Frame();
+        var board = camera.WorldToScreen(sign.Position + new Vector2(0, 4));
+        Assert.Equal("LivingRoomUnlockButton", app.Stage.View.HitTest(board)?.Surface.Object.Name);
+
+        app.Drag(board, board + new Vector2(60, 0));
+        Assert.Equal(1000, _rig.Balances().Socks);
+    }
+
+    [Fact]
+    public void Preferences_that_were_replaced_show_without_a_restart()
+    {
+        var app = _rig.Launch(StoredHouse.Furnished("Frog"));
+        Preferences.SetInt("HasUnlockedBathroom", 0);
+        Preferences.SetString("selected_Desk", "Desk_Basic_Dark");
+        Preferences.DeleteKey("selected_Shelf");
+        app.House.ReloadFromPreferences();
+        app.Wait(0.1);
+
+        var shown = app.WholeHouse();
+        Assert.Equal(("Basic-Dark", null, null), (app.Drawn(Desk), app.Drawn(Shelf), app.Drawn(BathroomWallsFloor)));
+        Assert.Equal(_rig.Launch().WholeHouse(), shown);
+    }
+}

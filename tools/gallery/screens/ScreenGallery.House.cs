@@ -1,0 +1,23 @@
+using Pellory.Tools.Drive;
+
+namespace Pellory.Tools.Gallery;
+
+public static partial class ScreenGallery
+{
+    private const string Decorating = "tap startEditModeButton;wait 2.5";
+    private const string FrogDesk = $"{Decorating};tap Desk;wait 1;tap Desk_Basic_Frog;wait 0.5";
+
+    private static ScreenScene[] House =>
+    [
+        new("decorate", Decorating),
+        new("rooms-for-sale", $"{Decorating};scroll -3;drag 450 400 30 400;wait 1"),
+        new("picker", $"{Decorating};tap Shelf;wait 1"),
+        new("picker-walls", $"{Decorating};tap KitchenWallsFloor;wait 1", StoredHouse.Furnished("Plant")),
+        new("decoration-purchase", FrogDesk),
+        new("decoration-preview", $"{FrogDesk};tap previewButton"),
+        new("not-enough", $"{FrogDesk};tap purchaseButton", ("currency_amount_for_gems", 12)),
+        new("cannot-remove", $"{Decorating};tap Desk;wait 1;tap removeOption", StoredHouse.Furnished()),
+        new("review", $"{FrogDesk};tap purchaseButton;wait 1", ("owned_objects", "Rug_Basic_Pink")),
+        new("furnished-house", "scroll -5;drag 450 300 30 500;wait 1", StoredHouse.Furnished()),
+    ];
+}
