@@ -7,6 +7,7 @@ namespace Pellory.Decorations;
 public sealed class SpotFraming : Component
 {
     private const float Seconds = 0.28f;
+    private const float Slide = 40;
 
     // In world units: enough to lift the front corner of a ground-floor room above the sheet.
     private static readonly Vector2 Leeway = new(10, 12);
@@ -22,7 +23,7 @@ public sealed class SpotFraming : Component
     {
         var view = Object.Stage.View;
         Tween.StopAll(Object);
-        Object.LocalPosition = view.IsLandscape ? new Vector2(60, 0) : new Vector2(0, 90);
+        Object.LocalPosition = view.IsLandscape ? new Vector2(Slide, 0) : new Vector2(0, Slide);
         Object.MoveLocalTo(Vector2.Zero, Seconds).WithEase(Ease.OutCubic);
 
         // Going straight from one spot to the next keeps the place to return to.
