@@ -13,9 +13,6 @@ public static class NotificationPermission
     /// <summary>Raised when the question should be put to the user.</summary>
     public static Signal Asked => Open.Asked;
 
-    /// <summary>A request is waiting for its answer.</summary>
-    public static bool IsPending => Open.Outcome is not null;
-
     private static Question Open => Stage.Shared<Question>();
 
     /// <summary>Asks the user, unless they have answered before.</summary>
@@ -33,12 +30,6 @@ public static class NotificationPermission
     public static void Answer(bool allowed)
     {
         Device.Current.Notifications.RecordPermission(allowed);
-        Dismiss();
-    }
-
-    /// <summary>The question was closed without an answer, and will be asked again at the next request.</summary>
-    public static void Dismiss()
-    {
         var outcome = Open.Outcome;
         Open.Outcome = null;
         outcome?.SetResult(Status);

@@ -33,6 +33,7 @@ public sealed class DesktopNotifications(AgentHome home, AgentLink link, PageOpe
         var fireTime = DateTime.SpecifyKind(notification.FireTime, DateTimeKind.Utc);
         var order = new NotificationOrder(id, notification.Title, notification.Text, fireTime)
         {
+            Alert = notification.Alert,
             DailyAt = notification.RepeatsDaily ? TimeOnly.FromDateTime(TimeZoneInfo.ConvertTimeFromUtc(fireTime, link.Zone)) : null,
 
             // A timer that resumes at launch is scheduled before its channel is registered, and must not be missed.

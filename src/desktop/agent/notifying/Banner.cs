@@ -3,4 +3,7 @@ namespace Pellory.Desktop.Agent;
 /// <summary>What a notification says, in plain text, and how it behaves.</summary>
 /// <param name="Stays">Until it is dismissed.</param>
 /// <param name="IsQuiet">It makes no sound and claims no attention.</param>
-public sealed record Banner(string Title, string Text, bool Stays, bool IsQuiet = false);
+public sealed record Banner(string Title, string Text, bool Stays, bool IsQuiet = false)
+{
+    public Alert Alert { get; init; } = IsQuiet ? new(AlertUrgency.Low, AlertSound.None) : default;
+}

@@ -41,12 +41,7 @@ internal sealed class NotificationServer(AgentHome home, Action wake) : INotific
                 writer.WriteString(Printable(banner.Title));
                 writer.WriteString(text);
                 writer.WriteArray(new[] { "default", "Open Pellory" });
-                writer.WriteDictionary(new Dictionary<string, VariantValue>
-                {
-                    ["desktop-entry"] = AppIdentity.Package,
-                    ["urgency"] = (byte)(banner.IsQuiet ? 0 : 1),
-                    ["suppress-sound"] = banner.IsQuiet,
-                });
+                writer.WriteDictionary(HintsFor(banner.Alert));
                 writer.WriteInt32(banner.Stays ? 0 : -1);
             });
         return new Posting($"{_busId} {sender}", number);
@@ -74,6 +69,19 @@ internal sealed class NotificationServer(AgentHome home, Action wake) : INotific
     {
         _connection?.Dispose();
         (_connection, _owner) = (null, null);
+    }
+
+    private static Dictionary<string, VariantValue> HintsFor(Alert alert)
+    {
+        var hints = new Dictionary<string, VariantValue>
+        {
+            ["desktop-entry"] = AppIdentity.Package,
+            ["urgency"] = (byte)(alert.Urgency switch { AlertUrgency.Low => 0, AlertUrgency.Critical => 2, _ => 1 }),
+            ["suppress-sound"] = alert.Sound == AlertSound.None,
+        };
+        if (alert.Sound is AlertSound.Warning or AlertSound.Ringtone)
+            hints["sound-name"] = alert.Sound == AlertSound.Warning ? "dialog-warning" : "phone-incoming-call";
+        return hints;
     }
 
     private static string Escape(string text) => text.Replace("&", "&amp;").Replace("<", "&lt;").Replace(">", "&gt;");

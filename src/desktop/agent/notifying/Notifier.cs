@@ -73,7 +73,8 @@ public sealed class Notifier(INotificationServer server, StateFile<Delivery[]> r
             // Yesterday's reminder makes way. Replacing it in place would be silent.
             if (Find(order.Id) is { } earlier)
                 TakeDown(earlier, forget: true);
-            Keep(new(order.Id, order.FireTime, due, server.Show(new Banner(order.Title, order.Text, order.IsImportant), null)));
+            var banner = new Banner(order.Title, order.Text, order.IsImportant) { Alert = order.Alert };
+            Keep(new(order.Id, order.FireTime, due, server.Show(banner, null)));
         }
 
         if (timer is not null)

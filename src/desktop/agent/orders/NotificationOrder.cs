@@ -11,6 +11,8 @@ public sealed record NotificationOrder(int Id, string Title, string Text, DateTi
     /// <summary>It stays until it is dismissed.</summary>
     public bool IsImportant { get; init; }
 
+    public Alert Alert { get; init; }
+
     /// <summary>
     /// The firing that is due, if one is. One that the computer slept through comes late, but not so late that it means nothing:
     /// within a day, and a daily one only on its own day.

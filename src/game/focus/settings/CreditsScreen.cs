@@ -22,6 +22,6 @@ internal static class CreditsScreen
         var thanks = ui.Column(
             ui.Section("With thanks to", [.. Thanks.Select(line => ui.Setting(line.Icon, line.Who, line.What, ui.Stack()))]),
             ui.Button(out closeCreditsButton, "Close", ButtonStyle.Quiet).Width(200).AnswersEscape()).Gap(18).Width(440);
-        return ui.Screen("creditsView", ui.Panes(title, thanks).Anchor(Anchors.Center)).With(new DoEventOnTap());
+        return ui.Screen("creditsView", ui.Panes(title.Margin(bottom: 20), thanks).Anchor(Anchors.Center)).With(new DoEventOnTap());
     }
 }

@@ -90,11 +90,18 @@ public static class SettingsScreen
         var dialog = ui.Dialog("choices",
             ui.Header(title, ui.IconButton(out var closeChoicesButton, "close", "Close").AnswersEscape()),
             ui.Column().As(out var options));
-        opener.Clicked.Add(() => dialog.SetActive(true));
+        opener.Clicked.Add(Open);
         closeChoicesButton.Clicked.Add(Close);
-        options.Holding(names.Select((name, value) => ui.Button(out _, name, ButtonStyle.Quiet.In(Colors.White), name: "choose" + name)
+        options.Holding(names.Select((name, value) => ui.Button(out _, name, ButtonStyle.Quiet, name: "choose" + name)
             .OnClick(() => choose(value)).OnClick(Close)));
         return dialog;
+
+        void Open()
+        {
+            foreach (var option in options.FindAll<Button>())
+                option.Object.Get<Panel>()!.Color = option.Caption.Text == opener.Caption.Text ? Colors.Gold : Colors.White;
+            dialog.SetActive(true);
+        }
 
         void Close() => dialog.SetActive(false);
     }

@@ -10,7 +10,7 @@ public sealed class NotificationQuestion : Component
         var container = ui.Dialog("notificationQuestion",
             ui.Picture("pictures/reminder").Height(120),
             ui.Text("May Pellory notify you?", TextStyle.Heading),
-            ui.Text("It can say when a timer is up and remind you once a day, even with the window closed.", TextStyle.Body with { Bold = false }),
+            ui.Text("It can say when a timer is up, and remind you to focus once a day.", TextStyle.Body with { Bold = false }),
             ui.Column(ui.Text(
                 "Reminders keep a small background process running, and start it at login. You can change your mind in the settings.",
                 TextStyle.Note)).Padding(14, 10).On(PanelStyle.Well),

@@ -1,0 +1,9 @@
+namespace Pellory.Engine.Platform;
+
+public enum AlertSound
+{
+    Default,
+    Warning,
+    Ringtone,
+    None,
+}

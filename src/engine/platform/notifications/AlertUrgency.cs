@@ -1,0 +1,8 @@
+namespace Pellory.Engine.Platform;
+
+public enum AlertUrgency
+{
+    Normal,
+    Low,
+    Critical,
+}
