@@ -40,7 +40,8 @@ public sealed class NotificationJourneys : IDisposable
     public void Allowing_notifications_from_the_settings_shows_switches_that_reach_the_news_service()
     {
         Notifications.Permission = PermissionStatus.NotAsked;
-        var app = _rig.Launch().OpenSettings().TapEach("turnOnNotificationsButton", "allowNotificationsButton", "marketingToggle", "timerToggle");
+        var app = _rig.Launch().OpenSettings();
+        app.TapEach("turnOnNotificationsButton", "allowNotificationsButton", "marketingToggle", "timerToggle");
         Assert.Equal(("0", "1"), (_rig.Desktop.Push.Tags["notif.marketing"], _rig.Desktop.Push.Tags["notif.feature"]));
 
         app.TapEach("discardButton").StartSession().Wait(1);

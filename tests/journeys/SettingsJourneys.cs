@@ -28,7 +28,8 @@ public sealed class SettingsJourneys : IDisposable
         Assert.Equal((false, 60), (_rig.Desktop.Window.KeepAwake, app.Stage.TargetFrameRate));
 
         app.TapEach("confirmButton").StartSession().Wait(1);
-        Assert.Equal(new Alert(AlertUrgency.Low, AlertSound.None), Assert.Single(_rig.Desktop.Notifications.Scheduled).Value.Notification.Alert);
+        var (_, notification) = Assert.Single(_rig.Desktop.Notifications.Scheduled.Values);
+        Assert.Equal(new Alert(AlertUrgency.Low, AlertSound.None), notification.Alert);
     }
 
     [Fact]
@@ -47,7 +48,8 @@ public sealed class SettingsJourneys : IDisposable
     public void The_links_open_pages_that_exist_and_Escape_closes_one_screen_at_a_time()
     {
         _rig.SetRemoteValues(new { merch_link = Shop });
-        var app = _rig.Launch().OpenSettings().TapEach("merchButton", "faqButton", "privacyPolicyButton", "feedbackButton", "creditsButton");
+        var app = _rig.Launch().OpenSettings();
+        app.TapEach("merchButton", "faqButton", "privacyPolicyButton", "feedbackButton", "creditsButton");
         var opened = _rig.Desktop.Browser.Opened;
         Assert.Equal(["shop", "faq.html", "privacy-policy.html", "feedback.html"], opened.Select(address => address.Segments[^1]));
         Assert.All(opened.Skip(1), page => Assert.True(File.Exists(page.LocalPath)));

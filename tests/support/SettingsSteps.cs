@@ -23,5 +23,6 @@ public static class SettingsSteps
     }
 
     /// <summary>For the next launch: each property of the object is a remote key.</summary>
-    public static void SetRemoteValues(this Rig rig, object values) => File.WriteAllText(rig.PathOf("remote.json"), JsonSerializer.Serialize(values));
+    public static void SetRemoteValues(this Rig rig, object values) =>
+        File.WriteAllText(rig.PathOf("remote.json"), JsonSerializer.Serialize(values));
 }

@@ -41,8 +41,10 @@ public sealed partial class AllowListController
         isLoading = isShown;
         loadingText.Text = isShown ? "Loading apps..." : "";
         loadingText.Object.SetActive(isShown);
-        contentParent.SetActive(!isShown);
         emptyView.SetActive(!isShown && appItems.Count == 0);
+
+        // Clear rather than inactive, so that the rows' names are set as they come and not all in the last frame.
+        (contentParent.Alpha, contentParent.Interactable) = (isShown ? 0 : 1, !isShown);
     }
 
     private IEnumerator<Pause> LoadAppsRoutine()
@@ -98,7 +100,7 @@ public sealed partial class AllowListController
         var item = allowListSettingItemTemplate();
         item.SetupAppItem(app.name, app.package, allowListState[app.package]);
         item.OnToggleChanged += OnAppToggleChanged;
-        contentParent.Add(item.Object);
+        contentParent.Object.Add(item.Object);
         appItems.Add(item);
     }
 

@@ -1,6 +1,6 @@
 namespace Pellory.DeepFocus;
 
-/// <summary>The apps that stay usable during Deep Focus. The bridge keeps the list; this shows it and passes each change on at once.</summary>
+/// <summary>The apps that stay usable during Deep Focus. The bridge keeps the list, and hears of each change at once.</summary>
 public sealed partial class AllowListController : Component
 {
     private const string OWN_PACKAGE_NAME = AppIdentity.Package;
@@ -8,7 +8,7 @@ public sealed partial class AllowListController : Component
     // A mirror of the bridge's list, which is never read back.
     private const string ALLOWLIST_PREFS_KEY = "AllowedAppsCSV";
 
-    public required SceneObject contentParent;
+    public required CanvasGroup contentParent;
     public required Func<AllowListSettingItem> allowListSettingItemTemplate;
     public required Label allowCountLabel, loadingText;
 

@@ -47,8 +47,8 @@ public static partial class ScreenGallery
         {
             const string Next = "tap nextButton";
             string[] moves = ["", Next, "type Bartholomew Beansley;tap confirmButton", Next, Next, Next];
-            return [.. moves.Select((_, step) =>
-                new ScreenScene($"tutorial-{step + 1}", string.Join(";wait 2;", moves[..(step + 1)]) + ";wait 2", ("CompletedTutorialV2", 0)))];
+            return [.. moves.Select((_, step) => new ScreenScene(
+                $"tutorial-{step + 1}", string.Join(";wait 2;", moves[..(step + 1)]) + ";wait 2", ("CompletedTutorialV2", 0)))];
         }
     }
 

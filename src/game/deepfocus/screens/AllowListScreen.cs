@@ -6,7 +6,8 @@ internal static class AllowListScreen
     {
         var page = ui.Page("allowList", "Allow List", ui.IconButton(out var allowListDoneButton, "back", "Done"),
             ui.Panes(
-                ui.Column(ui.Text(out var allowCountLabel, TextStyle.Heading), ui.Text(out var limitText, TextStyle.Note)).Gap(0).Width(440),
+                ui.Column(ui.Text(out var allowCountLabel, TextStyle.Heading), ui.Text(out var limitText, TextStyle.Note))
+                    .Gap(0).Width(440),
                 ui.Row(
                     ui.Button(out var allowAllButton, "Allow all", ButtonStyle.Small.In(Colors.Mint)),
                     ui.Button(out var blockAllButton, "Block all", ButtonStyle.Small.In(Colors.Blush)),
@@ -19,7 +20,7 @@ internal static class AllowListScreen
                 ui.Grid(1).Gap(8).Columns(portrait: 1, landscape: 2).As(out var contentParent)));
         controller = new AllowListController
         {
-            contentParent = contentParent,
+            contentParent = contentParent.Add(new CanvasGroup()),
             allowListSettingItemTemplate = () => Row(ui),
             allowCountLabel = allowCountLabel,
             limitText = limitText,

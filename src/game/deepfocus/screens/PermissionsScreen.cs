@@ -9,7 +9,8 @@ internal static class PermissionsScreen
             ui.Column(
                 ui.Text("Deep Focus needs all three. Each switch opens a page where you can give or withdraw it.", TextStyle.Note),
                 ui.Setting("eye", "Usage Access", "See which app is in front", ui.Switch(out var permission1Toggle, "Usage Access")),
-                ui.Setting("layers", "Display Over Apps", "Put a blocked app aside", ui.Switch(out var permission2Toggle, "Display Over Apps")),
+                ui.Setting("layers", "Display Over Apps", "Put a blocked app aside",
+                    ui.Switch(out var permission2Toggle, "Display Over Apps")),
                 ui.Setting("battery", "Battery Optimization", "Keep running in the background",
                     ui.Switch(out var permission3Toggle, "Battery Optimization"))).Gap(6),
             ui.Text(out var replacementText, TextStyle.Caption with { Size = 14 }),

@@ -30,7 +30,8 @@ public static class SettingsScreen
         var right = ui.Column(
             ui.Section("Sound", Sounds(ui, audio)),
             ui.Section("Display",
-                ui.Setting("sun", "Screen always on", "While Pellory is open", ui.Checkbox(out var screenAlwaysOnToggle, "Screen always on")),
+                ui.Setting("sun", "Screen always on", "While Pellory is open",
+                    ui.Checkbox(out var screenAlwaysOnToggle, "Screen always on")),
                 ui.Setting("leaf", "Lower frame rate", "Saves power", ui.Checkbox(out var lowerFramerateToggle, "Lower frame rate"))
                     .As(out var lowerFramerateObject)),
             ui.Section("About",
@@ -69,7 +70,8 @@ public static class SettingsScreen
         debugRewardButton.Clicked.Add(settings.OnClickAwardDebugDecorItem);
         return ui.Canvas("settings", ScreenOrder.Page, container, reminderEditor, settings.creditsView,
             Choices(ui, "Alert level", notificationLevelButton, SettingsView.NotificationLevels, settings.OnClickNotificationLevel),
-            Choices(ui, "Alert sound", notificationSoundButton, SettingsView.SoundTypes, settings.OnClickNotificationSoundType)).With(settings);
+            Choices(ui, "Alert sound", notificationSoundButton, SettingsView.SoundTypes, settings.OnClickNotificationSoundType))
+            .With(settings);
     }
 
     private static SceneObject AsPane(SceneObject cards) => cards.Gap(12).ByOrientation(it => it.Grow(0), it => it.Grow());
@@ -81,8 +83,9 @@ public static class SettingsScreen
             Captioned("effectsSetting", VolumeType.SFX, "Sound effects"),
             Captioned("alwaysOnMusicSetting", VolumeType.APP_CLOSED, "Music when closed")).Gap(0).Padding(0, 4);
 
-        SceneObject Captioned(string name, VolumeType type, string caption) =>
-            ui.Column(VolumeButtonController.Build(ui, out _, audio, type, name), ui.Text(caption, TextStyle.Caption.OneLine)).Gap(4).Grow();
+        SceneObject Captioned(string name, VolumeType type, string caption) => ui.Column(
+            VolumeButtonController.Build(ui, out _, audio, type, name),
+            ui.Text(caption, TextStyle.Caption.OneLine)).Gap(4).Grow();
     }
 
     private static SceneObject Choices(Ui ui, string title, Button opener, IReadOnlyList<string> names, Action<int> choose)

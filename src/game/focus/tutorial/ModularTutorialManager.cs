@@ -106,7 +106,8 @@ public sealed class ModularTutorialManager : SingletonBehaviour<ModularTutorialM
 
     private void ShowTexts(ModularTutorialStep step)
     {
-        mainText.Object.SetParent(step.mainTextPosition == MainTextPosition.OverBean ? mainTextOverBeanPosition : mainTextUnderBeanPosition);
+        var isOverBean = step.mainTextPosition == MainTextPosition.OverBean;
+        mainText.Object.SetParent(isOverBean ? mainTextOverBeanPosition : mainTextUnderBeanPosition);
         mainText.Style = mainText.Style with { Size = Math.Clamp(step.mainTextFontSize * PointsPerStepPixel, 14, 56) };
         mainTextTypewriter.ShowText(BeanSkinManager.ReplaceBeanName(step.mainText ?? ""));
         subText.Text = BeanSkinManager.ReplaceBeanName(step.subText ?? "");

@@ -17,7 +17,8 @@ public static class TutorialScreen
             Popping(ui.Stack().Size(330, 330).With(bean, beanLabel), 0.5f, 0.6f).As(out var beanObject),
             Popping(Daydream(ui), 0.97f, -0.08f).As(out var cloudObject),
             Popping(ui.Picture("pictures/sock").Size(86, 116), 0.03f, 0.22f).As(out var sockObject),
-            Popping(ui.Picture("pictures/scarf").Size(104, 112), 0.99f, 0.22f).As(out var scarfObject)).Size(420, 420).Anchor(Anchors.Center);
+            Popping(ui.Picture("pictures/scarf").Size(104, 112), 0.99f, 0.22f).As(out var scarfObject))
+            .Size(420, 420).Anchor(Anchors.Center);
 
         var nextButtonCanvasGroup = new CanvasGroup();
         var page = ui.Column(
@@ -56,7 +57,7 @@ public static class TutorialScreen
             nextButtonCaptionAnimator = nextButton.Object.Add(new CharacterWobble { textMesh = nextButton.Caption }),
         };
 
-        // The paper covers the window from the very first frame, while the steps may still be on their way. A tap on it hurries the typing.
+        // The paper covers the window from the very first frame, while the steps may still be on their way. A tap hurries the typing.
         var paper = ui.Stack(page).Named("tutorialPaper").With(new Backdrop(Theme.Day), new HitArea { IsBarrier = true });
         paper.Add(new DoEventOnTap()).OnTapped += manager.mainTextTypewriter.Skip;
         var canvas = ui.Canvas("tutorial", ScreenOrder.Tutorial, paper).With(manager);
@@ -64,7 +65,7 @@ public static class TutorialScreen
     }
 
     private static SceneObject Popping(SceneObject picture, float x, float y) => picture.Anchor(Anchors.At(x, y)).Hidden().With(
-        new TweenOnEnable { tweenMode = TweenOnEnable.TweenMode.ScaleIn, scaleFrom = new Vector2(0.7f), duration = 0.3f, ease = Ease.OutBack });
+        new TweenOnEnable { tweenMode = TweenOnEnable.TweenMode.ScaleIn, scaleFrom = new(0.7f), duration = 0.3f, ease = Ease.OutBack });
 
     private static SceneObject Daydream(Ui ui) => ui.Picture("pictures/thought-cloud").Size(200, 160).Holding(
         ui.Row(ui.Icon("window", 42), ui.Icon("bell", 42), ui.Icon("cup", 42)).Gap(6).Anchor(Anchors.At(0.5f, 0.29f)));
