@@ -9,7 +9,8 @@ public static class StoredPreferences
     public static readonly (string Key, object Value) PastTutorial = ("CompletedTutorialV2", 1);
 
     /// <summary>Every room unlocked.</summary>
-    public static readonly (string Key, object Value)[] OpenHouse = [.. HousePlan.Rooms.Skip(1).Select(room => ($"HasUnlocked{room.Room}", 1))];
+    public static readonly (string Key, object Value)[] OpenHouse =
+        [.. HousePlan.Rooms.Skip(1).Select(room => ($"HasUnlocked{room.Room}", 1))];
 
     /// <summary>Every room unlocked, and every spot holding its first option.</summary>
     public static readonly (string Key, object Value)[] FurnishedHouse =

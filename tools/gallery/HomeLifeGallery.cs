@@ -39,7 +39,8 @@ public static class HomeLifeGallery
                 }
             }
         });
-        Picture.SaveSheet(Path.Combine(folder, "sheets", "life.png"), [.. pictures.Select(it => (it.Key, it.Value))], 5, new Vector2(360, 380));
+        var sheet = Path.Combine(folder, "sheets", "life.png");
+        Picture.SaveSheet(sheet, [.. pictures.Select(it => (it.Key, it.Value))], 5, new Vector2(360, 380));
     }
 
     // A room's own activities are those that weigh more than the pastimes.

@@ -113,8 +113,8 @@ public sealed partial class ConnectionManager
         return null;
     }
 
-    private string GenerateRoomCode() =>
-        string.Concat(Enumerable.Range(0, roomCodeLength).Select(_ => _validRoomCodeCharacters[Dice.Range(0, _validRoomCodeCharacters.Length)]));
+    private string GenerateRoomCode() => string.Concat(
+        Enumerable.Range(0, roomCodeLength).Select(_ => _validRoomCodeCharacters[Dice.Range(0, _validRoomCodeCharacters.Length)]));
 
     private static async Task<(string, IOnlineSession)> TryJoinSessionAsync(string roomCode, CancellationToken cancellation)
     {

@@ -18,7 +18,7 @@ public sealed class BeanWorkTests : IDisposable
     [InlineData(RoomType.Office, true, "working")]
     [InlineData(RoomType.Garden, false, "teleportOut")]
     [InlineData(RoomType.Garden, true, "working")]
-    public void A_session_that_starts_before_the_Bean_has_arrived_finds_it_knitting_at_its_station(RoomType room, bool resumed, string first)
+    public void A_Bean_that_is_still_on_its_way_when_the_session_starts_knits_once_it_is_there(RoomType room, bool resumed, string first)
     {
         var station = SendToWork(room, resumed);
         Navigation.StartWorking().Forget();

@@ -35,12 +35,12 @@ public sealed class CameraTests : IDisposable
     public void A_second_finger_pinches_without_making_the_camera_jump()
     {
         var app = _rig.Launch();
-        var start = Rails.Object.Position;
+        var (start, size) = (Rails.Object.Position, Rails.cam.OrthographicSize);
         Touch((1, TouchPhase.Began, 200));
         Touch((2, TouchPhase.Began, 280));
         Touch((1, TouchPhase.Held, 180), (2, TouchPhase.Held, 300));
         Touch((1, TouchPhase.Ended, 180));
-        Assert.Equal((start, 18f), (Rails.Object.Position, Rails.cam.OrthographicSize));
+        Assert.Equal((start, size - 2), (Rails.Object.Position, Rails.cam.OrthographicSize));
 
         Touch((2, TouchPhase.Held, 310));
         Assert.True(Rails.Object.Position.X < start.X);

@@ -23,13 +23,14 @@ public sealed class ConnectionTests : AppsInRooms
             BeanSkinManager.SelectedHat = null;
             host.Bean.navigation.PrepareToWork(station, skipAnimation: true);
             host.Bean.navigation.StartWorking().Forget();
-            host.Bean.NetworkedFocusState.Value = new NetworkedFocusState { isFocusing = true, focusSessionEndTimeUtc = Clock.UtcNow.AddHours(1) };
+            host.Bean.NetworkedFocusState.Value = new() { isFocusing = true, focusSessionEndTimeUtc = Clock.UtcNow.AddHours(1) };
         });
         host.Wait(1);
 
         Await(friend, connection => connection.TryJoinRoom(host.Find<ConnectionManager>().CurrentRoomCode, new string('é', 40)));
         var seen = friend.Find<BeanManager>().Beans.Single(bean => !bean.IsOwner);
-        RunUntil(() => seen.Animation == "workingAnimation" && host.Find<BeanManager>().Beans[^1].beanNameLabel.Text == new string('é', 30));
+        RunUntil(() => seen.Animation == "workingAnimation");
+        RunUntil(() => host.Find<BeanManager>().Beans[^1].beanNameLabel.Text == new string('é', 30));
 
         Assert.Equal(("Ada", true, true), (seen.beanNameLabel.Text, seen.beanHostIcon.IsActive, seen.focusTogetherButton.IsRunning));
         Assert.Equal((RoomType.Kitchen, station.Object.Position, null), (seen.Room, seen.Object.Position, seen.cosmetics.Hat));

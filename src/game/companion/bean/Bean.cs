@@ -2,7 +2,7 @@ using Pellory.Multiplayer;
 
 namespace Pellory.Companion;
 
-/// <summary>One user's companion: what the room knows about it, its parts, and its answer to a tap. It lives as long as its session.</summary>
+/// <summary>One user's companion: what the room knows about it, its parts, and its answer to a tap.</summary>
 public sealed class Bean : NetworkComponent
 {
     public required BeanNavigation navigation;

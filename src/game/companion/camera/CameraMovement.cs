@@ -56,7 +56,8 @@ public sealed class CameraMovement : Component
     {
         _isMouseInputValid = false;
         _invalidTouchIds.Clear();
-        _invalidTouchIds.AddRange(InputState.Current.Touches.Where(touch => touch.Phase != TouchPhase.Ended).Select(touch => touch.FingerId));
+        foreach (var touch in InputState.Current.Touches.Where(touch => touch.Phase == TouchPhase.Held))
+            _invalidTouchIds.Add(touch.FingerId);
     }
 
     protected override void OnUpdate()

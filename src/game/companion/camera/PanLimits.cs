@@ -9,10 +9,10 @@ namespace Pellory.Companion;
 internal sealed class PanLimits(CameraOnRails rails) : Component
 {
     // World units: from a room's origin to its middle, and from there to its edges.
-    private static readonly Vector2 ToMiddle = new(0, -0.9f), HalfRoom = new(11, 10);
+    private static readonly Vector2 ToMiddle = new(0, -1.2f), HalfRoom = new(11, 10);
 
-    // How far the camera may stray beyond showing a room whole.
-    private static readonly Vector2 Slack = new(6, 7);
+    // How far the camera may stray from a room that it shows whole, and how far look past the walls of one that it does not.
+    private static readonly Vector2 Slack = new(6, 7), Overshoot = new(2);
 
     // Around each room's middle. They overlap, so the camera slides from room to room.
     private static readonly Vector2 Surroundings = new(11, 8);
@@ -40,7 +40,8 @@ internal sealed class PanLimits(CameraOnRails rails) : Component
         const float ClosingRate = 7, CloseEnough = 0.02f;
         var halfWindow = Object.Stage.View.Size / (2 * rails.cam.PixelsPerUnit);
         var isSettling = Clock.Time - _lockedAt < 1.5f * rails.duration;
-        var wanted = Vector2.Max(HalfRoom - halfWindow, Vector2.Zero) + (isSettling ? Vector2.Zero : Slack) + rails.movement.Leeway;
+        var wanted = Vector2.Max(HalfRoom - halfWindow + (isSettling ? Vector2.Zero : Overshoot), isSettling ? Vector2.Zero : Slack);
+        wanted += rails.movement.Leeway;
         if (_reach != wanted)
         {
             var eased = Vector2.Lerp(wanted, _reach, MathF.Exp(-ClosingRate * Clock.DeltaTime));

@@ -41,7 +41,7 @@ internal static class HouseNavigation
             roomType = plan.Room,
             waypoints = Waypoints("waypoint", plan.Waypoints),
             workstationPoints = Waypoints("workstation", plan.Workstations),
-            pathfindingWaypoints = [.. nodes.Select((node, index) => new SimplePathfinding.ObstacleAvoidanceWaypoint(node, Neighbours(index)))],
+            pathfindingWaypoints = [.. nodes.Select(Linked)],
         });
 
         SceneObject[] Markers(string name, IReadOnlyList<PlanPoint> points) =>
@@ -50,8 +50,8 @@ internal static class HouseNavigation
         NavigationWaypoint[] Waypoints(string name, IReadOnlyList<PlanPoint> points) =>
             [.. Markers(name, points).Select(marker => marker.Add(new NavigationWaypoint()))];
 
-        SceneObject[] Neighbours(int node) =>
-            [.. plan.Edges.Where(edge => edge.Contains(node)).Select(edge => nodes[edge[0] == node ? edge[1] : edge[0]])];
+        SimplePathfinding.ObstacleAvoidanceWaypoint Linked(SceneObject node, int index) =>
+            new(node, [.. plan.Edges.Where(edge => edge.Contains(index)).Select(edge => nodes[edge[0] == index ? edge[1] : edge[0]])]);
     }
 
     private static SceneObject Marker(SceneObject parent, string name, Vector2 position) =>

@@ -17,7 +17,8 @@ public sealed partial class BeanNavigation
 
     private DecorationPlacement currentCleaningTarget;
 
-    private static bool IsFurnished(DecorationPlacement spot) => DecorationManager.Instance.GetCurrentDecorationForPlacement(spot) is not null;
+    private static bool IsFurnished(DecorationPlacement spot) =>
+        DecorationManager.Instance.GetCurrentDecorationForPlacement(spot) is not null;
 
     private void Use(DecorationPlacement furniture, SceneObject spot, float facing, Action onArrived)
     {

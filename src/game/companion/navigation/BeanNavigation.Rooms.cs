@@ -22,7 +22,8 @@ public sealed partial class BeanNavigation
     }
 
     /// <summary>For a friend's Bean, whose room is known here only from the spots that it claims.</summary>
-    internal void FollowClaim(NavigationWaypoint claimed) => (CurrentWaypoint, _currentRoom) = (claimed, claimed.RoomNavigationData.roomType);
+    internal void FollowClaim(NavigationWaypoint claimed) =>
+        (CurrentWaypoint, _currentRoom) = (claimed, claimed.RoomNavigationData.roomType);
 
     private static bool IsUnlocked(RoomType room) => ManageRoomsController.Instance.HasUnlockedRoom(room);
 
