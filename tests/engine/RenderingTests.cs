@@ -1,3 +1,4 @@
+using Pellory.Engine.Skeletons;
 using SkiaSharp;
 
 namespace Pellory.Tests.Engine;
@@ -11,12 +12,12 @@ public sealed class RenderingTests : IDisposable
     [Fact]
     public void Repainting_only_what_changed_gives_the_same_picture_as_painting_everything()
     {
-        var app = _rig.Show(Scene);
+        var app = _rig.Show(ui => Scene(ui, isFrozen: false));
         var things = app.Stage.Root.FindAll<Graphic>().Skip(1).ToArray();
         var random = new Random(7);
         using var kept = new SKBitmap(480, 854);
         using var fresh = new SKBitmap(480, 854);
-        for (var step = 0; step < 150; step++)
+        for (var step = 0; step < 400; step++)
         {
             var thing = things[random.Next(things.Length)];
             Action[] changes =
@@ -30,9 +31,11 @@ public sealed class RenderingTests : IDisposable
                 () => app.Find<Camera>().OrthographicSize = random.Next(8, 30),
             ];
             changes[random.Next(changes.Length)]();
-            app.Frame();
+            app.Wait(0.1);
 
             Paint(app.Stage, kept, everything: false);
+            if (step % 5 > 0)
+                continue;
             Paint(app.Stage, fresh, everything: true);
             Assert.True(kept.GetPixelSpan().SequenceEqual(fresh.GetPixelSpan()), $"The pictures differ after step {step}.");
         }
@@ -41,7 +44,7 @@ public sealed class RenderingTests : IDisposable
     [Fact]
     public void A_frame_in_which_nothing_changed_draws_nothing_and_allocates_nothing()
     {
-        var app = _rig.Show(Scene);
+        var app = _rig.Show(ui => Scene(ui, isFrozen: true));
         app.Wait(0.2);
         Assert.True(app.Stage.Renderer.Prepare());
 
@@ -53,14 +56,23 @@ public sealed class RenderingTests : IDisposable
         Assert.False(hasChanged);
     }
 
-    private static SceneObject Scene(Ui ui) => new("scene")
+    private static SceneObject Scene(Ui ui, bool isFrozen) => new("scene")
     {
         Canvas.Create("sky", new SortingLayer("Sky", -1)).With(new Backdrop(Theme.Day)),
         new SceneObject("camera") { new Camera() },
         new SceneObject("desk") { new SpriteRenderer { Sprite = AssetLoader.Sprite("decorations/Desk/Basic-Base") } },
         new SceneObject("chair") { new SpriteRenderer { Sprite = AssetLoader.Sprite("decorations/Chair/Basic-Pink") } },
+        new SceneObject("figure") { Figure(isFrozen) },
         ui.Canvas("screen", 0, ui.Card(ui.Text("Words", TextStyle.Body), ui.Button(out _, "Go", ButtonStyle.Primary)).Anchor(Anchors.Center)),
     };
+
+    private static SkeletonView Figure(bool isFrozen)
+    {
+        var figure = new SkeletonView(AssetLoader.Get<SkeletonData>("skeletons/bean")) { IsFrozen = isFrozen, Order = 1 };
+        figure.Skeleton.SetSkin(figure.Data.FindSkin("base"));
+        figure.AnimationState.SetAnimation(0, "workingAnimation", loop: true);
+        return figure;
+    }
 
     private static void Paint(Stage stage, SKBitmap bitmap, bool everything)
     {

@@ -29,6 +29,9 @@ public abstract class Graphic : Surface
     /// <summary>Whether it paints every pixel of its bounds solidly, so that what lies behind need not be drawn.</summary>
     protected internal virtual bool IsOpaque => false;
 
+    /// <summary>Whether it is a figure that moves all the time in front of things that mostly do not.</summary>
+    internal virtual bool IsAnimated => false;
+
     /// <summary>Graphics with equal looks share their pixels. Unless overridden, a look is this graphic until it next changes.</summary>
     internal virtual Look Look => new(this, Version, Bounds);
 
@@ -53,7 +56,7 @@ public abstract class Graphic : Surface
     {
         Version++;
         if (IsRunning)
-            Object.Stage.View.Invalidate();
+            Object.Stage.View.InvalidateLooks();
     }
 
     /// <summary>Stores a value that changes what the graphic paints, and says whether it was a change.</summary>

@@ -3,8 +3,8 @@ namespace Pellory.Engine.Rendering;
 /// <summary>Keeps drawings as pixels, because copying one is about fifteen times cheaper than painting it.</summary>
 internal sealed class RasterCache : IDisposable
 {
-    // For pixels that the frame in hand does not use.
-    private const long SpareBytes = 12 << 20;
+    // For pixels that the frame in hand does not use, in squares of the window's height: enough for a film of the knitting Bean.
+    private const float SpareSquares = 6;
 
     // How many pixels a frame may repaint merely to sharpen them, each drawing counting for some more than its own.
     private const float SharpeningPerFrame = 160_000, SharpeningPerDrawing = 12_000;
@@ -49,7 +49,7 @@ internal sealed class RasterCache : IDisposable
         return raster;
     }
 
-    public void EndFrame()
+    public void EndFrame(float windowHeight)
     {
         if (!_hasGrown)
             return;
@@ -59,7 +59,7 @@ internal sealed class RasterCache : IDisposable
         long bytes = 0;
         foreach (var raster in _unused)
         {
-            if ((bytes += raster.Bytes) > SpareBytes)
+            if ((bytes += raster.Bytes) > SpareSquares * windowHeight * windowHeight * 4)
                 Drop(raster);
         }
 

@@ -16,9 +16,14 @@ public sealed class Renderer(View view) : IDisposable
 
     private readonly RasterCache _cache = new();
     private readonly Damage _damage = new();
+    private readonly Underlay _underlay = new();
     private readonly SKPaint _paint = new();
     private readonly List<Stroke> _strokes = [];
     private readonly HashSet<Graphic> _shown = [];
+    private Action<SKCanvas, Rect>? _paintUnderlay;
+
+    // How many of the strokes, from the back, are in the underlay.
+    private int _under;
     private (long Revision, long Reorderings, Vector2 Size) _prepared = (-1, -1, default);
 
     /// <summary>The pixels that the prepared frame changes.</summary>
@@ -33,7 +38,7 @@ public sealed class Renderer(View view) : IDisposable
         var placements = view.Placements;
         var window = new Rect(Vector2.Zero, view.Size);
         if (everything || _prepared.Size != view.Size || _prepared.Reorderings != view.Reorderings)
-            _damage.Add(window);
+            Spoil(default(Stroke) with { Area = window, IsUnder = true });
         if (_prepared.Revision != view.Revision || _cache.IsBlurred)
             Compare(placements, window, sharp);
         _prepared = (view.Revision, view.Reorderings, view.Size);
@@ -44,50 +49,54 @@ public sealed class Renderer(View view) : IDisposable
     {
         foreach (var area in Changed)
         {
-            canvas.Save();
-            canvas.ClipRect(area.ToSkia());
-            if (_strokes is not [{ Graphic.IsOpaque: true, Alpha: 255 } back, ..] || back.Area.Intersect(area) != area)
-                canvas.Clear(Colors.Cream.ToSkia());
-            foreach (ref readonly var stroke in CollectionsMarshal.AsSpan(_strokes))
-            {
-                if (stroke.Area.Overlaps(area))
-                    Paint(canvas, stroke);
-            }
-
-            canvas.Restore();
+            // When most of the window changes, as in a pan, the underlay would only be one more thing to paint.
+            var isSmall = area.Width * area.Height < view.Size.X * view.Size.Y / 2;
+            var first = isSmall && _under < _strokes.Count ? _under : 0;
+            Paint(canvas, area, first, _strokes.Count);
         }
     }
 
     public void Dispose()
     {
         _cache.Dispose();
+        _underlay.Dispose();
         _paint.Dispose();
     }
 
     private void Compare(ReadOnlySpan<Placement> placements, Rect window, bool sharp)
     {
         _strokes.Clear();
+        _under = 0;
         _cache.BeginFrame(sharp);
         foreach (ref readonly var placement in placements)
         {
             if (placement.Surface is not Graphic graphic || StrokeOf(graphic, placement, window) is not { } stroke)
                 continue;
+            stroke = stroke with { IsUnder = _under == _strokes.Count && !graphic.IsAnimated };
+            _under += stroke.IsUnder ? 1 : 0;
             var wasShown = _shown.Remove(graphic);
             if (!wasShown || stroke != graphic.LastStroke)
             {
-                _damage.Add(wasShown ? graphic.LastStroke.Area : default);
-                _damage.Add(stroke.Area);
+                Spoil(wasShown ? graphic.LastStroke : default);
+                Spoil(stroke);
             }
 
             _strokes.Add(graphic.LastStroke = stroke);
         }
 
         foreach (var gone in _shown)
-            _damage.Add(gone.LastStroke.Area);
+            Spoil(gone.LastStroke);
         _shown.Clear();
-        foreach (var stroke in _strokes)
+        foreach (ref readonly var stroke in CollectionsMarshal.AsSpan(_strokes))
             _shown.Add(stroke.Graphic);
-        _cache.EndFrame();
+        _cache.EndFrame(window.Height);
+    }
+
+    private void Spoil(in Stroke stroke)
+    {
+        _damage.Add(stroke.Area);
+        if (stroke.IsUnder)
+            _underlay.Invalidate(stroke.Area);
     }
 
     private Stroke? StrokeOf(Graphic graphic, in Placement placement, Rect window)
@@ -109,6 +118,24 @@ public sealed class Renderer(View view) : IDisposable
 
         var area = look.Bounds.Transform(matrix).Inflate(1).RoundOut().Intersect(placement.Clip);
         return new Stroke(graphic, look, matrix, area, alpha, (placement.Layer.Rank, placement.Order), raster);
+    }
+
+    // The strokes before the first come from the underlay.
+    private void Paint(SKCanvas canvas, Rect area, int first, int end)
+    {
+        canvas.Save();
+        canvas.ClipRect(area.ToSkia());
+        if (first > 0)
+            _underlay.CopyTo(canvas, view.Size, _paintUnderlay ??= (underlay, stale) => Paint(underlay, stale, 0, _under));
+        else if (_strokes is not [{ Graphic.IsOpaque: true, Alpha: 255 } back, ..] || back.Area.Intersect(area) != area)
+            canvas.Clear(Colors.Cream.ToSkia());
+        foreach (ref readonly var stroke in CollectionsMarshal.AsSpan(_strokes)[first..end])
+        {
+            if (stroke.Area.Overlaps(area))
+                Paint(canvas, stroke);
+        }
+
+        canvas.Restore();
     }
 
     private void Paint(SKCanvas canvas, in Stroke stroke)

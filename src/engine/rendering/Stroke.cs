@@ -10,5 +10,8 @@ namespace Pellory.Engine.Rendering;
 /// <param name="Raster">Its kept pixels; none if it is painted afresh.</param>
 internal readonly record struct Stroke(Graphic Graphic, Look Look, Matrix3x2 Matrix, Rect Area, byte Alpha, (int, int) Depth, Raster? Raster)
 {
+    /// <summary>It lies behind every animated figure.</summary>
+    public bool IsUnder { get; init; }
+
     public Vector2 Scale => new(Matrix.M11, Matrix.M22);
 }

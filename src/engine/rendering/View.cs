@@ -57,7 +57,7 @@ public sealed class View(Stage stage)
         }
     }
 
-    /// <summary>Grows with every rebuild.</summary>
+    /// <summary>Grows with every change that may show.</summary>
     internal long Revision { get; private set; }
 
     /// <summary>Grows whenever objects changed places in the scene, which no single placement shows.</summary>
@@ -103,6 +103,9 @@ public sealed class View(Stage stage)
     }
 
     internal void Invalidate() => _isStale = true;
+
+    /// <summary>Something looks different, but everything is where it was.</summary>
+    internal void InvalidateLooks() => Revision++;
 
     internal void InvalidateOrder()
     {

@@ -11,6 +11,7 @@ public sealed class SkeletonView(SkeletonData data) : Graphic
     private int _shownVersion;
     private Animation? _posedAnimation;
     private Rect _covered;
+    private Film? _film;
 
     public SkeletonData Data => data;
 
@@ -23,7 +24,11 @@ public sealed class SkeletonView(SkeletonData data) : Graphic
 
     public override Rect Bounds => _covered.Transform(Fit);
 
-    protected internal override bool IsLive => !IsFrozen;
+    protected internal override bool IsLive => !IsFrozen && _film is null;
+
+    internal override bool IsAnimated => !IsFrozen;
+
+    internal override Look Look => _film is null ? base.Look : new(_film, _film.Frame, Bounds);
 
     private Matrix3x2 Fit
     {
@@ -46,7 +51,7 @@ public sealed class SkeletonView(SkeletonData data) : Graphic
 
     protected override void OnEnable()
     {
-        base.OnEnable();
+        _film = null;
         ShowPose();
     }
 
@@ -54,9 +59,26 @@ public sealed class SkeletonView(SkeletonData data) : Graphic
     protected override void OnLateUpdate()
     {
         if (!IsFrozen)
-            AnimationState.Update(Clock.DeltaTime);
+            Advance(Clock.DeltaTime);
+        else
+            _film = null;
         if (!IsFrozen || Skeleton.Version != _shownVersion || AnimationState.GetCurrent(0) != _posedAnimation)
             ShowPose();
+    }
+
+    private void Advance(float seconds)
+    {
+        if (AnimationState.SteadyLoop is not var (animation, time))
+        {
+            _film = null;
+            AnimationState.Update(seconds);
+            return;
+        }
+
+        if (_film?.IsOf(animation, Skeleton.Skin) != true)
+            _film = new Film(animation, Skeleton.Skin, time);
+        _film.Advance(seconds);
+        AnimationState.Seek(_film.Time);
     }
 
     private void ShowPose()
