@@ -9,10 +9,10 @@ public sealed record AppSettings
     public RendererKind Renderer { get; init; }
 
     /// <summary>32 ASCII characters. It is the same on every installation, so that a backup opens on another computer.</summary>
-    public string BackupKey { get; init; } = "Pellory:knit-one-purl-two:backup";
+    public string BackupKey { get; init; } = "PelloryKnitOnePurlTwoBackupKey01";
 
     /// <summary>16 ASCII characters.</summary>
-    public string BackupIv { get; init; } = "socks-and-scarfs";
+    public string BackupIv { get; init; } = "SocksAndScarves1";
 
     public string? CloudFolder { get; init; }
 

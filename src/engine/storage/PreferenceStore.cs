@@ -38,6 +38,30 @@ internal sealed class PreferenceStore
 
     public void SaveThisFrame() => _nextTry = 0;
 
+    public void SetAll(Dictionary<string, object?> values)
+    {
+        foreach (var (key, value) in values)
+            this[key] = value;
+    }
+
+    public Dictionary<string, object?> Exchange(Dictionary<string, object?> values)
+    {
+        var before = values.Keys.ToDictionary(key => key, key => this[key]);
+        SetAll(values);
+        try
+        {
+            _file.Save(_values);
+        }
+        catch
+        {
+            SetAll(before);
+            throw;
+        }
+
+        _isChanged = _isFailing = false;
+        return before;
+    }
+
     private void SaveIfChanged()
     {
         if (!_isChanged || Clock.Time < _nextTry)

@@ -23,6 +23,15 @@ public static class Preferences
 
     public static void DeleteKey(string key) => Store[key] = null;
 
+    /// <summary>Sets integers and texts, and deletes the keys whose value is null.</summary>
+    public static void SetAll(Dictionary<string, object?> values) => Store.SetAll(values);
+
+    /// <summary>
+    /// Like <see cref="SetAll"/>, but the values are on the disk when it returns those that they replaced. If they cannot be
+    /// written it throws, and nothing has changed.
+    /// </summary>
+    public static Dictionary<string, object?> Exchange(Dictionary<string, object?> values) => Store.Exchange(values);
+
     /// <summary>Has changes written at the end of this frame, even if a failed save is still waiting for its next try.</summary>
     public static void Save() => Store.SaveThisFrame();
 }

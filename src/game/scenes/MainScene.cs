@@ -1,3 +1,4 @@
+using Pellory.Backup;
 using Pellory.Companion;
 using Pellory.Decorations;
 using Pellory.DeepFocus;
@@ -24,6 +25,7 @@ internal static class MainScene
         var scene = new SceneObject(GameScenes.Main);
         T Manager<T>(T component) where T : Component => scene.Add(new SceneObject(typeof(T).Name)).Add(component);
 
+        Manager(new CloudSave());
         Manager(new RemoteServicesInitializer());
         Manager(new DeepLinkHandler());
         Manager(new FramerateManager());
