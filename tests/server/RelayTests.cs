@@ -71,7 +71,7 @@ public sealed class RelayTests : IAsyncLifetime
         var (random, token) = (new Random(1), await SeatAsync());
 
         // Each connection sends some nonsense, and then a message that is sure to end it.
-        for (var (id, sent) = (IntruderId, 0); sent < RoomFuzz.Length; id++, sent += 2)
+        for (var (id, sent) = (IntruderId, 0); sent < Soak.Length; id++, sent += 2)
         {
             using var intruder = await ConnectAsync(token);
             var garbled = RoomFuzz.Message(random, [id]).Encode();

@@ -9,6 +9,9 @@ public sealed class StandInLog : ILogSink
 
     private readonly ConcurrentQueue<(LogLevel Level, string Message)> _lines = new();
 
+    /// <summary>Lets a test look around in the middle of a call.</summary>
+    public event Action? Written;
+
     public IEnumerable<(LogLevel Level, string Message)> Lines => _lines;
 
     public void Write(LogLevel level, string message)
@@ -16,5 +19,6 @@ public sealed class StandInLog : ILogSink
         _lines.Enqueue((level, message));
         if (_lines.Count > Capacity)
             _lines.TryDequeue(out _);
+        Written?.Invoke();
     }
 }

@@ -124,7 +124,7 @@ public class RoomSessionTests
         var random = new Random(1);
         ulong[] subjects = [0, 1, 2, 3, 4, 5, 6, app.Spot.NetworkObject!.Id, app.Seat.NetworkObject!.Id];
 
-        for (var i = 0; i < RoomFuzz.Length; i++)
+        for (var i = 0; i < Soak.Length; i++)
         {
             room.Deliver(RoomFuzz.Message(random, subjects));
             await ProbeApp.RunAsync([app], until: () => room.Incoming.Count == 0);

@@ -5,9 +5,6 @@ namespace Pellory.Tests;
 /// <summary>Seeded nonsense that is close enough to real room messages to get past the first checks.</summary>
 public static class RoomFuzz
 {
-    /// <summary>Set PELLORY_SOAK for a longer run.</summary>
-    public static int Length => int.TryParse(Environment.GetEnvironmentVariable("PELLORY_SOAK"), out var length) ? length : 300;
-
     public static RoomMessage Message(Random random, ulong[] subjects)
     {
         var payload = random.Next(2) == 0 ? new byte[random.Next(20)] : random.GetItems<byte>([0, 0, 1, 2, 127, 255], random.Next(40));

@@ -10,6 +10,7 @@ public static partial class ScreenGallery
         ["focus"] = Focus,
         ["outfits"] = Outfits,
         ["rooms"] = Rooms,
+        ["backup"] = Backup,
         ["settings"] = Settings,
         ["tutorial"] = Tutorial,
         ["bean"] = Bean,

@@ -1,17 +1,18 @@
 namespace Pellory.Backup;
 
 /// <summary>Lays the backup screen out when its object is first shown, so that a launch does not pay for it.</summary>
-public sealed class BackupScreen(Ui ui, Action close) : Component
+public sealed class BackupScreen(Ui ui) : Component
 {
     private static readonly TextStyle Prose = TextStyle.Body with { Bold = false };
 
-    /// <summary>The screen, hidden. Its back button calls <paramref name="close"/>.</summary>
-    public static SceneObject Build(Ui ui, Action close) =>
-        ui.Canvas("backupManagerPopup", ScreenOrder.Subpage).Hidden().With(new BackupScreen(ui, close));
+    public Signal BackClicked { get; } = new();
+
+    public static SceneObject Build(Ui ui, out BackupScreen screen) =>
+        ui.Stack().Named("backupManagerPopup").Hidden().With(screen = new BackupScreen(ui));
 
     protected override void OnCreate()
     {
-        var page = ui.Page("backupScreen", "Backup", ui.IconButton(out var closeBackupButton, "back", "Back").OnClick(close),
+        var page = ui.Page("backupScreen", "Backup", ui.IconButton(out var closeBackupButton, "back", "Back").OnClick(BackClicked.Raise),
             ui.Panes(
                 ui.Column(
                     ui.Picture("pictures/backup").Height(170),

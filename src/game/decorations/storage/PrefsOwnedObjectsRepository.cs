@@ -1,3 +1,5 @@
+using Pellory.Backup;
+
 namespace Pellory.Decorations;
 
 /// <summary>The keys of the decorations that the user has bought, in the order of purchase.</summary>
@@ -13,6 +15,7 @@ public sealed class PrefsOwnedObjectsRepository
     public void Add(string objectKey)
     {
         Preferences.SetString(Key, Preferences.HasKey(Key) ? $"{Preferences.GetString(Key)},{objectKey}" : objectKey);
+        CloudSave.instance?.SavePelloryDataToCloud();
     }
 
     private static string[] Entries() => Preferences.GetString(Key).Split(',');

@@ -1,3 +1,5 @@
+using Pellory.Backup;
+
 namespace Pellory.Decorations;
 
 /// <summary>The key of the decoration that the user chose for each spot. An empty one means the spot's default.</summary>
@@ -25,5 +27,6 @@ public sealed class PrefsRoomDecorationRepository
     private static void Store(DecorationPlacement placement, string decorationKey)
     {
         Preferences.SetString(GetKeyForPlacement(placement), decorationKey);
+        CloudSave.instance?.SavePelloryDataToCloud();
     }
 }

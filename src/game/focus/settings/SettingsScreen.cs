@@ -1,3 +1,4 @@
+using Pellory.Backup;
 using Pellory.DebugUtils;
 using Pellory.DeepFocus;
 using Pellory.Flow;
@@ -34,6 +35,9 @@ public static class SettingsScreen
                     ui.Checkbox(out var screenAlwaysOnToggle, "Screen always on")),
                 ui.Setting("leaf", "Lower frame rate", "Saves power", ui.Checkbox(out var lowerFramerateToggle, "Lower frame rate"))
                     .As(out var lowerFramerateObject)),
+            ui.Section("Your progress",
+                ui.Link(out var backupButton, "backup", "Backup", "Keep a copy, or bring one back"),
+                ui.Link(out var cloudBackupButton, "cloud", "Back up to cloud", "Puts a copy in your cloud folder")),
             ui.Section("About",
                 ui.Link(out var faqButton, "question", "Questions and answers").OnClick(SettingsView.OpenFAQ),
                 ui.Link(out var privacyPolicyButton, "privacy", "Privacy policy").OnClick(SettingsView.OpenPrivacyPolicy),
@@ -47,6 +51,7 @@ public static class SettingsScreen
             ui.Panes(AsPane(left), AsPane(right)).Gap(14),
             ui.Button(out var confirmButton, "Done", ButtonStyle.Primary).Width(220).Margin(top: 6)));
 
+        var errorPanelTapArea = new DoEventOnTap();
         var settings = view = new SettingsView
         {
             openSettingsButton = openSettingsButton,
@@ -64,11 +69,25 @@ public static class SettingsScreen
             merchButton = merchButton,
             creditsView = CreditsScreen.Build(ui, out var closeCreditsButton),
             newItemView = reward,
+            backupManagerPopup = BackupScreen.Build(ui, out var backupScreen),
+            loadingScreenPanel = ui.Dialog("loadingScreenPanel", ui.Spinner(48), ui.Text("Backing up...", TextStyle.Heading)),
+            errorPanel = ui.Dialog("errorPanel",
+                ui.Icon("cloud", 64),
+                ui.Text(out var errorMessageText, TextStyle.Heading),
+                ui.Button(out var closeErrorPanelButton, "OK", ButtonStyle.Primary).AnswersEscape()).With(errorPanelTapArea),
+            errorMessageText = errorMessageText,
         };
+        backupButton.Clicked.Add(settings.OpenBackupFileManagerPopup);
+        backupScreen.BackClicked.Add(settings.CloseBackupFileManagerPopup);
+        cloudBackupButton.Object.SetActive(CloudSave.HasCloudFolder);
+        cloudBackupButton.Clicked.Add(() => settings.ManualCloudBackup().Forget());
+        closeErrorPanelButton.Clicked.Add(settings.CloseErrorPanel);
+        errorPanelTapArea.OnTapped += settings.CloseErrorPanel;
         creditsButton.Clicked.Add(settings.OpenCreditsView);
         closeCreditsButton.Clicked.Add(settings.CloseCreditsView);
         debugRewardButton.Clicked.Add(settings.OnClickAwardDebugDecorItem);
         return ui.Canvas("settings", ScreenOrder.Page, container, reminderEditor, settings.creditsView,
+            settings.backupManagerPopup, settings.loadingScreenPanel, settings.errorPanel,
             Choices(ui, "Alert level", notificationLevelButton, SettingsView.NotificationLevels, settings.OnClickNotificationLevel),
             Choices(ui, "Alert sound", notificationSoundButton, SettingsView.SoundTypes, settings.OnClickNotificationSoundType))
             .With(settings);

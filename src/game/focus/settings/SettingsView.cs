@@ -7,7 +7,7 @@ using Pellory.Settings.Infrastructure;
 namespace Pellory.Settings.Delivery;
 
 /// <summary>The settings screen. It keeps nothing of its own: every choice is stored the moment it is made.</summary>
-public sealed class SettingsView : Component
+public sealed partial class SettingsView : Component
 {
     public const string SCREEN_ALWAYS_ON_KEY = FlowManager.SCREEN_ALWAYS_ON_KEY;
     public const string LOWER_FRAMERATE_KEY = "LowerFramerate";
