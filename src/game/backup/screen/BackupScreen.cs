@@ -33,7 +33,7 @@ public sealed class BackupScreen(Ui ui) : Component
             ui.Text(out var exportStatusText, TextStyle.Caption.In(Theme.Danger)).Hidden(),
             ui.Row(
                 ui.Button(out var closeCreateFileButton, "Close", ButtonStyle.Quiet).AnswersEscape().Grow(2),
-                ui.Button(out var exportBackupButton, "Export", ButtonStyle.Primary, "export").Grow(3)));
+                ui.Button(out var exportBackupButton, "Export", ButtonStyle.Primary).Grow(3)));
         var loadFilePopup = ui.Dialog("loadFilePopup",
             ui.Text(out var statusText, TextStyle.Heading),
             ui.Column(ui.Icon("warning", 56), ui.Text("The file is damaged, or it isn't a Pellory backup. Nothing has changed.", Prose))
@@ -41,7 +41,7 @@ public sealed class BackupScreen(Ui ui) : Component
             ui.Column(
                 Well(ui.Row(ui.Icon("backup", 64), ui.Text(out var foundDataText, TextStyle.Body.Left)).Gap(18)),
                 ui.Text("Importing replaces the progress on this computer with the backup's.", Prose),
-                ui.Button(out var importBackupButton, "Import", ButtonStyle.Primary, "import")).Gap(16).As(out var successImportPanel),
+                ui.Button(out var importBackupButton, "Import", ButtonStyle.Primary)).Gap(16).As(out var successImportPanel),
             ui.Button(out var closeLoadFileButton, "Close", ButtonStyle.Quiet).AnswersEscape());
         var backupLoadedPopup = ui.Dialog("backupLoadedPopup",
             ui.Picture("pictures/backup").Height(130),
