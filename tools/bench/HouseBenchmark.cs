@@ -43,7 +43,7 @@ public sealed class HouseBenchmark : IBenchmark
         input.ReportMouseMove(size / 2);
         input.ReportMouseButton(true);
         var panning = Percentile95(frame =>
-            input.ReportMouseMove(size / 2 + new Vector2(-450, 330) + new Vector2(450 * MathF.Cos(frame / 30f), 330 * MathF.Sin(frame / 30f))));
+            input.ReportMouseMove(size / 2 + new Vector2(450 * (MathF.Cos(frame / 30f) - 1), 330 * (MathF.Sin(frame / 30f) + 1))));
         input.ReportMouseMove(size / 2 + new Vector2(-450, 200));
         app.Wait(0.1);
         input.ReportMouseButton(false);

@@ -89,6 +89,7 @@ public sealed partial class FlowManager
         ManageRoomsController.SaveRoomStatus(offer.Key, 1);
 
         _isBuilding = true;
+        PickDecorationObjectView.Instance.Close();
         audioController.PlayBuildingSound();
         PlayCloudTransition(() =>
         {

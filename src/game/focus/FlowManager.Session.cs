@@ -16,8 +16,11 @@ public sealed partial class FlowManager
     /// <param name="beanToFocusWith">The friend whose timer to follow; nothing for a timer of one's own.</param>
     public async Task FocusTimerSequence(Bean? beanToFocusWith)
     {
-        if (_isSequenceRunning || IS_IN_EDIT_MODE)
+        if (_isSequenceRunning)
             return;
+
+        // A friend's focus-together button can be clicked while decorating.
+        ExitEditMode();
         _isSequenceRunning = true;
         try
         {

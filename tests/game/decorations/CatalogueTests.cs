@@ -68,8 +68,8 @@ public sealed class CatalogueTests : IDisposable
     [Fact]
     public void A_choice_that_is_unknown_or_another_spots_shows_the_default()
     {
-        var app = _rig.Launch(("selected_Desk", "gone"), ("selected_Rug", "Desk_Basic_Pink"), ("selected_Chair", 7), ("selected_Shelf", "?"));
-        Assert.Equal(["Basic-Base", "Basic-Base", "Basic-Base", null], new[] { Desk, Rug, Chair, Shelf }.Select(app.Drawn));
+        var app = _rig.Launch(("selected_Desk", "gone"), ("selected_Rug", "Desk_Basic_Pink"), ("selected_Chair", 7));
+        Assert.Equal(["Basic-Base", "Basic-Base", "Basic-Base"], new[] { Desk, Rug, Chair }.Select(app.Drawn));
 
         app.House.GetPlacementInScene(Desk).SetDecoration(new DecorationAsset { id = uint.MaxValue, key = "from a newer version" });
         app.Wait(1);

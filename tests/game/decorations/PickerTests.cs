@@ -15,7 +15,7 @@ public sealed class PickerTests : IDisposable
     [InlineData("Basic_Pink", 150, 0, "Not enough socks")]
     [InlineData("GenZ_Pink", 300, 0, "Not enough socks")]
     [InlineData("Basic_Space", 0, 150, "Not enough Scarves")]
-    public void A_decoration_is_bought_at_exactly_its_price_in_its_own_currency_and_kept(string design, int socks, int scarves, string refusal)
+    public void A_decoration_costs_exactly_its_price_in_its_own_currency_once(string design, int socks, int scarves, string refusal)
     {
         var app = _rig.Launch((Socks, socks > 0 ? socks - 1 : 999), (Scarves, scarves > 0 ? scarves - 1 : 999)).Decorate();
         var before = _rig.Balances();
@@ -43,12 +43,12 @@ public sealed class PickerTests : IDisposable
         var cells = app.Stage.Root.FindAll<PickDecorationObjectItemView>().Select(cell => cell.themeName.Text).ToList();
         Assert.Equal(["Basic Base", "Lo-fi Dark", "Basic Frog", "Basic White", "Basic Space"], [.. cells[..4], cells[^1]]);
 
-        foreach (var (answer, drawn) in new[] { ("cancelButton", "Basic-Base"), ("backButton", "Basic-Base"), ("confirmSelection", "Basic-Frog") })
+        foreach (var answer in new[] { "cancelButton", "backButton", "confirmSelection" })
         {
             app.Tap("Desk_Basic_Frog");
             app.Tap(answer);
             app.Wait(0.6);
-            Assert.Equal(drawn, app.Drawn(Desk));
+            Assert.Equal(answer == "confirmSelection" ? "Basic-Frog" : "Basic-Base", app.Drawn(Desk));
             app.Open(Desk);
         }
     }
@@ -119,7 +119,8 @@ public sealed class PickerTests : IDisposable
         Assert.False(app.IsPicking || Preferences.HasKey("selected_Desk"));
         app.Tap("exitEditModeButton");
         var loaded = app.House.assetRepository.allDecorations.Where(each => each.Sprite is not null).Select(each => each.key);
-        Assert.Equal(["Chair_Basic_Base", "Desk_Basic_Base", "Rug_Basic_Space", "WallsFloor_Basic_Base", "Window_Basic_Base"], loaded.Order());
+        Assert.Equal(
+            ["Chair_Basic_Base", "Desk_Basic_Base", "Rug_Basic_Space", "WallsFloor_Basic_Base", "Window_Basic_Base"], loaded.Order());
     }
 
     [Fact]

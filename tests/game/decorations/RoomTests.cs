@@ -20,7 +20,7 @@ public sealed class RoomTests : IDisposable
         app.Tap("KitchenUnlockButton");
         Assert.Equal(8499, _rig.Balances().Socks);
 
-        foreach (var (room, left) in new[] { ("LivingRoom", 7499), ("Kitchen", 5999), ("Bedroom", 3999), ("Garden", 1999), ("Bathroom", 1999) })
+        foreach (var (room, left) in Enum.GetValues<RoomType>()[1..].Zip([7499, 5999, 3999, 1999, 1999]))
         {
             app.Tap($"{room}UnlockButton");
             app.Wait(2.5);

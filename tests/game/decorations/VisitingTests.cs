@@ -35,7 +35,7 @@ public sealed class VisitingTests : AppsInRooms
         RunUntil(() => guest.House.GetCurrentDecorationForPlacement(LivingRoomCouch)?.theme == DecorationTheme.Dark);
         guest.Wait(1);
         Assert.Equal(("Basic-Green", "Basic-Dark", true), (guest.Drawn(Desk), guest.Drawn(LivingRoomCouch), SeeTheSame()));
-        Assert.Equal([RoomType.LivingRoom], ManageRoomsController.Instance.views.Where(room => room.Value.Walls.IsActive).Select(room => room.Key));
+        Assert.Equal(RoomType.LivingRoom, ManageRoomsController.Instance.views.Single(room => room.Value.Walls.IsActive).Key);
 
         Await(host, connection => connection.LeaveRoom());
         RunUntil(() => NetworkManager.Instance!.IsSessionOwner);

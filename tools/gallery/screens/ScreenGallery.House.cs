@@ -10,7 +10,7 @@ public static partial class ScreenGallery
     private static ScreenScene[] House =>
     [
         new("decorate", Decorating),
-        new("rooms-for-sale", $"{Decorating};scroll -3;drag 450 400 30 400;wait 1"),
+        new("rooms-for-sale", $"{Decorating};scroll -3;drag 400 400 170 440;wait 1"),
         new("picker", $"{Decorating};tap Shelf;wait 1"),
         new("picker-walls", $"{Decorating};tap KitchenWallsFloor;wait 1", StoredHouse.Furnished("Plant")),
         new("decoration-purchase", FrogDesk),
@@ -18,6 +18,6 @@ public static partial class ScreenGallery
         new("not-enough", $"{FrogDesk};tap purchaseButton", ("currency_amount_for_gems", 12)),
         new("cannot-remove", $"{Decorating};tap Desk;wait 1;tap removeOption", StoredHouse.Furnished()),
         new("review", $"{FrogDesk};tap purchaseButton;wait 1", ("owned_objects", "Rug_Basic_Pink")),
-        new("furnished-house", "scroll -5;drag 450 300 30 500;wait 1", StoredHouse.Furnished()),
+        new("furnished-house", "scroll -5;drag 400 300 170 420;wait 1", StoredHouse.Furnished()),
     ];
 }

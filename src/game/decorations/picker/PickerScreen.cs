@@ -17,8 +17,11 @@ internal static class PickerScreen
             ui.Row(
                 ui.Stack(
                     ui.Stack().Named(nameof(currentDecorationImage)).With(currentDecorationImage, preview).Margin(10),
-                    ui.Text(out var noCurrentSelectionLabel, TextStyle.Note, "Nothing selected").Margin(8)).Size(112, 90).On(PanelStyle.Well),
-                ui.Column(ui.Text(out var spotNameText, TextStyle.Heading.Left), ui.Text(out var roomNameText, TextStyle.Note.Left)).Gap(0).Grow(),
+                    ui.Text(out var noCurrentSelectionLabel, TextStyle.Note, "Nothing selected").Margin(8))
+                    .Size(112, 90).On(PanelStyle.Well),
+                ui.Column(
+                    ui.Text(out var spotNameText, TextStyle.Heading.Left),
+                    ui.Text(out var roomNameText, TextStyle.Note.Left)).Gap(0).Grow(),
                 ui.IconButton(out var backButton, "close", "Close").AnswersEscape().AlignSelf(Align.Start)).Gap(12),
             ui.Scroll(out var scrollRect),
             ui.Row(

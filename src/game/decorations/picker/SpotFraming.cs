@@ -15,13 +15,15 @@ public sealed class SpotFraming : Component
     private static readonly PlanPoint RoomMiddle = new(1, 1);
 
     private Vector2 _lookedAt;
-    private Tween? _glide;
+    private Tween? _glide, _releasing;
+    private (DecorationPlacementInScene Spot, Vector2 Window)? _framed;
 
     private static CameraOnRails Rails => CameraOnRails.Instance;
 
     public void Frame(DecorationPlacementInScene spot)
     {
         var view = Object.Stage.View;
+        _framed = (spot, view.Size);
         Tween.StopAll(Object);
         Object.LocalPosition = view.IsLandscape ? new Vector2(Slide, 0) : new Vector2(0, Slide);
         Object.MoveLocalTo(Vector2.Zero, Seconds).WithEase(Ease.OutCubic);
@@ -29,6 +31,7 @@ public sealed class SpotFraming : Component
         // Going straight from one spot to the next keeps the place to return to.
         if (Rails.movement.Leeway == Vector2.Zero)
             _lookedAt = Rails.cam.Object.Position;
+        _releasing?.Stop();
         Rails.movement.Leeway = Leeway;
         Centre(spot, FreeArea(view));
     }
@@ -36,7 +39,19 @@ public sealed class SpotFraming : Component
     /// <summary>A preview has the whole window.</summary>
     public void FramePreview(DecorationPlacementInScene spot) => Centre(spot, new Rect(Vector2.Zero, Object.Stage.View.Size));
 
-    public void Release() => GlideTo(_lookedAt).OnComplete(() => Rails.movement.Leeway = Vector2.Zero);
+    public void Release()
+    {
+        GlideTo(_lookedAt);
+
+        // Not the glide's completion: a focus session may take the camera over before then.
+        _releasing = Tween.DelayedCall(Seconds, static () => Rails.movement.Leeway = Vector2.Zero);
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (_framed is var (spot, window) && window != Object.Stage.View.Size)
+            Frame(spot);
+    }
 
     // In pixels.
     private static Rect FreeArea(View view) => view.IsLandscape
@@ -53,9 +68,9 @@ public sealed class SpotFraming : Component
         GlideTo(camera.Object.Position + Vector2.Clamp(room, subject - reach, subject + reach) - camera.ScreenToWorld(area.Center));
     }
 
-    private Tween GlideTo(Vector2 position)
+    private void GlideTo(Vector2 position)
     {
         _glide?.Stop();
-        return _glide = Rails.cam.Object.MoveTo(position, Seconds).WithEase(Ease.OutCubic);
+        _glide = Rails.cam.Object.MoveTo(position, Seconds).WithEase(Ease.OutCubic);
     }
 }

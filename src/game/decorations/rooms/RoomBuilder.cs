@@ -28,9 +28,8 @@ internal static class RoomBuilder
             .Gap(6).Height(48).Width(140).On(PanelStyle.Pill.In(Colors.Gold)).Named($"Unlock{room}CostText");
         var requirement = ui.Text($"Unlock the {offer.Previous.Title()} first", TextStyle.Body.In(Theme.SoftInk))
             .Width(170).Named($"Unlock{room}RequirementText");
-        var board = ui.Stack(
-            ui.Picture(out var face, "scenery/sign"),
-            ui.Column(ui.Text(room.Title(), TextStyle.Title.OneLine), cost, requirement).Gap(4).Width(180).Anchor(Anchors.Top).Margin(top: 52));
+        var words = ui.Column(ui.Text(room.Title(), TextStyle.Title.OneLine), cost, requirement).Gap(4).Width(180);
+        var board = ui.Stack(ui.Picture(out var face, "scenery/sign"), words.Anchor(Anchors.Top).Margin(top: 52));
         var button = new SceneButtonClickHandler
         {
             maxTravel = DecorationPlacementInScene.CLICK_MAX_DISTANCE,
@@ -44,8 +43,8 @@ internal static class RoomBuilder
         board.Named($"{room}UnlockButton").Blocking().With(button.spriteSwapOnClick, button)
             .Spoken($"Unlock the {room.Title()} for {offer.Price} socks");
 
-        var foot = SignFoot.ToWorld();
-        var sign = walls.Add(new SceneObject($"Unlock{room}UI") { ui.WorldCanvas("sign", Layers.RoomOverlay, 0, board) }.Shifted(foot.X, foot.Y));
+        var sign = walls.Add(new SceneObject($"Unlock{room}UI") { LocalPosition = SignFoot.ToWorld() })
+            .Holding(ui.WorldCanvas("sign", Layers.RoomOverlay, 0, board));
         return new RoomView(walls, shell, sign, requirement, cost, button);
     }
 

@@ -18,7 +18,8 @@ public sealed class Puff : Component
     private void Throw(string picture, float turn, float reach, float size, float seconds)
     {
         var sprite = AssetLoader.Sprite(picture);
-        var particle = Object.Add(new SceneObject("particle") { new SpriteRenderer { Sprite = sprite, Layer = Layers.RoomOverlay, Order = 2 } });
+        var particle = Object.Add(new SceneObject("particle"));
+        particle.Add(new SpriteRenderer { Sprite = sprite, Layer = Layers.RoomOverlay, Order = 2 });
         var (sin, cos) = MathF.SinCos(turn * MathF.Tau);
         var way = new Vector2(cos, 0.65f * sin) * reach * Dice.Range(0.8f, 1.15f);
         var scale = size / sprite.Bounds.Width * Dice.Range(0.8f, 1.2f);

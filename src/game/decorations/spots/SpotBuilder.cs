@@ -51,6 +51,8 @@ internal static class SpotBuilder
             puffContainer,
         };
         root.LocalPosition = room.ToWorld(plan.At);
+
+        // Walls and floor are picked through their touch target alone, so theirs is all of them that nothing hides.
         if (isWallsFloor)
             touchTarget.Named(root.Name).With(new SpriteCollider(renderer));
 

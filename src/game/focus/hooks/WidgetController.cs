@@ -24,7 +24,7 @@ public sealed class WidgetController : SingletonBehaviour<WidgetController>
 
     public void SetWidgetWindowToCurrentWindow() => SafeCall(() =>
     {
-        if (DecorationManager.Instance.GetCurrentDecorationForPlacement(DecorationPlacement.Window) is { } window)
+        if (DecorationManager.Instance.GetOwnDecorationForPlacement(DecorationPlacement.Window) is { } window)
             focusTimeriOS.SetToCurrentWindow(window.key);
         else
             focusTimeriOS.SetWindowToEmpty();
