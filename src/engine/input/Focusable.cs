@@ -9,6 +9,8 @@ public sealed class Focusable : Component, IControl
     /// <summary>Its state in words, for the screen reader.</summary>
     public Func<string>? State { get; init; }
 
+    public CursorShape Cursor { get; init; } = CursorShape.Hand;
+
     public bool CanFocus => When?.Invoke() ?? true;
 
     public string? ValueText => State?.Invoke();

@@ -82,6 +82,13 @@ public sealed partial class SceneObject : IEnumerable
     /// <summary>Destroys the object, with all under it, at the end of this frame.</summary>
     public void Destroy() => Stage.Doom(this);
 
+    /// <summary>Hides the object now and destroys it, so that it is never laid out beside what replaces it.</summary>
+    public void Discard()
+    {
+        SetActive(false);
+        Destroy();
+    }
+
     /// <summary>The first component of a type on this object.</summary>
     public T? Get<T>() where T : class
     {

@@ -13,6 +13,7 @@ using Pellory.Notifications;
 using Pellory.Outfits;
 using Pellory.RemoteConfiguration.Delivery;
 using Pellory.Settings.Delivery;
+using Pellory.Statistics;
 
 namespace Pellory.Scenes;
 
@@ -53,6 +54,7 @@ internal static class MainScene
         scene.Add(NotificationQuestion.Build(ui));
         scene.Add(Wardrobe.Build(ui, home.OutfitButton));
         scene.Add(MultiplayerScreen.Build(ui, home.RoomsButton));
+        scene.Add(StatisticsScreen.Build(ui, home.StatsButton));
         scene.Add(Notice.Build(ui));
         return scene;
     }

@@ -11,6 +11,7 @@ public static partial class ScreenGallery
         ["outfits"] = Outfits,
         ["rooms"] = Rooms,
         ["backup"] = Backup,
+        ["statistics"] = Statistics,
         ["settings"] = Settings,
         ["tutorial"] = Tutorial,
         ["bean"] = Bean,

@@ -1,0 +1,11 @@
+namespace Pellory.Statistics;
+
+public enum ChartGrouping
+{
+    Hourly,
+    Daily,
+    Weekly,
+    Monthly,
+    All,
+    DailyForMonth,
+}
