@@ -5,8 +5,6 @@ public sealed partial class FocusDataManager
 {
     public List<ChartPoint> GetChartData(DateTime startUtc, DateTime endUtc, ChartGrouping grouping, SessionType? type = null)
     {
-        var filter = Between(startUtc, endUtc, type);
-        var rows = Read(filter.Select($"{Seconds}, StartTimeUnix"), filter, row => (Start: row.GetInt64(1), Minutes: MinutesOf(row)));
         var day = LocalTimeOf(ToUnixTimestamp(startUtc)).Date;
         var (month, year) = (new DateTime(day.Year, day.Month, 1), new DateTime(day.Year, 1, 1));
         return grouping switch
@@ -26,17 +24,18 @@ public sealed partial class FocusDataManager
             return Points(count, i => label(firstDayOf(i)), start => edges.AsSpan().LastIndexOfAnyInRange(long.MinValue, start));
         }
 
-        List<ChartPoint> Points(int count, Func<int, string> label, Func<long, int> barOf)
-        {
-            var sums = new double[count];
-            foreach (var (start, minutes) in rows)
+        List<ChartPoint> Points(int count, Func<int, string> label, Func<long, int> barOf) =>
+            Query($"{Seconds}, StartTimeUnix", Between(startUtc, endUtc, type), rows =>
             {
-                if (barOf(start) is >= 0 and var bar && bar < count)
-                    sums[bar] += minutes;
-            }
+                var sums = new double[count];
+                foreach (var row in rows)
+                {
+                    if (barOf(row.GetInt64(1)) is >= 0 and var bar && bar < count)
+                        sums[bar] += MinutesOf(row);
+                }
 
-            return [.. sums.Select((sum, i) => new ChartPoint(label(i), (int)sum))];
-        }
+                return sums.Select((sum, i) => new ChartPoint(label(i), (int)sum)).ToList();
+            });
     }
 
     private static DateTime LocalTimeOf(long seconds) => Clock.ToLocal(FromUnixTimestamp(seconds));

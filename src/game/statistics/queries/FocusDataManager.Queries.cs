@@ -39,19 +39,13 @@ public sealed partial class FocusDataManager
 
     private static double MinutesOf(SqliteDataReader row) => row.GetInt64(0) / 60.0;
 
-    private int Count(SessionFilter filter) => Read(filter.Select("count(*)"), filter, row => row.GetInt32(0))[0];
-
-    private bool Exists(SessionFilter filter) => Read($"{filter.Select("1")} LIMIT 1", filter, _ => true).Count > 0;
-
-    private int SumMinutes(SessionFilter filter) => (int)Read(filter.Select(Seconds), filter, MinutesOf).Sum();
-
     // Each session is cut to whole minutes before it is added, so the tags can come to less than the total.
-    private OrderedDictionary<FocusTag, int> MinutesByTag(SessionFilter filter)
+    private static OrderedDictionary<FocusTag, int> SumByTag(IEnumerable<SqliteDataReader> rows)
     {
         OrderedDictionary<FocusTag, int> totals = [];
-        var sessions = Read(filter.Select($"{Seconds}, ifnull(FocusTag, '')"), filter, row => ((int)MinutesOf(row), row.GetString(1)));
-        foreach (var (minutes, name) in sessions)
+        foreach (var row in rows)
         {
+            var (minutes, name) = ((int)MinutesOf(row), row.GetString(1));
             var tag = string.IsNullOrWhiteSpace(name) ? FocusTagsManager.DefaultTag : FocusTagsManager.NormalizeTag(new FocusTag(name));
             if (!totals.TryAdd(tag, minutes, out var place))
                 totals.SetAt(place, totals.GetAt(place).Value + minutes);
@@ -60,12 +54,23 @@ public sealed partial class FocusDataManager
         return totals;
     }
 
-    private List<T> Read<T>(string sql, SessionFilter filter, Func<SqliteDataReader, T> read) => Run(sql, filter.Values, command =>
+    private static IEnumerable<SqliteDataReader> RowsOf(SqliteCommand command)
     {
-        List<T> rows = [];
         using var reader = command.ExecuteReader();
         while (reader.Read())
-            rows.Add(read(reader));
-        return rows;
-    });
+            yield return reader;
+    }
+
+    private int Count(SessionFilter filter) => Query("count(*)", filter, rows => rows.Sum(row => row.GetInt32(0)));
+
+    private bool Exists(SessionFilter filter) => Query("1", filter, rows => rows.Any());
+
+    private int SumMinutes(SessionFilter filter) => (int)Query(Seconds, filter, rows => rows.Sum(MinutesOf));
+
+    private OrderedDictionary<FocusTag, int> MinutesByTag(SessionFilter filter) =>
+        Query($"{Seconds}, ifnull(FocusTag, '')", filter, SumByTag);
+
+    /// <summary>Works an answer out as the rows go by, so that a long history is never held in memory.</summary>
+    private T Query<T>(string columns, SessionFilter filter, Func<IEnumerable<SqliteDataReader>, T> answer) =>
+        Run(filter.Select(columns), filter.Values, command => answer(RowsOf(command)));
 }
