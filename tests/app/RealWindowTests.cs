@@ -37,7 +37,7 @@ public sealed class RealWindowTests : IDisposable
         var musicButton = headless.Stage.Input.MousePosition;
 
         var folder = _display.NewFolder();
-        StoredPreferences.Merge(folder, [StoredPreferences.PastTutorial]);
+        StoredPreferences.SkipWelcome(folder);
         var app = _display.LaunchApp(folder);
         app.Process.WaitUntil(() => HasSavedAfter(() => app.Click(musicButton), "IsBackgroundMusicMuted"), "the click");
         app.Process.WaitUntil(() => HasSavedAfter(() => app.Press("Tab", "Return"), "IsSoundEffectsMuted"), "the keys");

@@ -15,12 +15,13 @@ public sealed class AllowListBenchmark : IBenchmark
         desktop.Bridge.Apps.Clear();
         desktop.Bridge.Apps.AddRange(Enumerable.Range(0, 300).Select(number => new StandInApp($"Application {number}", $"app{number}")));
         using var app = Driver.LaunchApp(desktop);
+        using var surface = SKSurface.Create(new SKImageInfo(480, 854));
         app.Tap("openSettingsButton");
+        Frames(30, () => { });
         app.Tap("editAllowListButton");
         var list = app.Find<AllowListController>();
         var scroll = list.Object.Find<ScrollView>()!;
 
-        using var surface = SKSurface.Create(new SKImageInfo(480, 854));
         var loading = Frames(100, () => { });
         var scrolling = Frames(200, () => scroll.Offset += 20);
         var switching = Frames(100, list.Object.FindAll<AllowListSettingItem>().ElementAt(64).allowToggle.Toggle);

@@ -26,7 +26,8 @@ public sealed class Workbench : IDisposable
     public string NewDataFolder(params (string Key, object Value)[] preferences)
     {
         var folder = Display.NewFolder();
-        StoredPreferences.Merge(folder, [StoredPreferences.PastTutorial, .. preferences]);
+        StoredPreferences.SkipWelcome(folder);
+        StoredPreferences.Merge(folder, preferences);
         return folder;
     }
 

@@ -19,6 +19,13 @@ public static class StoredPreferences
         .. HousePlan.Rooms.SelectMany(room => room.Spots).Select(spot => ($"selected_{spot.Placement}", spot.KeyOf(spot.Options[0]))),
     ];
 
+    /// <summary>Gets the real app straight to its home screen: the tutorial is over, and notifications have been declined.</summary>
+    public static void SkipWelcome(string dataFolder)
+    {
+        Merge(dataFolder, [PastTutorial]);
+        File.WriteAllText(Path.Combine(dataFolder, "permissions.json"), """{"notifications": false}""");
+    }
+
     public static void Merge(string dataFolder, IReadOnlyCollection<(string Key, object Value)> preferences)
     {
         if (preferences.Count == 0)

@@ -43,7 +43,7 @@ public sealed partial class AllowListController
         loadingText.Object.SetActive(isShown);
         emptyView.SetActive(!isShown && appItems.Count == 0);
 
-        // Clear rather than inactive, so that the rows' names are set as they come and not all in the last frame.
+        // Clear rather than inactive, so that the rows are laid out as they come and not all in the last frame.
         (contentParent.Alpha, contentParent.Interactable) = (isShown ? 0 : 1, !isShown);
     }
 
