@@ -1,6 +1,7 @@
 using Pellory.Currencies;
 using Pellory.Decorations;
 using Pellory.Outfits;
+using Pellory.Tests.Companion;
 using Pellory.Tools.Drive;
 
 namespace Pellory.Tests.Journeys;
@@ -27,25 +28,29 @@ public sealed class BackupJourneys : AppsInRooms, IDisposable
         using var other = new Rig();
         app = OpenBackups(other.Launch());
         Pick(app, archive);
-        app.Expect($"socks: {_rig.StoredBalance(CurrencyType.Coins)} scarves: {_rig.StoredBalance(CurrencyType.Gems)} rooms: 2 owned decorations: 0");
+        var (socks, scarves) = (_rig.StoredBalance(CurrencyType.Coins), _rig.StoredBalance(CurrencyType.Gems));
+        app.Expect($"socks: {socks} scarves: {scarves} rooms: 2 owned decorations: 0");
         app.Tap("importBackupButton");
         app.Expect("Backup loaded");
-        Assert.Equal(_rig.StoredBalance(CurrencyType.Coins), other.StoredBalance(CurrencyType.Coins));
+        Assert.Equal(socks, other.StoredBalance(CurrencyType.Coins));
         Assert.Equal(Assert.Single(_rig.RecordedSessions()), Assert.Single(other.RecordedSessions()));
     }
 
     [Fact]
     public void An_import_shows_in_the_house_at_once()
     {
-        var app = OpenBackups(_rig.Launch(("HasUnlockedGarden", 1)));
-        Pick(app, Forgery.ForeignBackup);
+        var app = _rig.Launch(("HasUnlockedGarden", 1));
+        app.Bean.navigation.ClickRoomToTransition(RoomType.Garden);
+        app.WaitUntil(() => app.Bean.Room == RoomType.Garden);
+        Pick(OpenBackups(app), Forgery.ForeignBackup);
         app.Expect("Successfully Loaded!");
         app.Expect("socks: 4321 scarves: 765 rooms: 4 owned decorations: 3");
         app.Tap("importBackupButton");
         for (var screens = 0; screens < 3; screens++)
             app.Press(Key.Escape);
-        app.Wait(1);
+        app.Wait(1.5);
 
+        Assert.Equal(RoomType.Office, app.Bean.Room);
         Assert.Contains("startFocusTimerButton", app.Buttons());
         Assert.Superset(new HashSet<string> { "4321", "765" }, app.Texts().ToHashSet());
         Assert.True(BeanSkinManager.IsCosmeticPurchased("hats/bobble"));

@@ -1,3 +1,4 @@
+using Pellory.Companion;
 using Pellory.Currencies;
 using Pellory.Decorations;
 using Pellory.Outfits;
@@ -55,6 +56,7 @@ public sealed partial class CloudSave
         CurrenciesService.Instance.AnnounceBalances();
         BeanSkinManager.LoadPurchasedCosmetics();
         DecorationManager.Instance.ReloadFromPreferences();
+        BeanManager.Instance.LocalBean?.navigation.ReturnToOffice();
         backupLoadedPopup?.SetActive(true);
         return true;
     }

@@ -15,11 +15,12 @@ public sealed class ArchiveFuzzTests
         var zip = File.ReadAllBytes(Forgery.ForeignBackup);
         var sound = BackupArchive.Read(Forgery.ForeignBackup);
         var payload = BackupFile.Decrypt(sound.Envelope).data;
+        var cipherText = Convert.FromBase64String(sound.Envelope);
         var progress = rig.Restore(zip);
         (bool IsGuarded, Func<byte[]> Make)[] layers =
         [
             (true, () => Damaged(zip, random)),
-            (true, () => (sound with { Envelope = Convert.ToBase64String(Damaged(Convert.FromBase64String(sound.Envelope), random)) }).ToZip()),
+            (true, () => (sound with { Envelope = Convert.ToBase64String(Damaged(cipherText, random)) }).ToZip()),
             (false, () => Forgery.Signed(Encoding.UTF8.GetString(Damaged(Encoding.UTF8.GetBytes(payload), random)), sound.Database)),
             (false, () => (sound with { Database = Damaged(sound.Database!, random) }).ToZip()),
         ];

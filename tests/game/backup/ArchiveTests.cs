@@ -60,7 +60,7 @@ public sealed class ArchiveTests : IDisposable
             ("is damaged", Beside("focus.db", Encoding.Latin1.GetBytes(Respelt(Encoding.Latin1.GetString(database))))),
             ("no table", Beside("focus.db", [])),
             ("no table", WithDatabase("CREATE TABLE Recipes (Name)")),
-            ("triggers", WithDatabase($"{SessionTable}; CREATE TRIGGER t AFTER INSERT ON FocusSession BEGIN DELETE FROM FocusSession; END")),
+            ("triggers", WithDatabase($"{SessionTable}; CREATE TRIGGER t AFTER INSERT ON FocusSession BEGIN SELECT 1; END")),
             ("NOT NULL", WithDatabase("CREATE TABLE FocusSession (StartTimeUnix, Mood NOT NULL)")),
             ("no time", WithDatabase($"{SessionTable}; INSERT INTO FocusSession VALUES (5, 1e18, 1, 0, 0)")),
         ];
@@ -93,7 +93,7 @@ public sealed class ArchiveTests : IDisposable
     {
         _rig.Launch(("owned_objects", "a"), ("purchased_bean_skins", "b"), ("selected_Chair", "c"), ("HasUnlockedGarden", 1));
         FocusDataManager.Instance.SaveSession(Clock.UtcNow, Clock.UtcNow.AddMinutes(5), true, SessionType.Focus, false, "Mine");
-        var spots = JsonSerializer.Serialize("""{"keys":["1","Nowhere","rug","Rug, Chair","Desk","Shelf"],"values":["x","x","x","x","d"]}""");
+        var spots = JsonSerializer.Serialize("""{"keys":["1","Moon","rug","Rug, Chair","Desk","Shelf"],"values":["x","x","x","x","d"]}""");
         var payload = Payload($"\"basicCurrency\":-5,\"ownedDecorations\":null,\"pets\":[1],\"decorationPlacements\":{spots}");
 
         // The history of an archive that was only looked at must not come along.
@@ -102,10 +102,10 @@ public sealed class ArchiveTests : IDisposable
         Assert.True(CloudSave.Instance.ImportBackupDataToPrefsCopyDBAndReset(data!));
 
         var stored = JsonSerializer.Deserialize<Dictionary<string, object>>(File.ReadAllText(_rig.PathOf("prefs.json")))!;
-        Assert.Equal(["selected_Chair=c", "selected_Desk=d"],
-            stored.Where(entry => entry.Key.StartsWith("selected_", StringComparison.Ordinal)).Select(entry => $"{entry.Key}={entry.Value}"));
-        Assert.Equal("0 0 a b",
-            $"{stored["currency_amount_for_coins"]} {stored["HasUnlockedGarden"]} {stored["owned_objects"]} {stored["purchased_bean_skins"]}");
+        Assert.Equal(["selected_Chair", "selected_Desk"], stored.Keys.Where(key => key.StartsWith("selected_", StringComparison.Ordinal)));
+        Assert.Equal("0 0", $"{stored["currency_amount_for_coins"]} {stored["HasUnlockedGarden"]}");
+        Assert.Equal("a b c d",
+            $"{stored["owned_objects"]} {stored["purchased_bean_skins"]} {stored["selected_Chair"]} {stored["selected_Desk"]}");
         Assert.Equal("Mine", _rig.RecordedSessions().Single().FocusTag);
     }
 
@@ -115,7 +115,8 @@ public sealed class ArchiveTests : IDisposable
     public void A_history_that_lacks_a_column_or_is_stored_differently_is_imported_and_added_to(string pragma)
     {
         _rig.Launch();
-        var data = _rig.Restore(Beside("focus.db", _rig.Database($"{pragma}; {SessionTable}; INSERT INTO FocusSession VALUES (5, 65, 1, 0, 0)")));
+        var database = _rig.Database($"{pragma}; {SessionTable}; INSERT INTO FocusSession VALUES (5, 65, 1, 0, 0)");
+        var data = _rig.Restore(Beside("focus.db", database));
         Assert.True(CloudSave.Instance.ImportBackupDataToPrefsCopyDBAndReset(data!));
         FocusDataManager.Instance.SaveSession(Clock.UtcNow, Clock.UtcNow.AddMinutes(5), true, SessionType.Focus, false, "New");
 

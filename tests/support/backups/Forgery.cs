@@ -12,10 +12,11 @@ public static class Forgery
     public const string SessionTable =
         "CREATE TABLE FocusSession (StartTimeUnix bigint, EndTimeUnix bigint, Completed integer, Type integer, DeepFocusMode integer)";
 
-    /// <summary>Written by another program, with the default key: 4321 socks, 765 scarves, four rooms, three decorations, two sessions.</summary>
+    /// <summary>Written by another program with the default key: 4321 socks, four rooms, three decorations, two sessions.</summary>
     public static string ForeignBackup => Repository.PathOf("tests/fixtures/foreign-backup.zip");
 
-    public static string Payload(string members = "\"basicCurrency\":1") => $$"""{"timestamp":"2025-07-15T07:30:12.1234567Z",{{members}}}""";
+    public static string Payload(string members = "\"basicCurrency\":1") =>
+        $$"""{"timestamp":"2025-07-15T07:30:12.1234567Z",{{members}}}""";
 
     public static byte[] Signed(string payload, byte[]? database = null) => Holding(BackupFile.Sign(payload), database);
 

@@ -11,7 +11,7 @@ public sealed record BackupArchive(string Envelope, byte[]? Database)
 {
     public const string PP_BACKUP_FILE_NAME = "backup.plbackup";
 
-    // A house with everything in it takes a tenth of the first, and a century of ten sessions a day half of the second.
+    // A house with everything in it is far below the first, and a century of ten sessions a day below the second.
     private const int MostEnvelopeBytes = 2 << 20;
     private const int MostDatabaseBytes = 64 << 20;
 

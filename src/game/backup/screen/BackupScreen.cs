@@ -75,7 +75,8 @@ public sealed class BackupScreen(Ui ui) : Component
 
     private SceneObject Choice(string icon, string title, string note, params SceneObject[] controls) => ui.Card(
     [
-        ui.Row(ui.Icon(icon, 44), ui.Column(ui.Text(title, TextStyle.Heading.Left), ui.Text(note, TextStyle.Note.Left)).Gap(2).Grow()).Gap(14),
+        ui.Row(ui.Icon(icon, 44), ui.Column(ui.Text(title, TextStyle.Heading.Left), ui.Text(note, TextStyle.Note.Left)).Gap(2).Grow())
+            .Gap(14),
         .. controls,
     ]).Gap(14).Padding(18);
 

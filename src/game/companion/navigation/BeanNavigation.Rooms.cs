@@ -21,6 +21,13 @@ public sealed partial class BeanNavigation
             TransitionToRoom(clickedRoomType, withAnimation: true);
     }
 
+    /// <summary>For when the house has changed around the Bean, and its room or the furniture under it may be gone.</summary>
+    public void ReturnToOffice()
+    {
+        if (!_isWorking && !_atWorkStation)
+            TransitionToRoom(RoomType.Office, withAnimation: true);
+    }
+
     /// <summary>For a friend's Bean, whose room is known here only from the spots that it claims.</summary>
     internal void FollowClaim(NavigationWaypoint claimed) =>
         (CurrentWaypoint, _currentRoom) = (claimed, claimed.RoomNavigationData.roomType);

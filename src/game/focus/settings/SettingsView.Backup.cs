@@ -19,7 +19,9 @@ public sealed partial class SettingsView
         CloudSave.Instance.ManualSaveToCloud(isStored =>
         {
             loadingScreenPanel.SetActive(false);
-            errorMessageText.Text = isStored ? "Data backed up to cloud" : "Nothing was backed up. The cloud folder is missing, full or read-only.";
+            errorMessageText.Text = isStored
+                ? "Data backed up to cloud"
+                : "Nothing was backed up. The cloud folder is missing, full or read-only.";
             errorPanel.SetActive(true);
         });
     }
