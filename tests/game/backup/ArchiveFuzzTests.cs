@@ -42,6 +42,7 @@ public sealed class ArchiveFuzzTests
             }
 
             FocusDataManager.Instance.SaveSession(Clock.UtcNow, Clock.UtcNow.AddMinutes(5), true, SessionType.Focus, false, "Focus");
+            Assert.NotEmpty(FocusDataManager.Instance.GetAllTimeMinutesByFocusTag());
             app.Frame();
         }
 
