@@ -35,6 +35,7 @@ internal static class WindowCommand
         if (instance is null)
             return;
 
+        HeadStart.Begin(dataFolder);
         using var window = new DesktopWindow(MainWindow with { Renderer = settings.Renderer });
         using var log = new RollingLog(dataFolder, "pellory");
         var device = DesktopDevice.Create(dataFolder, settings, window, log, out var services, link);
@@ -50,6 +51,10 @@ internal static class WindowCommand
         using var onHangUp = QuitOn(PosixSignal.SIGHUP, loop);
         loop.Drawn += FinishLaunch;
         GameScenes.Launch(stage);
+
+        // Run through at once, so that the window opens on the whole house and not on an empty sky.
+        for (var frame = 0; frame < GameScenes.StartUpFrames; frame++)
+            stage.Step(0);
         loop.Run();
 
         // The agent's last orders may take a moment to hand over.
@@ -58,8 +63,6 @@ internal static class WindowCommand
         // What the user is not waiting for is left until the house is on the screen.
         void FinishLaunch()
         {
-            if (stage.SceneName != GameScenes.Main)
-                return;
             loop.Drawn -= FinishLaunch;
             Log.Info($"Pellory {device.AppVersion} is on screen, drawn by {window.RendererName}");
             agent.Start();

@@ -32,11 +32,10 @@ public sealed partial class Driver : IDisposable
     /// <summary>Launches the real app, and runs the few frames that its main scene needs to stand.</summary>
     public static Driver LaunchApp(StandInDesktop desktop)
     {
-        const int StartUpFrames = 10;
         var driver = new Driver(desktop, GameScenes.Launch);
         try
         {
-            for (var frame = 0; frame < StartUpFrames; frame++)
+            for (var frame = 0; frame < GameScenes.StartUpFrames; frame++)
                 driver.Frame();
             return driver;
         }

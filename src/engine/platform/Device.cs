@@ -13,7 +13,7 @@ public sealed class Device
     public required string DataFolder { get; init; }
 
     /// <summary>For files that may be gone by the next launch. It is made when first asked for.</summary>
-    public string CacheFolder => Directory.CreateDirectory(Path.Combine(DataFolder, "cache")).FullName;
+    public string CacheFolder => CacheFolderIn(DataFolder);
 
     public required AppSettings Settings { get; init; }
     public required TimeProvider Time { get; init; }
@@ -35,4 +35,6 @@ public sealed class Device
 
     /// <summary>Makes the Deep Focus bridge; nothing on a system that has none.</summary>
     public required Func<IFocusBridge>? CreateBridge { get; init; }
+
+    public static string CacheFolderIn(string dataFolder) => Directory.CreateDirectory(Path.Combine(dataFolder, "cache")).FullName;
 }

@@ -9,9 +9,6 @@ public sealed partial class Stage
     /// <summary>The scenes that can be loaded, each as the builder of its objects.</summary>
     public Dictionary<string, Func<SceneObject>> Scenes { get; } = [];
 
-    /// <summary>Of the scene that was loaded last.</summary>
-    public string? SceneName { get; private set; }
-
     /// <summary>Replaces the scene at the start of the next frame.</summary>
     public void LoadScene(string name) => _requestedScene = name;
 
@@ -34,7 +31,7 @@ public sealed partial class Stage
     {
         if (_requestedScene is not { } name)
             return;
-        (SceneName, _requestedScene) = (name, null);
+        _requestedScene = null;
         foreach (var top in Root.Children.Except(_survivors).ToArray())
             top.DestroyNow();
         Scenes[name]().SetParent(Root);

@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Pellory.Engine.Text;
 
 /// <summary>The app's typeface, or the system's where that is missing altogether or lacks a character.</summary>
-internal static class Typefaces
+public static class Typefaces
 {
     private const string Family = "Quicksand";
 
@@ -12,7 +12,10 @@ internal static class Typefaces
     private static readonly Lazy<SKTypeface> MediumFace = new(() => Find(Family + " Medium", SKFontStyle.Normal));
     private static readonly ConcurrentDictionary<(int, bool), SKTypeface> ByCharacter = new();
 
-    public static SKTypeface For(int codePoint, bool bold) => ByCharacter.GetOrAdd((codePoint, bold), static key =>
+    /// <summary>Finds the typefaces now instead of at the first text. Any thread may call it.</summary>
+    public static void Load() => _ = (For('A', bold: true), For('A', bold: false));
+
+    internal static SKTypeface For(int codePoint, bool bold) => ByCharacter.GetOrAdd((codePoint, bold), static key =>
     {
         var (character, isBold) = key;
         var own = (isBold ? BoldFace : MediumFace).Value;
@@ -22,7 +25,7 @@ internal static class Typefaces
             : SKFontManager.Default.MatchCharacter(null, isBold ? SKFontStyle.Bold : SKFontStyle.Normal, null, character) ?? own;
     });
 
-    public static SKFont Font(SKTypeface face, float size) =>
+    internal static SKFont Font(SKTypeface face, float size) =>
         new(face, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
 
     private static SKTypeface Find(string family, SKFontStyle style) =>
