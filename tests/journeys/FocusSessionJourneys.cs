@@ -174,6 +174,32 @@ public sealed class FocusSessionJourneys : IDisposable
     }
 
     [Fact]
+    public void Enter_takes_the_expected_next_step_and_never_gives_a_session_up()
+    {
+        var app = _rig.Launch();
+        app.Press(Key.Tab);
+        Enter("startFocusTimerButton", "startTimer");
+        Assert.Null(app.Stage.Input.Focus.Current);
+
+        app.Wait(11);
+        app.Stage.Input.Focus.MoveTo(app.Find<TimerView>().stopTimer.Object);
+        Enter("stopTimer", "no", "stopTimer", "no");
+        app.Skip(900);
+        app.WaitFor("Claim");
+        Enter("claimRewardButton", "startBreakTimerButton", "startTimer");
+        app.Expect("End Break");
+
+        void Enter(params string[] controls)
+        {
+            foreach (var control in controls)
+            {
+                Assert.Equal(control, app.Stage.Input.Focus.Current?.Name);
+                app.Press(Key.Enter);
+            }
+        }
+    }
+
+    [Fact]
     public void A_second_sequence_does_not_start_beside_a_running_one()
     {
         var app = _rig.Launch().StartSession();

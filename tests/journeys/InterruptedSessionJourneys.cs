@@ -1,3 +1,6 @@
+using Pellory.Flow.Timer;
+using Pellory.Flow.Utils;
+
 namespace Pellory.Tests.Journeys;
 
 /// <summary>Launching again kills the run before, as a power cut would.</summary>
@@ -89,6 +92,34 @@ public sealed class InterruptedSessionJourneys : IDisposable
     {
         var app = _rig.Launch((key, text), ("isFocusTimer", 1));
         app.StartSession().Expect("15:00");
+    }
+
+    [Theory]
+    [InlineData(-600, 5)]
+    [InlineData(int.MaxValue, 360)]
+    public void A_stored_length_that_no_timer_can_have_becomes_the_nearest_option(int seconds, int minutes)
+    {
+        var app = _rig.Launch(("focus_time_in_seconds", seconds)).StartSession();
+        app.Skip(minutes * 60);
+        app.ClaimReward();
+        _rig.AssertPaidOnceFor(minutes);
+    }
+
+    [Fact]
+    public void A_session_that_an_error_strikes_as_it_resumes_is_kept_and_paid_at_the_next_try()
+    {
+        var app = _rig.Launch(("focus_time_in_seconds", 900));
+        DependencyProvider.TimerEndTimeRepository.SetEndTime(Clock.UtcNow, isFocusTimer: true);
+        var timer = app.Find<TimerView>();
+        (var label, timer.timerText) = (timer.timerText, null!);
+        app.Tap("startFocusTimerButton");
+        Assert.Contains(_rig.Desktop.Log.Lines, line => line.Message.StartsWith("An error occurred in the flow manager."));
+
+        timer.timerText = label;
+        app.Tap("startFocusTimerButton");
+        app.ClaimReward();
+        Assert.Single(_rig.RecordedSessions());
+        _rig.AssertPaidOnceFor(minutes: 15);
     }
 
     [Fact]

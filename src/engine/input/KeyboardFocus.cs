@@ -28,6 +28,17 @@ public sealed class KeyboardFocus
         control?.Get<IControl>()?.OnFocus(true);
     }
 
+    /// <summary>Moves to a control that has just come up, if the user is working with the keyboard.</summary>
+    public void Offer(SceneObject control)
+    {
+        if (!_isShown)
+            return;
+        _earlier.RemoveAll(earlier => earlier == Current);
+        if (Current is not null)
+            _earlier.Add(Current);
+        Show(control);
+    }
+
     /// <summary>The running control on an object that can take the focus now.</summary>
     public static IControl? ControlOn(SceneObject? target)
     {

@@ -7,6 +7,9 @@ internal sealed class TextLayout
 {
     // A one-line text shrinks to this part of its size before it is cut short.
     private const float SmallestScale = 0.75f;
+
+    // An empty line parts two paragraphs, and takes this much of a line.
+    private const float ParagraphGap = 0.35f;
     private const float Slack = 0.01f;
 
     private readonly List<Glyph> _glyphs = [];
@@ -25,15 +28,18 @@ internal sealed class TextLayout
 
         FontSize = style.Size;
         var lines = style.Wraps ? BreakLines(text, width) : [(0, text.Length)];
-        Size = new Vector2(lines.Max(line => WidthOf(line.Start, line.End)), lines.Count * lineHeight);
-        foreach (var (row, (start, end)) in lines.Index())
+        var (widest, top) = (lines.Max(line => WidthOf(line.Start, line.End)), 0f);
+        foreach (var (start, end) in lines)
         {
-            var spare = (float.IsFinite(width) ? width : Size.X) - WidthOf(start, end);
+            var spare = (float.IsFinite(width) ? width : widest) - WidthOf(start, end);
 
             // The baseline that centres capitals and digits on the line.
-            var origin = new Vector2(spare * style.Align.Fraction(), (row + 0.5f) * lineHeight + FontSize * 0.35f);
+            var origin = new Vector2(spare * style.Align.Fraction(), top + lineHeight / 2 + FontSize * 0.35f);
             _glyphs.AddRange(Shaping.Shape(text, start, end, style).Select(glyph => glyph with { Position = glyph.Position + origin }));
+            top += start == end && end < text.Length ? MathF.Round(lineHeight * ParagraphGap) : lineHeight;
         }
+
+        Size = new Vector2(widest, top);
     }
 
     public Vector2 Size { get; }

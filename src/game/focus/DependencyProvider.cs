@@ -7,12 +7,15 @@ namespace Pellory.Flow.Utils;
 /// <summary>The services that the focus flow shares, each made on first use.</summary>
 public static class DependencyProvider
 {
-    public static TimerEndTimeRepository TimerEndTimeRepository => Stage.Shared<TimerEndTimeRepository>();
+    public static TimerEndTimeRepository TimerEndTimeRepository => Made._timerEndTimeRepository ??= new();
 
-    public static NotificationsService Notifications => Stage.Shared<SharedNotifications>().Service;
+    public static NotificationsService Notifications => Made._notifications ??= new(new AndroidNotificationsGateway());
 
-    private sealed class SharedNotifications
+    private static Services Made => Stage.Shared<Services>();
+
+    private sealed class Services
     {
-        public NotificationsService Service { get; } = new(new AndroidNotificationsGateway());
+        public TimerEndTimeRepository? _timerEndTimeRepository;
+        public NotificationsService? _notifications;
     }
 }

@@ -2,6 +2,7 @@ using Pellory.Companion;
 using Pellory.DeepFocus;
 using Pellory.Flow.FocusTags;
 using Pellory.Flow.NewItem;
+using Pellory.Flow.Timer;
 
 namespace Pellory.Flow;
 
@@ -33,9 +34,9 @@ public sealed partial class FlowManager
         catch (Exception exception) when (exception is not OperationCanceledException)
         {
             Log.Error($"An error occurred in the flow manager. Exiting the cycle. {exception}");
-            timerView.Abandon();
             HideBreakTimerView();
-            LetBeanGo();
+            TimerView.LetBeanGo();
+            timerView.Abandon();
         }
         finally
         {
@@ -43,12 +44,6 @@ public sealed partial class FlowManager
             if (IsAlive)
                 ShowStartFocusTimerView();
         }
-    }
-
-    private static void LetBeanGo()
-    {
-        BeanNavigation?.StopWorking();
-        CameraOnRails.FreeMovement();
     }
 
     private static Task BeanCelebration() => BeanReaction((bean, onComplete) => bean.OnBeanFocusSuccessful(onComplete));
@@ -99,7 +94,7 @@ public sealed partial class FlowManager
                 Analytics.LogEvent("failed_focus");
                 break;
             case FocusTimerResult.CancelledDuringGracePeriod:
-                LetBeanGo();
+                TimerView.LetBeanGo();
                 Analytics.LogEvent("cancelled_focus_timer");
                 break;
         }

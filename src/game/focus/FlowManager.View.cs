@@ -18,6 +18,9 @@ public sealed partial class FlowManager
         ShowSecondaryButtons();
         StatusMessageController.status = FlowStatus.ReadyToWork;
         statusMessageController.UpdateStatusMessage();
+
+        // Also for a session that an error has left in the store, whose line is made for the night.
+        statusMessageController.SetStatusToDarkColor();
     }
 
     public void HideStartFocusTimerView()

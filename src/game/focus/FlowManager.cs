@@ -35,6 +35,8 @@ public sealed partial class FlowManager : SingletonBehaviour<FlowManager>
 
     public static bool IsPastTutorial => Preferences.GetInt(COMPLETE_TUTORIAL) == 1;
 
+    public CosmeticsRepository cosmeticsRepository => CosmeticsRepository.Instance;
+
     private static CameraOnRails CameraOnRails => CameraOnRails.Instance;
 
     /// <summary>Nothing for the moment between two rooms, when the user has no Bean.</summary>

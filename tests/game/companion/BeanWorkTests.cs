@@ -77,15 +77,16 @@ public sealed class BeanWorkTests : IDisposable
     }
 
     [Fact]
-    public void A_session_that_ends_on_the_way_is_still_celebrated_until_that_is_stopped()
+    public void A_session_that_ends_on_the_way_is_celebrated_at_the_station_until_that_is_stopped()
     {
-        SendToWork(RoomType.Office);
+        var station = SendToWork(RoomType.Office);
         Navigation.StartWorking().Forget();
         string? atCallback = null;
         Navigation.OnBeanFocusSuccessful(() => atCallback = _app.Bean.Animation);
 
         Assert.Equal(["focusSuccessTransition", "focusSuccessIdle"], _app.Watch(20));
         Assert.Equal(("focusSuccessIdle", false), (atCallback, Navigation.CanBoop()));
+        Assert.Equal(station.Object.Position, _app.Bean.Object.Position);
         Navigation.StopCelebrating();
         Assert.Equal((true, false), (Navigation.CanBoop(), _app.Bean.IsOnFocusLayer));
     }

@@ -9,6 +9,7 @@ public sealed class BeanCosmetics : NetworkComponent
     public required SkeletonView skeletonAnimation;
 
     private readonly Replicated<uint> _skinId, _hatId, _feetId, _neckId, _faceId;
+    private CosmeticData? _skin, _hat, _feet, _neck, _face;
 
     public BeanCosmetics()
     {
@@ -19,11 +20,11 @@ public sealed class BeanCosmetics : NetworkComponent
         _faceId = Replicate(nameof(_faceId), Wire.UInt32);
     }
 
-    public CosmeticData? Skin { get => CosmeticData.FromID(_skinId.Value); set => _skinId.Value = value?.id ?? 0; }
-    public CosmeticData? Hat { get => CosmeticData.FromID(_hatId.Value); set => _hatId.Value = value?.id ?? 0; }
-    public CosmeticData? Feet { get => CosmeticData.FromID(_feetId.Value); set => _feetId.Value = value?.id ?? 0; }
-    public CosmeticData? Neck { get => CosmeticData.FromID(_neckId.Value); set => _neckId.Value = value?.id ?? 0; }
-    public CosmeticData? Face { get => CosmeticData.FromID(_faceId.Value); set => _faceId.Value = value?.id ?? 0; }
+    public CosmeticData? Skin { get => _skin; set => _skinId.Value = value?.id ?? 0; }
+    public CosmeticData? Hat { get => _hat; set => _hatId.Value = value?.id ?? 0; }
+    public CosmeticData? Feet { get => _feet; set => _feetId.Value = value?.id ?? 0; }
+    public CosmeticData? Neck { get => _neck; set => _neckId.Value = value?.id ?? 0; }
+    public CosmeticData? Face { get => _face; set => _faceId.Value = value?.id ?? 0; }
 
     /// <summary>Raised after every redraw.</summary>
     public Signal CosmeticsChanged { get; } = new();
@@ -40,19 +41,42 @@ public sealed class BeanCosmetics : NetworkComponent
 
     protected override void OnSpawn()
     {
-        if (IsOwner)
-        {
-            WearSelection();
-            BeanSkinManager.OnSlotChanged.Add(OnSelectionChanged);
-        }
-
-        foreach (var id in (ReadOnlySpan<Replicated<uint>>)[_skinId, _hatId, _feetId, _neckId, _faceId])
-            id.Changed.Add(_ => RefreshSkin());
+        _skinId.Changed.Add(OnSkinChanged);
+        _hatId.Changed.Add(OnHatChanged);
+        _feetId.Changed.Add(OnFeetChanged);
+        _neckId.Changed.Add(OnNeckChanged);
+        _faceId.Changed.Add(OnFaceChanged);
+        if (!IsOwner)
+            return;
+        WearSelection();
+        BeanSkinManager.OnSlotChanged.Add(OnSelectionChanged);
     }
 
-    protected override void OnPostSpawn() => RefreshSkin();
+    protected override void OnPostSpawn()
+    {
+        (_skin, _hat, _feet, _neck, _face) = (PieceIn(_skinId), PieceIn(_hatId), PieceIn(_feetId), PieceIn(_neckId), PieceIn(_faceId));
+        RefreshSkin();
+
+        static CosmeticData? PieceIn(Replicated<uint> slot) => CosmeticData.FromID(slot.Value);
+    }
 
     protected override void OnDespawn() => BeanSkinManager.OnSlotChanged.Remove(OnSelectionChanged);
+
+    private void OnSkinChanged(uint id) => Wear(out _skin, id);
+
+    private void OnHatChanged(uint id) => Wear(out _hat, id);
+
+    private void OnFeetChanged(uint id) => Wear(out _feet, id);
+
+    private void OnNeckChanged(uint id) => Wear(out _neck, id);
+
+    private void OnFaceChanged(uint id) => Wear(out _face, id);
+
+    private void Wear(out CosmeticData? slot, uint id)
+    {
+        slot = CosmeticData.FromID(id);
+        RefreshSkin();
+    }
 
     private void OnSelectionChanged((CosmeticType, CosmeticData?) change) => WearSelection();
 

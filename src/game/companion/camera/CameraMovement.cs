@@ -28,16 +28,24 @@ public sealed class CameraMovement : Component
     private Vector2 _previousReferencePosition, _velocity, _acceleration;
 
     /// <summary>The last room that the camera may look at.</summary>
-    public RoomType FurthestRoom
-    {
-        get
-        {
-            var room = RoomType.Bathroom;
-            while (!ExpandToFullView && !ManageRoomsController.Instance.HasUnlockedRoom(room))
-                room--;
-            return room;
-        }
-    }
+    public RoomType FurthestRoom =>
+        ExpandToFullView || HasBathroom ? RoomType.Bathroom
+        : HasGarden ? RoomType.Garden
+        : HasBedroom ? RoomType.Bedroom
+        : HasKitchen ? RoomType.Kitchen
+        : HasLivingRoom ? RoomType.LivingRoom
+        : RoomType.Office;
+
+    private static bool HasLivingRoom => ManageRoomsController.Instance.HasUnlockedRoom(RoomType.LivingRoom);
+    private static bool HasKitchen => ManageRoomsController.Instance.HasUnlockedRoom(RoomType.Kitchen);
+    private static bool HasBedroom => ManageRoomsController.Instance.HasUnlockedRoom(RoomType.Bedroom);
+    private static bool HasGarden => ManageRoomsController.Instance.HasUnlockedRoom(RoomType.Garden);
+    private static bool HasBathroom => ManageRoomsController.Instance.HasUnlockedRoom(RoomType.Bathroom);
+
+    private float FloorMinX => bottomLeftBound.Position.X;
+    private float FloorMinY => bottomLeftBound.Position.Y;
+    private float FloorMaxX => GetMaxBound().Position.X;
+    private float FloorMaxY => GetMaxBound().Position.Y;
 
     public SceneObject BoundOf(RoomType room) => room switch
     {
@@ -49,7 +57,7 @@ public sealed class CameraMovement : Component
         _ => topRightBound,
     };
 
-    public Vector2 Clamp(Vector2 position) => Vector2.Clamp(position, bottomLeftBound.Position, GetMaxBound().Position);
+    public Vector2 Clamp(Vector2 position) => Vector2.Clamp(position, new(FloorMinX, FloorMinY), new(FloorMaxX, FloorMaxY));
 
     // A press that began while the camera was locked is not a drag.
     protected override void OnEnable()

@@ -25,15 +25,16 @@ public sealed class CameraOnRails : SingletonBehaviour<CameraOnRails>
     public float focusSize = 8, focusTogetherSize = 14, unFocusSize = 20;
 
     private (Vector2 Center, bool IsGroup, bool IsTimerView)? _framed;
+    private bool _isShowingFocusBackground;
 
     public bool IsShowingFocusBackground
     {
-        get;
+        get => _isShowingFocusBackground;
         private set
         {
-            if (field == value)
+            if (_isShowingFocusBackground == value)
                 return;
-            BeanFocusingBG.Interactable = field = value;
+            BeanFocusingBG.Interactable = _isShowingFocusBackground = value;
             BeanManager.Instance.RefreshAllBeansFocusTogetherDisplay();
         }
     }

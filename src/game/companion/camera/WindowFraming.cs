@@ -4,8 +4,8 @@ namespace Pellory.Companion;
 internal sealed class WindowFraming(CameraOnRails rails) : Component
 {
     // Upright, a room fills the width, and a focusing Bean sits under the clock. Wide, it fills the height, and the Bean sits on the left.
-    private static readonly Framing Upright = new(Home: 21, Close: 8, Together: 14, Across: 0.5f, Lift: 3.1f, SetUpLift: -0.9f);
-    private static readonly Framing Wide = new(Home: 15.5f, Close: 6, Together: 11, Across: 0.25f, Lift: 2.1f, SetUpLift: 0);
+    private static readonly Framing Upright = new(Home: 22.5f, Close: 8, Together: 14, Across: 0.5f, Lift: 3.1f, SetUpLift: -0.9f);
+    private static readonly Framing Wide = new(Home: 16, Close: 6, Together: 11, Across: 0.25f, Lift: 2.1f, SetUpLift: 0);
 
     private Vector2 _window;
 

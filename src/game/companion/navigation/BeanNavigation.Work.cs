@@ -64,8 +64,13 @@ public sealed partial class BeanNavigation
     }
 
     /// <summary>Cheers until <see cref="StopCelebrating"/>, and calls back once the first leap is over.</summary>
-    public void OnBeanFocusSuccessful(Action? onComplete) =>
+    public void OnBeanFocusSuccessful(Action? onComplete)
+    {
+        // If the computer slept from the start, the Bean is still on its way, and the reward is laid out around its station.
+        if (_atWorkStation && CurrentWaypoint is { } station)
+            (Object.Position, _isLookingFront) = (station.Object.Position, true);
         React(focusSuccessTransition, () => PlayAnimation_Rpc(focusSuccessIdle, loop: true), onComplete);
+    }
 
     /// <summary>Droops, and calls back once it is idling again.</summary>
     public void SadBean(Action? onComplete) => React(sadAnimation, StopWorking, onComplete);

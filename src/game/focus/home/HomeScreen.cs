@@ -33,7 +33,8 @@ public static class HomeScreen
                 ui.Button(out var exitEditModeButton, "Done", ButtonStyle.Hero.In(Colors.Leaf), "check").AnswersEscape().Hidden())
                 .AtActionPlace(),
             ui.Column(
-                ui.Button(out var startBreakTimerButton, "Take a break", ButtonStyle.Primary with { Height = 66 }, "cup").Hidden(),
+                ui.Button(out var startBreakTimerButton, "Take a break", ButtonStyle.Primary with { Height = 66 }, "cup")
+                    .With(new DefaultControl()).Hidden(),
                 ui.Button(out var skipBreakTimerButton, "Skip", ButtonStyle.Quiet).AnswersEscape().Hidden()).AtActionPlace(bottom: 36),
             Tiles(ui,
                 Tile(ui, out var startEditModeButton, "decorate", "Decorate"),
@@ -86,18 +87,14 @@ public static class HomeScreen
         landscape: it => it.Margin(left: 262, top: 12, right: 262));
 
     private static SceneObject Tiles(Ui ui, params SceneObject[] tiles) => ui.Row(tiles).ByOrientation(
-        portrait: it => it.LaidOut(LineLayout.Row).Gap(20).Anchor(Anchors.Bottom).Margin(bottom: 12),
-        landscape: it => it.LaidOut(LineLayout.Column).Gap(12).Anchor(Anchors.Left).Margin(left: 12, top: TopBar - 20));
+        portrait: it => it.LaidOut(LineLayout.Row).Gap(12).Anchor(Anchors.Bottom).Margin(bottom: Theme.Edge),
+        landscape: it => it.LaidOut(LineLayout.Column).Gap(12).Anchor(Anchors.Left).Margin(left: Theme.Edge, top: TopBar - 20));
 
-    // The caption hangs below the button as a part of it, so hiding the button hides both.
+    // The caption is on the tile, where it can be read whatever part of the house is panned under it.
     private static SceneObject Tile(
         Ui ui, out Button button, string icon, string caption, [CallerArgumentExpression(nameof(button))] string name = "") =>
-        ui.IconButton(out button, icon, caption, ButtonStyle.Tile, name).Margin(left: 10, right: 10, bottom: 24)
-            .Holding(ui.Row(TileCaption(ui, caption)).Size(90, 20).Anchor(Anchors.Bottom).Shifted(0, 23).Floating());
-
-    // On a patch of its own, since the house can be panned under it.
-    private static SceneObject TileCaption(Ui ui, string caption) => ui.Row(ui.Text(caption, TextStyle.Caption.OneLine))
-        .Padding(7, 0).On(new PanelStyle(Colors.Cream.WithAlpha(0.8f), Radius: 999, Line: 0));
+        ui.Column(ui.Icon(icon, 44), ui.Text(caption, TextStyle.Caption.OneLine)).Gap(0).Along(Align.Center).Size(88, 84)
+            .On(ButtonStyle.Tile.Panel).Spoken(caption).Clickable(out button, name);
 
     private static SceneObject LoadingBubble(Ui ui) =>
         ui.Row(ui.Spinner(22), ui.Text("Tidying up...", TextStyle.Caption.OneLine)).Gap(8).Padding(14, 0).Height(38)

@@ -20,8 +20,9 @@ public static class RewardScreen
             ui.Row(
                 Amount(ui, out var coinsEarned, CurrencyType.Coins, "socks").PoppingUp(after: 0.12f),
                 Amount(ui, out var gemsEarned, CurrencyType.Gems, "scarves").PoppingUp(after: 0.22f)).Gap(14),
-            ui.Button(out var claimRewardButton, "Claim", ButtonStyle.Hero).Width(HomeScreen.HeroWidth).Margin(top: 8).AnswersEscape(),
-            ui.Spacer()).Padding(Theme.Edge).BesideTheBean()).Named("newItemView").With(new HitArea { IsBarrier = true }).Hidden();
+            ui.Button(out var claimRewardButton, "Claim", ButtonStyle.Hero).Width(HomeScreen.HeroWidth).Margin(top: 8)
+                .AnswersEscape().With(new DefaultControl()),
+            ui.Spacer()).Padding(Theme.Edge).BesideTheBean()).Named("newItemView").Hidden();
 
         view = new NewItemView
         {
@@ -31,7 +32,7 @@ public static class RewardScreen
             gemsEarned = gemsEarned,
             title = title,
         };
-        return ui.Canvas("reward", ScreenOrder.Popup, container).With(view);
+        return ui.Canvas("reward", ScreenOrder.Timer, container).With(view);
     }
 
     private static SceneObject Amount(

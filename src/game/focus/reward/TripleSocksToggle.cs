@@ -5,7 +5,11 @@ public sealed class TripleSocksToggle : Component
 {
     private const string Key = "IsProUserEarning3x";
 
-    public required ToggleSwitch toggleSwitch;
+    /// <summary>It is shown as either of these, or both.</summary>
+    public ToggleSwitch? toggleSwitch;
+
+    /// <inheritdoc cref="toggleSwitch"/>
+    public ToggleButton? toggleButton;
 
     public static bool IsOn => Preferences.GetInt(Key, 1) == 1;
 
@@ -15,11 +19,17 @@ public sealed class TripleSocksToggle : Component
 
     protected override void OnCreate()
     {
-        toggleSwitch.onToggleOn.Add(OnToggledOn);
-        toggleSwitch.onToggleOff.Add(OnToggledOff);
+        toggleSwitch?.onToggleOn.Add(OnToggledOn);
+        toggleSwitch?.onToggleOff.Add(OnToggledOff);
+        toggleButton?.AddOnListener(OnToggledOn);
+        toggleButton?.AddOffListener(OnToggledOff);
     }
 
-    protected override void OnEnable() => toggleSwitch.SetStateAndStartAnimation(IsOn);
+    protected override void OnEnable()
+    {
+        toggleButton?.Init(IsOn);
+        toggleSwitch?.SetStateAndStartAnimation(IsOn);
+    }
 
     private static void OnToggledOn() => Preferences.SetInt(Key, 1);
 

@@ -12,10 +12,17 @@ public sealed class FocusTagSelectorElement : Component
     public void Initialize(FocusTag focusTag, Action onButtonPressed, Action onDeleteButtonPressed)
     {
         FocusTag = focusTag;
-        tagText.Text = focusTag.TagName;
-        tagButton.Clicked.Add(onButtonPressed);
+        Initialize(focusTag.TagName, onButtonPressed);
         deleteButton.Clicked.Add(onDeleteButtonPressed);
         deleteButton.Object.Get<AccessibleLabel>()?.Text = "Delete " + focusTag.TagName;
         deleteButton.Object.SetActive(focusTag != FocusTagsManager.DefaultTag);
+    }
+
+    /// <summary>A row that cannot be deleted.</summary>
+    public void Initialize(string buttonText, Action onButtonPressed)
+    {
+        tagText.Text = buttonText;
+        tagButton.Clicked.Add(onButtonPressed);
+        deleteButton.Object.SetActive(false);
     }
 }

@@ -24,8 +24,8 @@ public sealed class ConfirmationPopUp : Component
             ui.Text("Stop focusing?", TextStyle.Title),
             ui.Text(out var cancelText, TextStyle.Body with { Bold = false }),
             ui.Row(
-                ui.Button(out var no, "Keep going", ButtonStyle.Primary).AnswersEscape().Grow(3),
-                ui.Button(out var yes, "Stop", ButtonStyle.Quiet).Grow(2)));
+                ui.Button(out var no, "Keep going", ButtonStyle.Primary).AnswersEscape().With(new DefaultControl()).Grow(3),
+                ui.Button(out var yes, "Stop", ButtonStyle.Quiet).Grow(2)).Margin(top: 6));
         popUp = new ConfirmationPopUp { yes = yes, no = no, container = container, cancelText = cancelText };
         return ui.Stack(container).With(popUp);
     }

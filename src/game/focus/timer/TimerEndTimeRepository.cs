@@ -100,7 +100,8 @@ public sealed class TimerEndTimeRepository
     }
 
     /// <summary>The length of the last focus timer in seconds, which its reward is worked out from.</summary>
-    public int GetLastFocusTimeSetting() => Preferences.GetInt(IsCountdownTimer() ? TimerConfigurationRepository.FocusTimeKey : ElapsedKey);
+    public int GetLastFocusTimeSetting() =>
+        Math.Clamp(Preferences.GetInt(IsCountdownTimer() ? TimerConfigurationRepository.FocusTimeKey : ElapsedKey), 0, TIMER_MAX_SECONDS);
 
     private static void Write(string key, DateTime utc) =>
         Preferences.SetString(key, (utc.Ticks | LocalKind).ToString(CultureInfo.InvariantCulture));

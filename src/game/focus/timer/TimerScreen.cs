@@ -19,7 +19,7 @@ public static class TimerScreen
             deepFocus.TimerLine(ui).As(out var deepFocusSettingPanel));
         var breakLayout = BreakLayout(ui, DurationPicker.ForBreak(ui, out var breakSlider));
 
-        focusLayout.StartSlot.Add(ui.Button(out var startTimer, "Start", ButtonStyle.Hero));
+        focusLayout.StartSlot.Add(ui.Button(out var startTimer, "Start", ButtonStyle.Hero).With(new DefaultControl()));
         focusLayout.ClockSlot.Add(ui.Text(out var timerText, focusLayout.ClockStyle));
         focusLayout.StopSlot.Add(ui.Button(out var stopTimer, "Stop Focusing", ButtonStyle.Quiet with { Height = 62 }));
 
@@ -83,8 +83,9 @@ public static class TimerScreen
     private static TimerLayout BreakLayout(Ui ui, SceneObject picker)
     {
         const float ClockHeight = 88;
-        var setUp = ui.Column(ui.Card(picker).Blocking(), ui.Stack().Width(HomeScreen.HeroWidth).As(out var start)).Gap(12)
-            .Margin(Theme.Edge).Anchor(Anchors.Bottom, Anchors.BottomRight).ByOrientation(it => it.Width(PanelWidth), it => it.Width(340));
+        var setUp = ui.Column(ui.Card(picker).Padding(12, 10).Blocking(), ui.Stack().Width(HomeScreen.HeroWidth).As(out var start)).Gap(12)
+            .Margin(Theme.Edge).Anchor(Anchors.Bottom, Anchors.BottomRight)
+            .ByOrientation(portrait: it => it.Width(PanelWidth), landscape: it => it.Width(HomeScreen.HeroWidth));
         var running = ui.Stack(
             ui.Row(ui.Icon("cup", 44), ui.Stack().Grow().As(out var clock)).Gap(4).Padding(18, 0)
                 .Size(HomeScreen.ActionWidth, ClockHeight).On(PanelStyle.Card).Blocking().ByOrientation(

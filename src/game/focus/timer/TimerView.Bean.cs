@@ -10,6 +10,13 @@ public sealed partial class TimerView
 
     private NetworkedFocusState _published;
 
+    /// <summary>Gives the Bean back its idle life, and the user the camera.</summary>
+    public static void LetBeanGo()
+    {
+        BeanManager.Instance.LocalBean?.navigation.StopWorking();
+        CameraOnRails.Instance.FreeMovement();
+    }
+
     protected override void OnUpdate()
     {
         if (_worker is null || BeanManager.Instance.LocalBean is not { } own || own == _worker)

@@ -71,6 +71,9 @@ public sealed partial class TimerView : Component
         {
             var end = IsCountingUp && !IsTimeUp ? Clock.UtcNow : _endTime;
             RecordFocusSession(end);
+
+            // Before it is paid, since a timer that outlives an error is taken up again.
+            Store.Clear();
             onCompleted((int)(end - _startTime).TotalSeconds);
         }
 
@@ -111,11 +114,14 @@ public sealed partial class TimerView : Component
         _androidFocusSettings.StopTimer();
     }
 
-    /// <summary>Gives up whatever was under way when an error struck.</summary>
+    /// <summary>Closes after an error. A session that is not over stays in the store, for the next start or launch to take up.</summary>
     public void Abandon()
     {
-        CleanupAfterTimeUp();
+        Close();
         StopAllFocusing();
+        if (Store.HasPendingTimer(isFocusTimer: true))
+            return;
+        Store.Clear();
         CancelNotification();
     }
 
@@ -142,7 +148,7 @@ public sealed partial class TimerView : Component
             var tag = FocusTagsManager.Instance.GetLastSelectedTag();
             history.SaveSession(_startTime, end, completed: true, SessionType.Focus, AndroidFocusSettings.IsDeepFocusOn, tag.TagName);
         }
-        catch (Exception exception) when (FocusDataManager.IsStoreFailure(exception))
+        catch (Exception exception)
         {
             Log.Exception(exception);
             Notice.Instance.Show(
@@ -154,6 +160,13 @@ public sealed partial class TimerView : Component
     private void CleanupAfterTimeUp()
     {
         Store.Clear();
+        Close();
+        if (_hasCancelledTimer && !_isFocusTimer)
+            LetBeanGo();
+    }
+
+    private void Close()
+    {
         FramerateManager.Instance.IsUsingNativeFramerate = true;
         DecorationPlacementInScene.FocusTimerOver();
         HideView();

@@ -6,7 +6,7 @@ public static class ScreenOrder
     public const int Timer = 10;
     public const int Home = 20;
 
-    /// <summary>Panels over the house: the decoration picker, the tag selector, the reward.</summary>
+    /// <summary>Panels over the house: the decoration picker, the tag selector.</summary>
     public const int Sheet = 30;
 
     /// <summary>What the home screen's buttons open: outfits, statistics, rooms, settings.</summary>

@@ -1,3 +1,4 @@
+using Pellory.Flow.Timer;
 using static Pellory.Settings.Delivery.SliderSettingView;
 
 namespace Pellory.Settings.Delivery;
@@ -23,7 +24,7 @@ internal static class DurationPicker
     }
 
     public static SceneObject ForBreak(Ui ui, out SliderSettingView breakSlider) =>
-        Face(ui, TimerTypeEnum.Break, TextStyle.Clock with { Size = 72 }, out breakSlider, out _)
+        Face(ui, TimerTypeEnum.Break, TextStyle.Clock with { Size = 64 }, out breakSlider, out _)
             .Named(nameof(breakSlider)).With(breakSlider);
 
     private static SceneObject Face(Ui ui, TimerTypeEnum type, TextStyle large, out SliderSettingView view, out SceneObject controls)
@@ -37,7 +38,8 @@ internal static class DurationPicker
                 .Gap(0).MinWidth(76)).Gap(6);
         controls = ui.Row(
             ui.IconButton(out var decrementButton, "minus", "Shorter"),
-            ui.Slider(out var slider, $"{type} length").Grow().With(new TimerAccessibilitySlider { timeOptions = Options }),
+            ui.Slider(out var slider, $"{type} length").Grow()
+                .With(new TimerAccessibilitySlider { maximumValueInMinutes = TimerEndTimeRepository.TIMER_MAX_MINUTES }),
             ui.IconButton(out var incrementButton, "plus", "Longer")).Height(ControlsHeight);
         view = new SliderSettingView
         {

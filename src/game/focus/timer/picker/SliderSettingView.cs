@@ -81,9 +81,12 @@ public sealed class SliderSettingView : Component
 
     private void ShowCurrentValue()
     {
-        Value = timerType == TimerTypeEnum.Break
+        var stored = timerType == TimerTypeEnum.Break
             ? TimerConfigurationRepository.GetBreakTimeInSeconds()
             : TimerConfigurationRepository.GetFocusTimeInSeconds();
+
+        // Any length that a timer can have is kept, even one that is not among the options.
+        Value = stored >= 0 ? Math.Min(stored, Options[^1]) : Options[0];
         slider.SetValueWithoutNotify(SliderStops.PositionOf(_optionsList.IndexOf(Value), Options.Count));
         RefreshText(Value);
     }

@@ -15,6 +15,9 @@ public sealed class TimeToggleTab : Component, IPointerHandler, IControl
 
     public bool IsCurrentValueUp { get; private set; }
 
+    /// <summary>Where the handle is, from 0 for counting down to 1 for counting up.</summary>
+    public float sliderValue { get => _slider.Value; private set => _slider.Value = value; }
+
     string IControl.ValueText => timerModeText.Text;
 
     private float End => IsCurrentValueUp ? 1 : 0;
@@ -55,7 +58,7 @@ public sealed class TimeToggleTab : Component, IPointerHandler, IControl
     {
         _animateSliderRoutine?.Stop();
         IsCurrentValueUp = isUp;
-        _slider.Value = End;
+        sliderValue = End;
         ShowArrow();
         ShowName();
     }
