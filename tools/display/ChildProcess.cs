@@ -12,7 +12,8 @@ public sealed class ChildProcess : IDisposable
 
     public ChildProcess(string program, string[] arguments, IReadOnlyDictionary<string, string?> variables)
     {
-        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = new ProcessStartInfo(program, arguments);
+        start.RedirectStandardInput = start.RedirectStandardOutput = start.RedirectStandardError = true;
         foreach (var (name, value) in variables)
             start.Environment[name] = value;
         _process = Process.Start(start)!;
@@ -54,6 +55,8 @@ public sealed class ChildProcess : IDisposable
         }
     }
 
+    public void Send(string line) => _process.StandardInput.WriteLine(line);
+
     /// <summary>Gives its status.</summary>
     public int WaitForExit()
     {
@@ -70,6 +73,9 @@ public sealed class ChildProcess : IDisposable
         using var kill = Process.Start("kill", ["-TERM", $"{Id}"]);
         kill.WaitForExit();
     }
+
+    /// <summary>Ends it without a word, as a crash does.</summary>
+    public void Kill() => _process.Kill();
 
     public void Dispose()
     {

@@ -1,4 +1,6 @@
 using System.CommandLine;
+using Pellory.App;
+using Pellory.Desktop;
 using Pellory.Tools.StandIns;
 
 namespace Pellory.Tools.Drive;
@@ -21,9 +23,10 @@ public static class DriveCommand
             {
                 var desktop = new StandInDesktop(Directory.CreateDirectory(line.GetRequiredValue(data)).FullName)
                 {
-                    Time = line.GetValue(realtime) ? TimeProvider.System : new VirtualClock(line.GetValue(now) ?? DateTime.Now, TimeZoneInfo.Local),
+                    Time = line.GetValue(realtime) ? new RunningClock() : new VirtualClock(line.GetValue(now) ?? DateTime.Now, TimeZoneInfo.Local),
                     Random = line.GetValue(seed) is { } fixedSeed ? new Random(fixedSeed) : new Random(),
                 };
+                desktop.Settings = SettingsFile.Read(desktop.DataFolder);
                 var (width, height) = Script.ParseSize(line.GetRequiredValue(size));
                 desktop.Window.Size = new Vector2(width, height);
 
@@ -32,7 +35,7 @@ public static class DriveCommand
                     driver.Quit();
                 return 0;
             }
-            catch (Exception failure) when (failure is DriveException or FormatException or IOException or UnauthorizedAccessException)
+            catch (Exception failure) when (failure is DriveException or StartupException or FormatException || failure.IsFileFailure())
             {
                 Console.Error.WriteLine(failure.Message);
                 return 1;

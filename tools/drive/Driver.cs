@@ -69,7 +69,7 @@ public sealed partial class Driver : IDisposable
 
     /// <summary>Moves the wall clock with no frames, as when the computer sleeps.</summary>
     public void Skip(double seconds) =>
-        (Desktop.Time as VirtualClock ?? throw new DriveException("The real clock cannot skip.")).Advance(TimeSpan.FromSeconds(seconds));
+        (Desktop.Time as ISkippingClock ?? throw new DriveException("This clock cannot skip.")).Advance(TimeSpan.FromSeconds(seconds));
 
     public void Resize(int width, int height)
     {

@@ -54,6 +54,7 @@ public sealed class Script(Driver driver, TextWriter output)
             "absent" => () => driver.Absent(text),
             "texts" => () => driver.Texts().ForEach(output.WriteLine),
             "buttons" => () => driver.Buttons().ForEach(output.WriteLine),
+            "print" => () => output.WriteLine(text),
             "shot" => () => driver.Shot(text),
             _ => throw new FormatException("No such command."),
         };

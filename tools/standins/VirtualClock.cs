@@ -1,7 +1,7 @@
 namespace Pellory.Tools.StandIns;
 
 /// <summary>A wall clock that moves only when it is told to.</summary>
-public sealed class VirtualClock(DateTime localStart, TimeZoneInfo zone) : TimeProvider
+public sealed class VirtualClock(DateTime localStart, TimeZoneInfo zone) : TimeProvider, ISkippingClock
 {
     private DateTime _utc = Clock.ToUtc(localStart, zone);
 

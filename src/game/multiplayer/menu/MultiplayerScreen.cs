@@ -85,7 +85,7 @@ public static class MultiplayerScreen
     private static MultiplayerMenuConnectedView.BeanLine Line(Ui ui)
     {
         var root = ui.Row(
-            ui.Stack(UIBeanController.Build(ui, out var uiBean, isFrozen: true)).Size(88, 86).On(PanelStyle.Well.In(Theme.Day.Top)),
+            ui.Stack(UIBeanController.Build(ui, out var uiBean, isFrozen: true)).Size(88, 80).On(PanelStyle.Well.In(Theme.Day.Top)),
             ui.Text(out var beanNameText, TextStyle.Heading.OneLine.Left).Grow());
         return new() { root = root.Gap(14).Padding(7).On(PanelStyle.Card), uiBean = uiBean, beanNameText = beanNameText };
     }
