@@ -28,6 +28,8 @@ internal static class BeanTemplate
         var invitation = ui.WorldCanvas("invitation", Layers.RoomOverlay, SignOrder + 1,
             ui.Button(out var focusTogetherButton, "Focus together", ButtonStyle.Small.In(Colors.Gold)).Hidden());
         var speech = ui.WorldCanvas("speech", Layers.RoomOverlay, SignOrder + 2, Bubble(ui, out var speechBubble, out var outline));
+        multiplayerCanvas.Add(new SignSpacing(multiplayerCanvas.Get<Canvas>()!, outwards: -1));
+        invitation.Add(new SignSpacing(invitation.Get<Canvas>()!, outwards: 1));
 
         var bean = new Bean
         {
