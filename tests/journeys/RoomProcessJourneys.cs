@@ -13,7 +13,8 @@ public sealed class RoomProcessJourneys : IDisposable
     [Fact]
     public void A_room_fills_up_turns_a_fifth_away_and_goes_on_without_its_host()
     {
-        DrivenApp ada = _apps.Launch("Ada"), bo = _apps.Launch("Bo"), cy = _apps.Launch("Cy"), di = _apps.Launch("Di"), ed = _apps.Launch("Ed");
+        DrivenApp ada = _apps.Launch("Ada"), bo = _apps.Launch("Bo"), cy = _apps.Launch("Cy");
+        DrivenApp di = _apps.Launch("Di"), ed = _apps.Launch("Ed");
         var code = Create(ada);
         Join(ed, "NOONE", "Room NOONE not found, can't join");
         Join(bo, code.ToLowerInvariant(), "Ada");

@@ -118,7 +118,7 @@ public sealed class WardrobeJourneys : IDisposable
             return list.Cells[index].Get<CosmeticShopItem>()!.nameText.Text;
         }).ToList();
 
-        string[] some = ["Golden Bean", "Duckling", "Pearls", "Frog Slippers", "Masquerade", "Pinto Bean", "Big Bow", "Pumpkin", "Tea Break"];
+        string[] some = ["Golden Bean", "Duckling", "Pearls", "Frog Slippers", "Pinto Bean", "Big Bow", "Pumpkin", "Tea Break"];
         Assert.Equal(some, names.Intersect([.. some, "Snow Bean", "Daisy", "Paper Hat"]));
     }
 

@@ -1,6 +1,6 @@
 namespace Pellory.Outfits;
 
-/// <summary>The way to the outfit editor and on to the shop. Each is built when it is first asked for, so a launch pays for neither.</summary>
+/// <summary>The way to the outfit editor and on to the shop. Each is built on its first visit, so a launch pays for neither.</summary>
 public static class Wardrobe
 {
     public static SceneObject Build(Ui ui, Button outfitButton)

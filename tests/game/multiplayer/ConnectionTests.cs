@@ -52,6 +52,22 @@ public sealed class ConnectionTests : AppsInRooms
     });
 
     [Fact]
+    public void The_name_tags_of_two_Beans_on_one_spot_do_not_cover_each_other() => Play(() =>
+    {
+        var (host, friend) = (Launch(), Launch());
+        Await(host, connection => connection.TryCreateRoom("Ada"));
+        Await(friend, connection => connection.TryJoinRoom(host.Find<ConnectionManager>().CurrentRoomCode, "Bo"));
+        var seen = friend.Find<BeanManager>().Beans.Single(bean => !bean.IsOwner);
+        friend.Wait(0.5);
+        friend.Bean.Object.Position = seen.Object.Position;
+        friend.Wait(0.3);
+
+        Assert.False(TagOf(seen).Overlaps(TagOf(friend.Bean)));
+
+        Rect TagOf(Bean bean) => friend.Stage.View.PlacementOf(bean.beanNameLabel)!.Value.Bounds;
+    });
+
+    [Fact]
     public void An_unknown_code_and_a_full_room_end_back_home_with_the_reason() => Play(() =>
     {
         var (host, friend) = (Launch(), Launch());

@@ -29,8 +29,8 @@ public sealed partial class AppProcesses : IDisposable
     {
         var rig = new Rig();
         StoredPreferences.Merge(rig.Desktop.DataFolder, [StoredPreferences.PastTutorial, ("bean_name", beanName), .. preferences]);
-        var process = new ChildProcess(
-            Tools, ["drive", "--realtime", "--data", rig.Desktop.DataFolder], new Dictionary<string, string?> { ["PELLORY_ServiceUrl"] = _address });
+        var settings = new Dictionary<string, string?> { ["PELLORY_ServiceUrl"] = _address };
+        var process = new ChildProcess(Tools, ["drive", "--realtime", "--data", rig.Desktop.DataFolder], settings);
         _apps.Add(new DrivenApp(rig, process));
         return _apps[^1];
     }

@@ -1,6 +1,6 @@
 namespace Pellory.Companion;
 
-/// <summary>Keeps the signs of Beans that stand close together readable: the outermost of two slides further out until it is clear.</summary>
+/// <summary>Keeps the signs of Beans in a huddle readable: the outer of two slides further out until it is clear.</summary>
 /// <param name="canvas">The sign, hanging from the hook of a <see cref="BeanSign"/>.</param>
 /// <param name="outwards">1 for a sign that stands above its Bean, -1 for one that hangs below.</param>
 internal sealed class SignSpacing(Canvas canvas, int outwards) : Component

@@ -44,7 +44,8 @@ public static class MultiplayerScreen
 
         // The views fade into one another over this, so that the house does not flash through between two of them.
         var ground = ui.Stack().With(new Backdrop(Theme.Page));
-        var root = ui.Canvas("multiplayerMenu", ScreenOrder.Page, ground, startView, joinRoomView, loadingView, Connected(ui, out var connectedView));
+        var root = ui.Canvas("multiplayerMenu", ScreenOrder.Page,
+            ground, startView, joinRoomView, loadingView, Connected(ui, out var connectedView));
         return root.With(new MultiplayerMenu
         {
             canvas = root.Get<Canvas>()!,

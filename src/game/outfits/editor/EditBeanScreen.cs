@@ -29,11 +29,11 @@ public static class EditBeanScreen
         _beanNameInputField.Object.Box.Padding = new Insets(40, 0, 8, 0);
 
         var tabs = ui.Row(
-            Tab(ui, out var _skinsTab, "skin", "Skins", "No skin", () => BeanSkinManager.SelectedSkin),
-            Tab(ui, out var _hatsTab, "hat", "Hats", "No hat", () => BeanSkinManager.SelectedHat),
-            Tab(ui, out var _feetTab, "feet", "Feet", "Bare feet", () => BeanSkinManager.SelectedFeet),
-            Tab(ui, out var _neckTab, "neck", "Neck", "Nothing round the neck", () => BeanSkinManager.SelectedNeck),
-            Tab(ui, out var _faceTab, "face", "Faces", "Just a smile", () => BeanSkinManager.SelectedFace));
+            Tab(ui, out var _skinsTab, "skin", "Skins", "No skin"),
+            Tab(ui, out var _hatsTab, "hat", "Hats", "No hat"),
+            Tab(ui, out var _feetTab, "feet", "Feet", "Bare feet"),
+            Tab(ui, out var _neckTab, "neck", "Neck", "Nothing round the neck"),
+            Tab(ui, out var _faceTab, "face", "Faces", "Just a smile"));
         var drawerSide = ui.Column(
             tabs.Gap(4).Margin(left: 18, right: 18, bottom: -Tuck),
             ui.Stack(_skinsTab.tabView, _hatsTab.tabView, _feetTab.tabView, _neckTab.tabView, _faceTab.tabView)
@@ -64,13 +64,13 @@ public static class EditBeanScreen
     }
 
     private static SceneObject Tab(
-        Ui ui, out EditBeanView.BeanEditorTab tab, string icon, string caption, string noSelectionMessage, Func<CosmeticData?> saved,
+        Ui ui, out EditBeanView.BeanEditorTab tab, string icon, string caption, string noSelectionMessage,
         [CallerArgumentExpression(nameof(tab))] string name = "")
     {
         var list = CosmeticSelectionList.Build(ui, noSelectionMessage);
         var face = ui.Column(ui.Icon(icon, 32), ui.Text(caption, TextStyle.Caption.OneLine)).Gap(0).Along(Align.Start).Padding(0, 6)
             .Height(68 + Tuck).Grow().On(Tabs.unselectedTabSprite, out var tabImage).Clickable(out var tabButton, name);
-        tab = new() { tabButton = tabButton, tabImage = tabImage, tabView = list.Object, cosmeticSelectionList = list, savedCosmetic = saved };
+        tab = new() { tabButton = tabButton, tabImage = tabImage, tabView = list.Object, cosmeticSelectionList = list };
         return face;
     }
 }

@@ -7,8 +7,8 @@ public sealed partial class EditBeanView
     {
         public required CosmeticSelectionList cosmeticSelectionList;
 
-        /// <summary>What the Bean wears in this slot outside the editor.</summary>
-        public required Func<CosmeticData?> savedCosmetic;
+        /// <summary>Goes back to what the Bean wears in this slot outside the editor.</summary>
+        public Action ApplySaved { get; private set; } = null!;
 
         public Signal<CosmeticData?> CosmeticSelected => cosmeticSelectionList.CosmeticSelected;
 
@@ -18,13 +18,14 @@ public sealed partial class EditBeanView
         public bool HasLockedPick => SelectedCosmetic?.IsUnlocked() == false;
 
         /// <summary>Lists the slot's pieces. Every slot but the body's may also stay empty.</summary>
-        public void SetCosmetics(CosmeticType slot)
+        public void SetCosmetics(CosmeticType slot, Action applySaved)
         {
+            ApplySaved = applySaved;
             var pieces = CosmeticsRepository.Instance.allCosmetics.Where(piece => piece.cosmeticType == slot && !piece.isDeprecated);
             cosmeticSelectionList.Populate(slot == CosmeticType.Skin ? [.. pieces] : [null, .. pieces], slot);
             CosmeticSelected.Add(piece => SelectedCosmetic = piece);
         }
 
-        public void ApplySaved() => cosmeticSelectionList.Select(savedCosmetic());
+        public void Select(CosmeticData? piece) => cosmeticSelectionList.Select(piece);
     }
 }

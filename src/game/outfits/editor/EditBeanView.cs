@@ -48,16 +48,28 @@ public sealed partial class EditBeanView : Component
         _cancelButton.OnClickWithSound(Hide);
 
         _tabs = [_selectedTab = _skinsTab, _hatsTab, _feetTab, _neckTab, _faceTab];
-        foreach (var (tab, slot) in _tabs.Zip([CosmeticType.Skin, CosmeticType.Hat, CosmeticType.Feet, CosmeticType.Neck, CosmeticType.Face]))
-        {
-            tab.SetCosmetics(slot);
+        _skinsTab.SetCosmetics(CosmeticType.Skin, ApplySavedSkin);
+        _hatsTab.SetCosmetics(CosmeticType.Hat, ApplySavedHat);
+        _feetTab.SetCosmetics(CosmeticType.Feet, ApplySavedFeet);
+        _neckTab.SetCosmetics(CosmeticType.Neck, ApplySavedNeck);
+        _faceTab.SetCosmetics(CosmeticType.Face, ApplySavedFace);
+        foreach (var tab in _tabs)
             tab.CosmeticSelected.Add(tab == _skinsTab ? OnSkinPicked : _ => ShowPick());
-        }
 
         var tabGroup = Object.Add(new TabGroup { tabs = _tabs, tabControllerSettings = _tabControllerSettings });
         tabGroup.TabSelected.Add(index => ShowTab(_tabs[index]));
         tabGroup.SelectTab(_skinsTab);
     }
+
+    private void ApplySavedSkin() => _skinsTab.Select(BeanSkinManager.SelectedSkin);
+
+    private void ApplySavedHat() => _hatsTab.Select(BeanSkinManager.SelectedHat);
+
+    private void ApplySavedFeet() => _feetTab.Select(BeanSkinManager.SelectedFeet);
+
+    private void ApplySavedNeck() => _neckTab.Select(BeanSkinManager.SelectedNeck);
+
+    private void ApplySavedFace() => _faceTab.Select(BeanSkinManager.SelectedFace);
 
     // A skin brings its own hat and face along, unless the user chose others.
     private void OnSkinPicked(CosmeticData? pick)
@@ -67,9 +79,9 @@ public sealed partial class EditBeanView : Component
         if (SelectedSkinData is { } skin)
         {
             if (SelectedHatData == before?.defaultHat)
-                _hatsTab.cosmeticSelectionList.Select(skin.defaultHat);
+                _hatsTab.Select(skin.defaultHat);
             if (SelectedFaceData == before?.defaultFace)
-                _faceTab.cosmeticSelectionList.Select(skin.defaultFace);
+                _faceTab.Select(skin.defaultFace);
         }
 
         ShowPick();
@@ -92,7 +104,8 @@ public sealed partial class EditBeanView : Component
 
     private void UpdateSkinDisplay()
     {
-        _uiBeanController.ApplySkin(false, false, [SelectedSkinData, SelectedHatData, SelectedFeetData, SelectedNeckData, SelectedFaceData]);
+        _uiBeanController.ApplySkin(false, false,
+            [SelectedSkinData, SelectedHatData, SelectedFeetData, SelectedNeckData, SelectedFaceData]);
         _saveButton.Object.SetActive(!_selectedTab.HasLockedPick);
     }
 

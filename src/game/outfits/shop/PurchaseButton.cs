@@ -18,7 +18,10 @@ public sealed class PurchaseButton : Component
     public static SceneObject Build(Ui ui, out PurchaseButton purchaseButton)
     {
         var style = ButtonStyle.Primary;
-        var pill = ui.Row(ui.Text("Buy for", style.Text), ui.Picture(out var buttonIcon).Size(30, 30), ui.Text(out var buttonText, style.Text))
+        var pill = ui.Row(
+                ui.Text("Buy for", style.Text),
+                ui.Picture(out var buttonIcon).Size(30, 30),
+                ui.Text(out var buttonText, style.Text))
             .Gap(6).Height(style.Height).On(style.Panel, out var buttonTexture).Clickable(out var button, nameof(purchaseButton));
         button.DimsWhenDisabled = false;
         return pill.With(purchaseButton = new PurchaseButton
