@@ -35,6 +35,9 @@ public abstract class Graphic : Surface
     /// <summary>Graphics with equal looks share their pixels. Unless overridden, a look is this graphic until it next changes.</summary>
     internal virtual Look Look => new(this, Version, Bounds);
 
+    /// <summary>The sprite that it paints just as it is, if so. A sprite never changes, so another thread may paint it.</summary>
+    internal virtual Sprite? PlainSprite => null;
+
     internal long Version { get; private set; }
 
     /// <summary>How the renderer last showed it.</summary>

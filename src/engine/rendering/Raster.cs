@@ -5,14 +5,14 @@ namespace Pellory.Engine.Rendering;
 /// <summary>The pixels of one look at one scale.</summary>
 internal sealed class Raster : IDisposable
 {
-    public Raster(Graphic graphic, Look look, Vector2 scale)
+    public Raster(Look look, Vector2 scale, Action<SKCanvas> paint, bool isOpaque = false)
     {
         (Look, Scale, Area) = (look, scale, AreaOf(look, scale));
-        var alphaType = graphic.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        var alphaType = isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
         using var surface = SKSurface.Create(new SKImageInfo((int)Area.Width, (int)Area.Height, SKImageInfo.PlatformColorType, alphaType));
         surface.Canvas.Translate(-Area.X, -Area.Y);
         surface.Canvas.Scale(scale.X, scale.Y);
-        graphic.Paint(surface.Canvas);
+        paint(surface.Canvas);
         surface.Canvas.RestoreToCount(1);
         Image = surface.Snapshot();
     }

@@ -1,18 +1,24 @@
 namespace Pellory.Engine.Rendering;
 
-/// <summary>Keeps drawings as pixels, because copying one is about fifteen times cheaper than painting it.</summary>
+/// <summary>
+/// Keeps drawings as pixels, because copying one is about fifteen times cheaper than painting it. While a graphic's scale
+/// changes, the pixels that it had are stretched; the world's sprites are sharpened on other threads meanwhile.
+/// </summary>
 internal sealed class RasterCache : IDisposable
 {
     // For pixels that the frame in hand does not use, in squares of the window's height: enough for a film of the knitting Bean.
     private const float SpareSquares = 6;
 
-    // How many pixels a frame may repaint merely to sharpen them, each drawing counting for some more than its own.
-    private const float SharpeningPerFrame = 160_000, SharpeningPerDrawing = 12_000;
+    private const int MostSharpenedAtOnce = 16;
 
     private readonly Dictionary<(Look, Vector2), Raster> _rasters = [];
+    private readonly Dictionary<Look, Task<Raster>> _sharpening = [];
+
+    // What the other threads finished for the frame in hand.
+    private readonly Dictionary<Look, Raster> _sharpened = [];
     private readonly List<Raster> _unused = [];
     private long _frame;
-    private float _sharpening;
+    private bool _mayStretch;
     private bool _hasGrown;
 
     /// <summary>Whether the frame in hand shows stretched pixels that a later one should replace.</summary>
@@ -21,28 +27,27 @@ internal sealed class RasterCache : IDisposable
     public void BeginFrame(bool sharp)
     {
         _frame++;
-        _sharpening = sharp ? float.PositiveInfinity : SharpeningPerFrame;
-        IsBlurred = false;
+        (_mayStretch, IsBlurred) = (!sharp, false);
+        _sharpened.Clear();
+        foreach (var (look, job) in _sharpening)
+        {
+            if (job.IsCompleted && _sharpening.Remove(look))
+                _sharpened[look] = Keep(job.Result);
+        }
     }
 
-    /// <summary>Pixels for a graphic. While its scale is changing, the ones it had are stretched, up to a point.</summary>
     public Raster Get(Graphic graphic, Look look, Vector2 scale)
     {
         var last = graphic.LastStroke.Raster is { Image: not null } kept ? kept : null;
         var raster = last?.Look == look && last.Scale == scale ? last : _rasters.GetValueOrDefault((look, scale));
-        if (raster is null && last?.Look == look && ShouldStretch(last, scale, isMoving: graphic.LastStroke.Scale != scale))
-        {
-            raster = last;
-            IsBlurred = true;
-        }
-        else if (raster is null)
+        if (raster is null && _mayStretch && last?.Look == look)
+            raster = Stretch(graphic, _sharpened.GetValueOrDefault(look, last), scale);
+        if (raster is null)
         {
             // Nobody else can use the pixels that a graphic painted for itself alone.
             if (last?.Look.Source == graphic)
                 Drop(last);
-            _rasters[(look, scale)] = raster = new Raster(graphic, look, scale);
-            _sharpening -= raster.Area.Width * raster.Area.Height + SharpeningPerDrawing;
-            _hasGrown = true;
+            raster = Keep(new Raster(look, scale, graphic.Paint, graphic.IsOpaque));
         }
 
         raster.LastUsed = _frame;
@@ -54,7 +59,12 @@ internal sealed class RasterCache : IDisposable
         if (!_hasGrown)
             return;
         _hasGrown = false;
-        _unused.AddRange(_rasters.Values.Where(raster => raster.LastUsed != _frame));
+        foreach (var raster in _rasters.Values)
+        {
+            if (raster.LastUsed != _frame)
+                _unused.Add(raster);
+        }
+
         _unused.Sort(static (a, b) => b.LastUsed.CompareTo(a.LastUsed));
         long bytes = 0;
         foreach (var raster in _unused)
@@ -68,17 +78,41 @@ internal sealed class RasterCache : IDisposable
 
     public void Dispose()
     {
-        foreach (var raster in _rasters.Values)
+        foreach (var raster in _rasters.Values.Concat(_sharpening.Values.Select(job => job.Result)))
             raster.Dispose();
         _rasters.Clear();
+        _sharpening.Clear();
     }
 
-    private bool ShouldStretch(Raster raster, Vector2 scale, bool isMoving)
+    // The raster, if it will do for this frame.
+    private Raster? Stretch(Graphic graphic, Raster raster, Vector2 scale)
     {
         var stretch = scale / raster.Scale;
-        var isSlight = stretch is { X: > 0.6f and < 1.35f, Y: > 0.6f and < 1.35f };
-        var isBearable = stretch is { X: > 0.2f and < 3, Y: > 0.2f and < 3 };
-        return float.IsFinite(_sharpening) && ((isMoving && isSlight) || (_sharpening <= 0 && isBearable));
+        var isPassing = graphic.LastStroke.Scale != scale && stretch is { X: > 0.7f and < 1.3f, Y: > 0.7f and < 1.3f };
+        if (!isPassing)
+        {
+            if (graphic.PlainSprite is not { } sprite || stretch is not { X: > 0.2f and < 4, Y: > 0.2f and < 4 })
+                return null;
+            if (_sharpening.Count < MostSharpenedAtOnce && !_sharpening.ContainsKey(raster.Look))
+                _sharpening[raster.Look] = Sharpen(sprite, raster.Look, scale);
+        }
+
+        IsBlurred = true;
+        return raster;
+    }
+
+    private static Task<Raster> Sharpen(Sprite sprite, Look look, Vector2 scale) => Task.Run(() => new Raster(look, scale, sprite.Paint));
+
+    private Raster Keep(Raster raster)
+    {
+        if (!_rasters.TryAdd((raster.Look, raster.Scale), raster))
+        {
+            raster.Dispose();
+            return _rasters[(raster.Look, raster.Scale)];
+        }
+
+        (raster.LastUsed, _hasGrown) = (_frame - 1, true);
+        return raster;
     }
 
     private void Drop(Raster raster)

@@ -12,6 +12,9 @@ public sealed class Renderer(View view) : IDisposable
     // Anything larger than this many windows is painted afresh instead of being kept.
     private const float LargestRaster = 4;
 
+    // In pixels. Smoothing is most of what a zoom costs, and for the moment that it lasts nobody misses it on a wall or a lawn.
+    private const float LargestSmoothed = 40_000;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly RasterCache _cache = new();
@@ -155,7 +158,8 @@ public sealed class Renderer(View view) : IDisposable
         else
         {
             canvas.Concat((Matrix3x2.CreateScale(Vector2.One / raster.Scale) * stroke.Matrix).ToSkia());
-            canvas.DrawImage(image, raster.Area.Position.ToSkia(), Smooth, _paint);
+            var sampling = raster.Area.Width * raster.Area.Height > LargestSmoothed ? SKSamplingOptions.Default : Smooth;
+            canvas.DrawImage(image, raster.Area.Position.ToSkia(), sampling, _paint);
         }
 
         canvas.RestoreToCount(saved);
