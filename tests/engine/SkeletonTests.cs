@@ -9,7 +9,12 @@ public sealed class SkeletonTests
         [new BoneData(-1, Vector2.Zero)],
         [new SlotData(0, "tile")],
         [],
-        [new("slide", 1, [new BoneTimeline(0, Channel.X, [(0, 0, Pace.Even), (1, 100, Pace.Even)])], []), new("rest", 1, [], [])])
+        [
+            new("slide", 1, () => new([new BoneTimeline(0, Channel.X, [(0, 0, Pace.Even), (1, 100, Pace.Even)])], [])),
+            new("rest", 1, () => new([], [])),
+            new("hold", 1, () => new([], [], new PropSet([(new BoneData(0, new(0, 30)), Tiled(10).Find("tile")!, 0)]))),
+            new("never played", 1, () => throw new InvalidOperationException()),
+        ])
     {
         DefaultSkin = Tiled(10),
         Frame = new Rect(0, 0, 20, 20),
@@ -48,6 +53,18 @@ public sealed class SkeletonTests
             state.Update(seconds);
             state.Apply(skeleton);
             return skeleton.Bounds.X;
+        }
+    }
+
+    [Fact]
+    public void A_prop_is_there_only_while_its_animation_plays()
+    {
+        var (skeleton, state) = (new Skeleton(_data), new AnimationState(_data));
+        foreach (var (animation, height) in new[] { ("hold", 40), ("rest", 10), ("hold", 40) })
+        {
+            state.SetAnimation(0, animation, loop: true);
+            state.Apply(skeleton);
+            Assert.Equal(height, skeleton.Bounds.Height, 0.01f);
         }
     }
 

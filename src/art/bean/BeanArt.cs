@@ -24,14 +24,18 @@ internal static class BeanArt
     private static SkeletonData Bean()
     {
         var rig = new BeanRig();
-        return rig.Finish(Wardrobe.Skins, [.. Routines.Select(routine => routine.KeyOn(rig))], Frame, rig.Shadow);
+        return rig.Finish(Wardrobe.Skins, [.. Routines.Select(routine => routine.On(rig))], Frame, rig.Shadow);
     }
 
     private static SkeletonData Visitor()
     {
         var rig = new Rig();
-        var flight = new Take(rig, "propsBeeAnimation", Gardening.BeeVisit);
-        Gardening.FlyBee(flight);
-        return rig.Finish([], [flight.Finish()], Frame);
+        var visit = new Animation("propsBeeAnimation", (float)Gardening.BeeVisit, () =>
+        {
+            var flight = new Take(rig, Gardening.BeeVisit);
+            Gardening.FlyBee(flight);
+            return flight.Finish();
+        });
+        return rig.Finish([], [visit], Frame);
     }
 }

@@ -108,14 +108,19 @@ internal static class Ornaments
         pen.Oval(0, -1, 2.6f, 1.8f, Gold, Pen.Fine);
     }
 
+    public static void Bulrush(Pen pen, float x, float y, float height)
+    {
+        pen.Line(x, y, x, y - height - 3, Pine.Shade());
+        pen.Rect(x - 2.3f, y - height, 4.6f, 12, Cocoa, 2.3f, Pen.Fine);
+    }
+
     public static void Bulrushes(Pen pen, float x, float y, float height)
     {
         using var place = pen.At(x, y, height / 40);
         foreach (var (turn, length) in new[] { (-13, 33), (2, 40), (15, 29) })
         {
             using var lean = pen.At(0, 0, turn: turn);
-            pen.Line(0, 0, 0, -length - 3, Pine.Shade());
-            pen.Rect(-2, -length, 4, 11, Cocoa, 2, Pen.Fine);
+            Bulrush(pen, 0, 0, length);
         }
 
         foreach (var turn in new[] { -30, 32, -6 })
@@ -142,7 +147,7 @@ internal static class Ornaments
 
     /// <summary>A crescent moon about its middle.</summary>
     public static void Moon(Pen pen, float x, float y, float radius, Color color, float line = Pen.Fine) =>
-        pen.Shape(Outline.Circle(x, y, radius) - Outline.Circle(x + radius * 0.55f, y - radius * 0.3f, radius * 0.8f), color, line);
+        pen.Shape(Outline.Crescent(x, y, radius), color, line);
 
     public static void Cassette(Pen pen, float x, float y, Color color, float scale = 1)
     {

@@ -8,8 +8,15 @@ internal static class Rounds
         Enumerable.Range(0, count).Select(i => MathF.SinCos(i * MathF.Tau / count)).Select(at => (at.Cos * radius, at.Sin * radius));
 
     /// <summary>A disc with round bumps on its rim: a doily, a daisy, the crown of a tree.</summary>
-    public static Outline Scalloped(float radius, int bumps, float bumpRadius) =>
-        Ring(bumps, radius).Aggregate(Outline.Circle(0, 0, radius), (disc, at) => disc + Outline.Circle(at.X, at.Y, bumpRadius));
+    public static Outline Scalloped(float radius, int bumps, float bumpRadius) => Scalloped(radius, radius, bumps, bumpRadius);
+
+    /// <summary>An oval with round bumps on its rim.</summary>
+    public static Outline Scalloped(float rx, float ry, int bumps, float bumpRadius) =>
+        Ring(bumps, 1).Aggregate(Outline.Oval(0, 0, rx, ry), (oval, at) => oval + Outline.Circle(at.X * rx, at.Y * ry, bumpRadius));
+
+    /// <summary>A lily pad about a point, with its notch turned some degrees from x.</summary>
+    public static Outline LilyPad(float x, float y, float radius, float turn = 45) =>
+        LilyPad(radius).Transformed(Matrix3x2.CreateRotation(float.DegreesToRadians(turn))).Moved(x, y);
 
     /// <summary>A lily pad whose notch opens along x.</summary>
     public static Outline LilyPad(float radius) =>

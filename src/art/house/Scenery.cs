@@ -46,6 +46,18 @@ internal static class Scenery
         }
     });
 
+    public static void Sunset(Pen pen, Outline pane) => pen.Patterned(pane, Plum, () =>
+    {
+        pen.Glow(0, 22, 52, Coral);
+        pen.Dot(3, 0, 13, Gold.Light());
+        foreach (var (x, roof) in new[] { (-30, 4), (-18, -5), (-6, 11), (6, 6), (18, -2) })
+        {
+            pen.Fill(Outline.Rect(x, roof, 11.5f, 36), Night.Mix(Plum, 0.3f));
+            for (var floor = 0; floor < 5; floor++)
+                pen.Fill(Outline.Rect(x + 2.5f + floor % 2 * 4, roof + 3 + floor * 5, 2.4f, 2.8f), Gold);
+        }
+    });
+
     public static void Orchard(Pen pen, Outline pane) => pen.Patterned(pane, Sky.Light(2), () =>
     {
         pen.Dot(-8, -17, 7, Gold.Light());

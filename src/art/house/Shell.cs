@@ -58,8 +58,9 @@ public static class Shell
     public static void WallTops(Pen pen)
     {
         const float Out = -WallThickness;
+        var tops = Outline.Polygon(new(Out, Out), new(Size, Out), new(Size, 0), new(0, 0), new(0, Size), new(Out, Size));
         using (pen.OnFloor(WallHeight))
-            pen.Shape(Outline.Polygon(new(Out, Out), new(Size, Out), new(Size, 0), new(0, 0), new(0, Size), new(Out, Size)), Frame.Light(2));
+            pen.Shape(tops, Frame.Light(2));
     }
 
     /// <summary>A floor pattern: staggered boards along x.</summary>
@@ -94,7 +95,7 @@ public static class Shell
         pen.Rect(-1, height, Size + 2, 0.25f, color.Light(2), line: Pen.Fine);
     }
 
-    /// <summary>A wall pattern: a standing motif (art pixels, y downwards) repeated in staggered rows above <paramref name="from"/>.</summary>
+    /// <summary>A wall pattern: a standing motif (art pixels, y downwards) repeated in staggered rows from a height up.</summary>
     public static void Wallpaper(Pen pen, float spacing, float from, Action motif)
     {
         for (var row = 0; from + row * spacing < WallHeight; row++)

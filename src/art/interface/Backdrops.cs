@@ -39,7 +39,8 @@ internal static class Backdrops
         var shade = Cream.Mix(Blush, 0.22f);
         (float X, float Y, float Radius)[] side = [(-176, -176, 88), (-62, -200, 98), (76, -204, 84)];
         var billows = Enumerable.Range(0, 4).SelectMany(quarter => side.Select(billow =>
-            (At: Vector2.Transform(new Vector2(billow.X, billow.Y), Matrix3x2.CreateRotation(quarter * MathF.PI / 2)), billow.Radius))).ToList();
+            (At: Vector2.Transform(new Vector2(billow.X, billow.Y), Matrix3x2.CreateRotation(quarter * MathF.PI / 2)), billow.Radius)))
+            .ToList();
 
         // All the shade goes first, so that it shows only around the outline.
         foreach (var (at, radius) in billows)

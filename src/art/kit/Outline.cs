@@ -20,6 +20,10 @@ public readonly struct Outline(SKPath path)
 
     public static Outline Circle(float cx, float cy, float radius) => Oval(cx, cy, radius, radius);
 
+    /// <summary>A moon whose horns point to the upper right.</summary>
+    public static Outline Crescent(float cx, float cy, float radius) =>
+        Circle(cx, cy, radius) - Circle(cx + radius * 0.55f, cy - radius * 0.3f, radius * 0.8f);
+
     /// <summary>A closed shape with straight sides.</summary>
     public static Outline Polygon(params IEnumerable<Vector2> corners) => Through(corners, close: true);
 

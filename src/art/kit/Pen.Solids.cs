@@ -7,14 +7,16 @@ public sealed partial class Pen
     private static readonly Color ShadowColor = Dusk.WithAlpha(0.15f);
 
     /// <summary>A box from its back bottom corner; w runs along x and d along y. A radius rounds its upright edges.</summary>
-    public void Box(float x, float y, float z, float w, float d, float h, Color color, Color? top = null, float radius = 0, float line = Bold)
+    public void Box(
+        float x, float y, float z, float w, float d, float h, Color color, Color? top = null, float radius = 0, float line = Bold)
     {
         using (OnFloor(z))
             Extrude(Outline.Rect(x, y, w, d, radius), h, color, top, line);
     }
 
     /// <summary>An upright cylinder from the middle of its foot; with another radius at the top, a pot, a shade or a cone.</summary>
-    public void Cylinder(float x, float y, float z, float radius, float h, Color color, Color? top = null, float? topRadius = null, float line = Bold)
+    public void Cylinder(
+        float x, float y, float z, float radius, float h, Color color, Color? top = null, float? topRadius = null, float line = Bold)
     {
         const float Widening = 1.4142f * Iso.Unit;
         float below = radius * Widening, above = (topRadius ?? radius) * Widening, rise = h * Iso.Rise;
@@ -22,7 +24,8 @@ public sealed partial class Pen
         {
             Outline side = FormattableString.Invariant(
                 $"M{-below} 0 A{below} {below / 2} 0 0 0 {below} 0 L{above} {-rise} A{above} {above / 2} 0 0 0 {-above} {-rise} Z");
-            var shade = Outline.Polygon(new(below * 0.45f, below), new(below * 0.45f, 0), new(above * 0.45f, -rise), new(99 + above, -rise), new(99 + below, below));
+            var shade = Outline.Polygon(
+                new(below * 0.45f, below), new(below * 0.45f, 0), new(above * 0.45f, -rise), new(99 + above, -rise), new(99 + below, below));
             Patterned(side, color, () => Fill(shade, color.Shade()), line);
             if (above > 0)
                 Oval(0, -rise, above, above / 2, top ?? color.Light(), line);

@@ -124,6 +124,14 @@ public sealed partial class Pen(SKCanvas canvas)
     /// <summary>Until disposed, draws wider or taller about the origin.</summary>
     public Scope Stretch(float x, float y) => Push(Matrix3x2.CreateScale(x, y) * _matrix, _normal);
 
+    /// <summary>Draws the right half of something, and its mirror image.</summary>
+    public void BothSides(Action drawRight)
+    {
+        using (Stretch(-1, 1))
+            drawRight();
+        drawRight();
+    }
+
     /// <summary>Until disposed, paint lands only inside the outline.</summary>
     public Scope Clip(Outline outline)
     {

@@ -1,6 +1,6 @@
 namespace Pellory.Engine.Skeletons;
 
-/// <summary>What a skeleton is playing. The motions of several tracks add up; where they pick attachments, the highest wins.</summary>
+/// <summary>What a skeleton is playing. The motions of several tracks add up; where they pick what shows, the highest wins.</summary>
 public sealed class AnimationState(SkeletonData data)
 {
     /// <summary>How long a new animation takes to get from the pose that was showing to its own, in seconds.</summary>
@@ -56,10 +56,7 @@ public sealed class AnimationState(SkeletonData data)
         _hasShownAnimation = _tracks.Count > 0;
 
         for (var bone = 0; _fadeLeft > 0 && bone < data.Bones.Count; bone++)
-        {
-            if (!data.Bones[bone].SkipsFades)
-                _showing.Mix(bone, _fadeStart, _fadeLeft / FadeDuration);
-        }
+            _showing.Mix(bone, _fadeStart, _fadeLeft / FadeDuration);
 
         skeleton.Pose.CopyFrom(_showing);
         skeleton.Settle();

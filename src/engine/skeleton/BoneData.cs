@@ -10,7 +10,4 @@ public sealed record BoneData(int Parent, Vector2 Position)
 
     /// <summary>When above 0, an aiming bone also stretches until this many art pixels of its drawing reach the target.</summary>
     public float Length { get; init; }
-
-    /// <summary>Takes a new animation's pose at once, as a thing must that the last animation did not show.</summary>
-    public bool SkipsFades { get; init; }
 }

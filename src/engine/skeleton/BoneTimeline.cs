@@ -1,3 +1,5 @@
+using Pellory.Engine.Tweening;
+
 namespace Pellory.Engine.Skeletons;
 
 /// <summary>What an animation adds, over time, to one channel of one bone. Timelines of the same channel add up.</summary>
@@ -25,10 +27,10 @@ public sealed class BoneTimeline(int bone, Channel channel, (float Time, float V
 
     private static float Eased(Pace pace, float t) => pace switch
     {
-        Pace.Smooth => t * t * (3 - 2 * t),
-        Pace.Fall => t * t,
-        Pace.Rise => t * (2 - t),
-        Pace.Spring => 1 + (t - 1) * (t - 1) * (2.7f * t - 1),
+        Pace.Smooth => Ease.SmoothStep.Evaluate(t),
+        Pace.Fall => Ease.InQuad.Evaluate(t),
+        Pace.Rise => Ease.OutQuad.Evaluate(t),
+        Pace.Spring => Ease.OutBack.Evaluate(t),
         Pace.Cut => 0,
         _ => t,
     };

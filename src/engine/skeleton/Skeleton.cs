@@ -8,17 +8,15 @@ public sealed class Skeleton
     // A bone squeezed to less than this share of its area has been keyed away, and would only leave a hairline.
     private const float SmallestArea = 0.002f;
 
-    private readonly (Matrix3x2 Matrix, float Opacity)[] _bones;
+    private (Matrix3x2 Matrix, float Opacity)[] _bones = [];
 
     // In draw order; a slot that shows nothing has the default value.
-    private readonly (Sprite? Sprite, Matrix3x2 Matrix, float Opacity)[] _shown;
+    private (Sprite? Sprite, Matrix3x2 Matrix, float Opacity)[] _shown = [];
 
     public Skeleton(SkeletonData data)
     {
         Data = data;
         Pose = new Pose(data.Bones, data.Slots);
-        _bones = new (Matrix3x2, float)[data.Bones.Count];
-        _shown = new (Sprite?, Matrix3x2, float)[data.Slots.Count];
         Settle();
     }
 
@@ -80,28 +78,48 @@ public sealed class Skeleton
     /// <summary>Works out from the pose and the skin what is painted where.</summary>
     internal void Settle()
     {
-        for (var bone = 0; bone < _bones.Length; bone++)
-            _bones[bone] = Place(bone);
-
-        var changed = false;
-        for (var i = 0; i < _shown.Length; i++)
+        var props = Pose.Props.DrawOrder;
+        if (_bones.Length < Pose.BoneCount)
         {
-            var slot = Data.DrawOrder[i];
-            var (matrix, opacity) = _bones[Data.Slots[slot].Bone];
-            var shown = Pose.Attachments[slot] is { } name && opacity > 0 && Math.Abs(matrix.GetDeterminant()) > SmallestArea
-                ? (Skin?.Find(name) ?? Data.DefaultSkin.Find(name), matrix, opacity)
-                : default;
-            changed |= shown != _shown[i];
-            _shown[i] = shown;
+            Array.Resize(ref _bones, Pose.BoneCount);
+            Array.Resize(ref _shown, Data.Slots.Count + props.Length);
         }
 
+        for (var bone = 0; bone < Pose.BoneCount; bone++)
+            _bones[bone] = Place(bone);
+
+        var (count, nextProp, changed) = (0, 0, false);
+        foreach (var slot in Data.DrawOrder)
+        {
+            ShowPropsUnder(Data.Slots[slot].Layer);
+            Show(Pose.Attachments[slot] is { } name ? Skin?.Find(name) ?? Data.DefaultSkin.Find(name) : null, Data.Slots[slot].Bone);
+        }
+
+        ShowPropsUnder(int.MaxValue);
+        while (count < _shown.Length)
+            Show(null, 0);
         if (changed)
             Version++;
+
+        void ShowPropsUnder(int layer)
+        {
+            for (; nextProp < props.Length && props[nextProp].Layer < layer; nextProp++)
+                Show(props[nextProp].Sprite, Data.Bones.Count + props[nextProp].Index);
+        }
+
+        void Show(Sprite? sprite, int bone)
+        {
+            var (matrix, opacity) = _bones[bone];
+            var isSeen = sprite is not null && opacity > 0 && Math.Abs(matrix.GetDeterminant()) > SmallestArea;
+            var shown = isSeen ? (sprite, matrix, opacity) : default;
+            changed |= shown != _shown[count];
+            _shown[count++] = shown;
+        }
     }
 
     private (Matrix3x2 Matrix, float Opacity) Place(int index)
     {
-        var bone = Data.Bones[index];
+        var bone = index < Data.Bones.Count ? Data.Bones[index] : Pose.Props.Bones[index - Data.Bones.Count];
         var (parent, opacity) = bone.Parent < 0 ? (Matrix3x2.Identity, 1) : _bones[bone.Parent];
         var position = new Vector2(Pose[index, Channel.X], Pose[index, Channel.Y]);
         var scale = new Vector2(Pose[index, Channel.ScaleX], Pose[index, Channel.ScaleY]);

@@ -33,11 +33,12 @@ internal static class Chores
         a.Feel((1.3, Eyes.Open, Mouth.Lick), (2.3, Eyes.Squeezed, Mouth.Lick), (3.2, Eyes.Happy, Mouth.Grin));
         a.Gaze((0.4, -4, -0.5), (3, -4, -0.5), (3.4, 0, 0));
         a.Body.Turn((1, 0), (1.4, -5), (3, -5), (3.4, 3)).Rock(3, 5, 1.4, 3.1);
-        a.RightHand.Move((0.4, -12, -21), (1.05, -12, -21), (1.4, 28, -25), (3.8, 28, -25)).Shake(1.2, 0, 2, 0.45, 1.05);
-        a.Prop(Props.Spray, a.RightHand, -3, -2).Turn((0.4, 12), (1.05, 12), (1.4, 0)).Appear(0.1, 4);
-        a.Stream(Props.Puff, (0.5, -24, -38), (0.95, -40, -45), 2, 0.3);
+        a.RightHand.Move((0.4, 8, -20), (1.05, 8, -20), (1.4, 31, -25), (3.8, 31, -25)).Shake(1.2, 0, 2, 0.45, 1.05);
+        a.Prop(Props.Spray, a.RightHand, -1, -2, Layer.Over).Turn((0.4, 12), (1.05, 12), (1.4, 8)).Appear(0.1, 4);
+        a.Stream(Props.Puff, (0.5, -6, -36), (0.95, -40, -45), 3, 0.2);
         a.LeftHand.Move((1, -28, -22), (1.4, -31, -49), (3.1, -31, -49), (3.5, -30, -27)).Circle(5, 2.4, 5, 1.4, 3.1);
-        a.Prop(Props.Sponge, a.LeftHand, -3, 2).Appear(0.9, 4);
+        a.Prop(Props.Sponge, a.LeftHand, -5, 3, Layer.Over).Appear(0.9, 4);
+        a.Prop(Props.Foam, a.Ground, -44, -42).Pulse(0.12, 5, 1.5, 3.1).Appear(1.5, 3.2);
         a.Stream(Props.Bubble, (1.6, -39, -48), (2.3, -44, -68), 4, 0.3, 9);
         a.Stream(Props.Glint, (3.15, -38, -44), (3.8, -40, -56), 3, 0.15, 12);
     }

@@ -50,9 +50,9 @@ internal static class Gardening
         a.FaceAway(0, a.End);
         a.Body.Lift(a.Between(1, 2.9, 2.5)).Squash((0.4, 0.93), (1, 1.06), (2.9, 1.06), (3.3, 0.97)).Rock(2, 2, 1.1, 2.9);
         a.RightFoot.Turn(a.Between(1.1, 2.8, 35)).Lift(a.Between(1.1, 2.8, 4));
-        a.LeftHand.Move((0.4, -28, -22), (1, -29, -61), (2.9, -29, -61), (3.4, -28, -25));
-        a.RightHand.Visit(1, 2.9, 34, -36);
-        Pour(a, Layer.Behind, (1.15, -48, -54), (1.55, -45, -30, Pace.Fall));
+        a.LeftHand.Move((0.4, -27, -22), (1, -26, -57), (2.9, -26, -57), (3.4, -27, -25));
+        a.RightHand.Visit(1, 2.9, 31, -34);
+        Pour(a, Layer.Behind, (1.15, -54, -45), (1.55, -50, -24, Pace.Fall));
         a.Drift(Props.Note, (1.5, 22, -70), (2.6, 32, -88));
     }
 
@@ -62,15 +62,15 @@ internal static class Gardening
             (0.2, Eyes.Squeezed, Mouth.Pursed), (0.8, Eyes.Open, Mouth.Smile), (1.7, Eyes.Calm, Mouth.Pursed), (3, Eyes.Happy, Mouth.Grin));
         a.Body.Turn((0.5, 6), (1.1, -4), (2.9, -4), (3.3, 2)).Squash((0.3, 0.93), (0.7, 1.03), (1.1, 1));
         a.Gaze((0.9, -3.5, 2), (2.9, -3.5, 2));
-        a.LeftHand.Move((0.3, -27, -18), (0.9, -25, -39), (2.9, -25, -39), (3.4, -28, -25)).Shake(2, 0, 2, 1.1, 2.9);
-        a.RightHand.Visit(0.9, 2.9, 19, -19);
-        Pour(a, Layer.Held, (1.15, -46, -24), (1.55, -45, 0, Pace.Fall));
+        a.LeftHand.Move((0.3, -27, -18), (0.9, -25, -35), (2.9, -25, -35), (3.4, -28, -25)).Shake(2, 0, 2, 1.1, 2.9);
+        a.RightHand.Visit(0.9, 2.9, 30, -29);
+        Pour(a, Layer.Held, (1.15, -55, -17), (1.55, -52, 4, Pace.Fall));
         a.Drift(Props.Note, (1.8, -26, -56), (2.8, -36, -74));
     }
 
     private static void Pour(BeanTake a, Layer layer, Mark rose, Mark soil)
     {
-        a.Prop(Props.WateringCan, a.LeftHand, layer: layer).Turn((0.7, 6), (1.15, -36), (2.8, -44), (3.2, 4)).Appear(0.1, 3.6);
+        a.Prop(Props.WateringCan, a.LeftHand, layer: layer).Turn((0.7, 6), (1.15, -28), (2.8, -36), (3.2, 4)).Appear(0.1, 3.6);
         a.Stream(Props.Drop, rose, soil, 14, 0.115, 7, layer);
         a.Drift(Props.Glint, (3, soil.X, soil.Y - 12), (3.7, soil.X, soil.Y - 24));
     }
@@ -82,7 +82,8 @@ internal static class Gardening
         a.Body.Turn((0.3, 3), (0.9, -13), (1.5, -10), (2.3, -16), (2.55, 7), (3.3, 3));
         a.Gaze((0.9, -3.5, 2.5), (2.3, -3.5, 2.5), (2.7, -3, -1), (3.5, -2, -3));
         a.LeftHand.Move((0.9, -27, -31), (2.3, -27, -31), (2.6, -31, -30), (3.7, -31, -30)).Circle(2, 3.5, 2, 0.9, 2.3);
-        a.RightHand.Move((0.9, 4, -35), (2.3, 4, -35), (2.6, 33, -42), (3.4, 31, -36));
+        a.RightHand.Move((0.9, 30, -31), (2.3, 31, -34), (2.6, 31, -44), (3.4, 30, -36));
+        a.RightFoot.Turn(a.Between(1, 2.15, 32)).Lift(a.Between(1, 2.15, 4));
         a.Prop(Props.Magnifier, a.LeftHand).Turn((0.9, -72), (2.3, -72), (2.6, -35), (3.7, -35)).Appear(0.15, 3.95);
         a.Jump(2.4, 2.7, 6);
         a.Prop(Props.Ladybird, a.Ground, -46, -17, Layer.Behind)

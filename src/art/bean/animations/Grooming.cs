@@ -38,7 +38,7 @@ internal static class Grooming
     private static void BlowDry(BeanTake a)
     {
         a.Feel((0.65, Eyes.Squeezed, Mouth.Oh), (1.4, Eyes.Happy, Mouth.Grin), (3.1, Eyes.Wide, Mouth.Smile));
-        a.RightHand.Move((0.55, 40, -50), (2.8, 40, -50), (3.3, 32, -28)).Shake(0, 4, 2, 0.7, 2.8);
+        a.RightHand.Move((0.55, 36, -49), (2.8, 36, -49), (3.3, 32, -28)).Shake(0, 4, 2, 0.7, 2.8);
         a.LeftHand.Visit(0.9, 2.8, -31, -50).Circle(1.5, 3, 5, 0.9, 2.8);
         a.Prop(Props.HairDryer, a.RightHand).Turn((0.55, 24), (2.8, 24)).Rock(8, 2, 0.7, 2.8).Appear(0.15, 3.55);
         a.Body.Turn((0.6, 0), (0.85, -7, Pace.Spring), (2.8, -6), (3.05, 2)).Squash((2.8, 1), (3, 1.08), (3.25, 0.97));
@@ -102,11 +102,14 @@ internal static class Grooming
             (2.45, -13, -38), (3.25, -13, -38), (3.55, -31, -28));
         a.RightHand.Move((0.45, -22, -56), (0.75, 22, -48), (1.25, -22, -56), (1.55, 22, -48), (2.2, 28, -26));
         a.LeftHand.Circle(4, 2.4, 3, 2.45, 3.3);
-        a.Prop(Props.Flannel, a.LeftHand, 2, -4).Rock(14, 3, 2.45, 3.3).Appear(2.15, 3.95);
+        a.Prop(Props.Foam, a.Face, 13, 6).Fade((0, 0), (2.2, 1, Pace.Cut)).Appear(0, 3.2);
+        a.Prop(Props.Foam, a.Face, -4, -13).Fade((0, 0), (2.2, 1, Pace.Cut)).Appear(0, 2.9);
+        a.Prop(Props.Flannel, a.LeftHand, 2, -4, Layer.Over).Rock(14, 3, 2.45, 3.3).Appear(2.15, 3.95);
         foreach (var time in new[] { 0.72, 1.52 })
         {
             a.Body.Squash((time - 0.05, 1), (time + 0.08, 0.93), (time + 0.3, 1, Pace.Spring));
-            a.Burst((time, -16, -56), 0.5, 30, 7, Props.Drop);
+            a.Drift(Props.Splash, (time - 0.15, -27, -50), (time + 0.45, -25, -56), 1.2, Layer.Behind).Tilt(-20);
+            a.Burst((time, -18, -60), 0.5, 32, 7, Props.Drop);
         }
 
         a.Stream(Props.Glint, (3.45, 14, -56), (4, 24, -68), 2, 0.15, 8);

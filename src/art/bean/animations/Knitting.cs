@@ -40,8 +40,8 @@ internal static class Knitting
     {
         a.Feel((0, Eyes.Wide, Mouth.Oh), (0.5, Eyes.Squeezed, Mouth.Smile), (0.68, Eyes.Happy, Mouth.Grin));
         a.Gaze((0.15, -1, 2.4), (0.45, -1, 2.4), (0.85, 0, -2.4), (1.4, 0, 0));
-        a.LeftHand.Move((0, -12, -24), (0.25, -9, -32), (0.6, -12, -25), (0.85, -36, -58, Pace.Spring), (a.End, -35, -54));
-        a.RightHand.Move((0, 9, -24), (0.25, 7, -30), (0.6, 12, -24), (0.85, 34, -56, Pace.Spring), (a.End, 33, -46));
+        a.LeftHand.Move((0, -12, -24), (0.25, -9, -32), (0.6, -12, -25), (0.85, -34, -54, Pace.Spring), (a.End, -33, -50));
+        a.RightHand.Move((0, 9, -24), (0.25, 7, -30), (0.6, 12, -24), (0.85, 32, -52, Pace.Spring), (a.End, 32, -43));
         a.Prop(Props.Sock, a.LeftHand, -2, 1, Layer.Over).Turn((0.6, 0), (0.85, 50), (1.25, -8), (1.5, 26), (a.End, 16));
         a.Drift(Props.Glint, (0.05, 6, -18), (0.55, 14, -14));
         a.Jump(0.68, 1.26, 24);
@@ -58,8 +58,8 @@ internal static class Knitting
         a.Shadow.Pulse(0.05, 2, phase: -0.25);
         a.LeftFoot.Turn((0.32, 28), (0.65, 0));
         a.RightFoot.Turn((0.65, 0), (0.97, -28));
-        a.LeftHand.Stay(-35, -54).Shake(3, -3, 2);
-        a.RightHand.Stay(33, -46).Shake(1, 6, 2);
+        a.LeftHand.Stay(-33, -50).Shake(3, -3, 2);
+        a.RightHand.Stay(32, -43).Shake(1, 6, 2);
         a.Tail.Rock(16, 4);
         a.Prop(Props.Sock, a.LeftHand, -2, 1, Layer.Over).Tilt(16).Rock(18, 2);
         a.Drift(Props.Glint, (0, 28, -66), (0.7, 36, -82));
@@ -78,8 +78,10 @@ internal static class Knitting
         a.Prop(Props.Sock, a.Ground, -2, -26, Layer.Over).Move((0.12, -2, -30), (0.5, -10, -8, Pace.Fall), (a.End, -10, -8))
             .Appear(0, 0.55);
         a.Prop(Props.Tangle, a.Ground, -14, 4, Layer.Over).Appear(0.42, 1.98);
-        a.Prop(Props.RainCloud, a.Ground, 8, -88, Layer.Over).Shake(1.5, 0, 1).Appear(0.45, 1.95);
-        a.Stream(Props.Drop, (0.65, 12, -86), (1.05, 14, -68, Pace.Fall), 4, 0.22, 9, Layer.Held);
+
+        // The cloud hangs over one shoulder and behind the head, where no hat runs into it.
+        a.Prop(Props.RainCloud, a.Ground, 36, -80, Layer.Behind).Shake(1.5, 0, 1).Appear(0.45, 1.95);
+        a.Stream(Props.Drop, (0.6, 37, -78), (1.05, 36, -40, Pace.Fall), 7, 0.13, 10, Layer.Behind);
         a.Drift(Props.Drop, (0.9, -19, -36), (1.6, -21, -16, Pace.Fall));
     }
 }

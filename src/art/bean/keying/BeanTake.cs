@@ -3,7 +3,7 @@ using Pellory.Engine.Skeletons;
 namespace Pellory.Art.Beans;
 
 /// <summary>A take of the Bean: its parts by name, its expressions, and the follow-through that every motion gets for free.</summary>
-internal sealed class BeanTake(BeanRig rig, string name, double seconds, bool loops) : Take(rig, name, seconds)
+internal sealed class BeanTake(BeanRig rig, double seconds, bool loops) : Take(rig, seconds)
 {
     private readonly List<(double Time, Func<Look, Look> Change)> _changes = [(0, look => look)];
 
@@ -72,14 +72,37 @@ internal sealed class BeanTake(BeanRig rig, string name, double seconds, bool lo
             (to + 0.06, 1 - give, Pace.Rise), (Math.Min(to + 0.26, End), 1, Pace.Spring));
     }
 
-    public override Animation Finish()
+    public override Choreography Finish()
     {
+        KeepArmsStubby();
         AddFollowThrough();
         var look = new Look();
         var looks = _changes.OrderBy(change => change.Time).Select(change => (change.Time, Look: look = change.Change(look))).ToList();
         foreach (var (slot, attachment) in rig.Slots)
             Add(new SlotTimeline(slot, [.. looks.Select(key => ((float)key.Time, attachment(key.Look)))]));
         return base.Finish();
+    }
+
+    // A Bean is soft: rather than grow a long arm, it lets the shoulder slide over its body after the hand.
+    private void KeepArmsStubby()
+    {
+        const float EasyReach = 12, Give = 0.62f;
+        const int SamplesPerSecond = 40;
+        Vector2 highest = new(-19.5f, -41), lowest = new(19.5f, -20);
+        foreach (var (shoulder, hand) in rig.Shoulders.Zip(rig.Hands))
+        {
+            var (x, y) = (Keyed(PartOf(hand), Channel.X), Keyed(PartOf(hand), Channel.Y));
+            var rest = rig.PositionOf(shoulder);
+            var samples = (int)(End * SamplesPerSecond);
+            PartOf(shoulder).Trace(Channel.X, time => Slide(time).X, samples).Trace(Channel.Y, time => Slide(time).Y, samples);
+
+            Vector2 Slide(double time)
+            {
+                var reach = rig.PositionOf(hand) + new Vector2((float)x(time), (float)y(time)) - rest;
+                var share = Give * (1 - EasyReach / Math.Max(EasyReach, reach.Length()));
+                return Vector2.Clamp(rest + reach * share, highest, lowest) - rest;
+            }
+        }
     }
 
     // The sprout, the hat, the ears and the tail hang on a spring behind the top of the head.

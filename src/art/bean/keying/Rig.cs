@@ -2,7 +2,7 @@ using Pellory.Engine.Skeletons;
 
 namespace Pellory.Art.Beans;
 
-/// <summary>A skeleton under construction. Animations add a bone and a slot for each of their props as they are keyed.</summary>
+/// <summary>A skeleton under construction.</summary>
 internal class Rig
 {
     /// <summary>The bone that stays on the floor, at the object's position.</summary>
@@ -10,7 +10,9 @@ internal class Rig
 
     private readonly List<BoneData> _bones = [new(-1, Vector2.Zero)];
     private readonly List<SlotData> _slots = [];
-    private readonly Skin _props = new("default");
+    private readonly Skin _common = new("default");
+
+    public int BoneCount => _bones.Count;
 
     public Vector2 PositionOf(int bone) => _bones[bone].Position;
 
@@ -27,12 +29,12 @@ internal class Rig
     }
 
     /// <summary>Makes a drawing an attachment in every skin, and gives its name.</summary>
-    public string AddProp(Sprite sprite)
+    public string AddCommon(Sprite sprite)
     {
-        _props.Set(sprite.Key, sprite);
+        _common.Set(sprite.Key, sprite);
         return sprite.Key;
     }
 
     public SkeletonData Finish(IEnumerable<Skin> skins, IReadOnlyList<Animation> animations, Rect frame, int footing = Ground) =>
-        new(_bones, _slots, skins, animations) { DefaultSkin = _props, Frame = frame, FootingBone = footing };
+        new(_bones, _slots, skins, animations) { DefaultSkin = _common, Frame = frame, FootingBone = footing };
 }

@@ -3,10 +3,11 @@ using Pellory.Engine.Skeletons;
 namespace Pellory.Art.Beans;
 
 /// <summary>One animation while it is being keyed.</summary>
-internal class Take(Rig rig, string name, double seconds)
+internal class Take(Rig rig, double seconds)
 {
     private readonly List<BoneTimeline> _bones = [];
     private readonly List<SlotTimeline> _slots = [];
+    private readonly List<(BoneData Bone, Sprite Sprite, int Layer)> _props = [];
 
     /// <summary>The take's last moment, in seconds.</summary>
     public double End => seconds;
@@ -67,7 +68,7 @@ internal class Take(Rig rig, string name, double seconds)
 
     public void Add(BoneTimeline timeline) => _bones.Add(timeline);
 
-    public virtual Animation Finish() => new(name, (float)seconds, [.. _bones], [.. _slots]);
+    public virtual Choreography Finish() => new([.. _bones], [.. _slots], new PropSet(_props));
 
     protected void Add(SlotTimeline timeline) => _slots.Add(timeline);
 
@@ -82,8 +83,7 @@ internal class Take(Rig rig, string name, double seconds)
 
     private Part Attach(Sprite sprite, BoneData data, Layer layer)
     {
-        var bone = rig.AddBone(data with { SkipsFades = true });
-        Add(new SlotTimeline(rig.AddSlot(bone, layer), [(0, rig.AddProp(sprite))]));
-        return PartOf(bone);
+        _props.Add((data, sprite, (int)layer));
+        return new Part(this, rig.BoneCount + _props.Count - 1, data.Position);
     }
 }

@@ -4,14 +4,19 @@ namespace Pellory.Art.Beans;
 
 internal static partial class Props
 {
-    /// <summary>Its rose is 22 to the left of the hand.</summary>
+    /// <summary>Held by the handle at its back. Its rose is 30 to the left of the hand and 3 above it.</summary>
     public static readonly Sprite WateringCan = Draw(pen =>
     {
-        pen.Shape(Outline.Oval(-2, 3, 6, 6) - Outline.Oval(-2, 3, 3.6f, 3.6f), Ocean, Detail);
-        pen.Shape("M-13 10 L-21.4 0 L-19.6 -1.6 L-12 5 Z", Ocean, Detail);
-        pen.Shape("M-24.4 0.4 L-19.6 -4.6 L-18.4 -0.6 L-20.2 1.4 Z", Gold, Detail);
-        pen.Plump("M-13 -1.6 Q-7.4 -3.6 -1.8 -1.6 L-0.8 11.4 Q-7.4 14 -14 11.4 Z", Sky, 2, Edge);
-        pen.Flower(-7.8f, 5.6f, 3.2f, White);
+        pen.Shape(Outline.Oval(-5, 3, 7.5f, 8) - Outline.Oval(-5, 3, 4.7f, 5.2f), Berry, Edge);
+        pen.Shape("M-19 12 L-29 0 L-26.4 -2.2 L-18 5 Z", Gold, Edge);
+        pen.Shape("M-33.4 0.4 L-27 -6.6 L-25 -1.6 L-28 1.6 Z", Berry, Edge);
+        pen.Patterned("M-20 -5 H-5 L-3.6 13 Q-12.5 16.4 -21.4 13 Z", Gold, () =>
+        {
+            pen.Fill(Outline.Rect(-7.6f, -6, 6, 24), Gold.Shade());
+            pen.Line("M-22 10.4 Q-12.5 13.6 -3 10.4", Berry, 1.8f);
+        }, Line);
+        pen.Oval(-12.5f, -5, 7.5f, 2.3f, Ocean, Edge);
+        pen.Flower(-13, 4, 4.2f, White, Berry);
     });
 
     /// <summary>Its lens is 15 above the hand.</summary>

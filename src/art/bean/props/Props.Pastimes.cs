@@ -50,4 +50,13 @@ internal static partial class Props
         pen.Line("M0 -8 h5 M0 -10.4 h5 M0 -12.8 h5 M0 -15.2 h5 M0 -17.6 h5", Blush, 0.7f);
         pen.Rect(-2.2f, -19.4f, 3.8f, 25, Blush, 1.9f, Detail);
     });
+
+    /// <summary>An exercise band, to be stretched between the hands.</summary>
+    public static readonly Sprite Band = Draw(pen =>
+    {
+        pen.Fill(Outline.Rect(0, -2.6f, StrandLength, 5.2f), Plum);
+        pen.Line(0, 0, StrandLength, 0, Lilac, 1.2f);
+        pen.Line(0, -2.6f, StrandLength, -2.6f, Ink, Edge);
+        pen.Line(0, 2.6f, StrandLength, 2.6f, Ink, Edge);
+    });
 }

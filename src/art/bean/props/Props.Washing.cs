@@ -82,6 +82,13 @@ internal static partial class Props
         "M-8 -8 Q0 -10.6 8 -8 Q10 0 8 9 Q0 7 -8 9 Q-10 0 -8 -8 Z", Blush,
         () => pen.Line("M-10 3 Q0 1 10 3 M-10 5.8 Q0 3.8 10 5.8", White, 1.3f), Edge));
 
+    /// <summary>Rises from its origin.</summary>
+    public static readonly Sprite Splash = Draw(pen =>
+    {
+        pen.Shape("M-6 3 Q-8 -3 -14 -7 Q-12 -12 -6 -7 Q-8 -18 -3 -18 Q1 -17 1 -9 Q6 -17 9 -13 Q10 -10 6 -5 L5 3 Z", Sky, Detail);
+        pen.Line("M-3.6 -13 Q-3.6 -7 -2 -3", White, 1.3f);
+    });
+
     /// <summary>Its ring is 14 above the hand.</summary>
     public static readonly Sprite BubbleWand = Draw(pen =>
     {

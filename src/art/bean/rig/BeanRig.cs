@@ -19,11 +19,12 @@ internal sealed class BeanRig : Rig
         Sprout = Joint(Hat, Vector2.Zero);
         Tail = Joint(Body, new(14, -16));
         Ears = [.. Sides.Select(side => Joint(Body, new(side * 14, -66)))];
-        Hands = [.. Sides.Select(side => Joint(Body, new(side * 26.5f, -22)))];
+        Hands = [.. Sides.Select(side => Joint(Body, new(side * 26, -22.5f)))];
         var neck = Joint(Body, Anatomy.Neck);
         var arms = Sides.Zip(Hands, Arm).ToList();
+        Shoulders = [.. arms.Select(arm => arm.Arm)];
 
-        AddSlot(Shadow, Layer.Floor, AddProp(Props.Shadow));
+        AddSlot(Shadow, Layer.Floor, AddCommon(Props.Shadow));
         Front(Layer.FarLimbs, neck, Attachments.FarSide(Attachments.Neck));
         Front(Layer.FarLimbs, Hat, Attachments.FarSide(Attachments.Hat));
         Front(Layer.FarLimbs, Tail, Attachments.Tail);
@@ -70,6 +71,7 @@ internal sealed class BeanRig : Rig
     public int Sprout { get; }
     public int Tail { get; }
     public int[] Ears { get; }
+    public int[] Shoulders { get; }
     public int[] Hands { get; }
     public int[] Feet { get; }
 

@@ -28,10 +28,11 @@ internal sealed partial record Coat(string Name, Color Color)
     /// <summary>About its root on the lower back, pointing right. The body hides its first 10 pixels in the front view.</summary>
     public Action<Pen>? Tail { get; init; }
 
-    public Skin ToSkin()
+    public Skin ToSkin() => new(Name, AddParts);
+
+    private void AddParts(Skin skin)
     {
-        var skin = new Skin(Name)
-            .With(Attachments.Body, pen => DrawBody(pen, DrawFront), pen => DrawBody(pen, DrawBack))
+        skin.With(Attachments.Body, pen => DrawBody(pen, DrawFront), pen => DrawBody(pen, DrawBack))
             .With(Attachments.Arm, DrawArm)
             .With(Attachments.Paw, DrawPaw)
             .With(Attachments.Foot, DrawFoot, DrawFoot)
@@ -43,7 +44,6 @@ internal sealed partial record Coat(string Name, Color Color)
             skin.With(Attachments.Of(eyes), pen => DrawEyes(pen, eyes));
         foreach (var mouth in Enum.GetValues<Mouth>())
             skin.With(Attachments.Of(mouth), pen => DrawMouth(pen, mouth));
-        return skin;
     }
 
     private static Action<Pen>? Mirrored(Action<Pen>? draw) => draw is null ? null : pen =>
@@ -89,15 +89,16 @@ internal sealed partial record Coat(string Name, Color Color)
     // Open at the shoulder, so that it grows out of the body. Its lines are straight, so stretching leaves their weight alone.
     private void DrawArm(Pen pen)
     {
-        pen.Fill(Outline.Oval(2, 0, 2.4f, 3.9f) + Outline.Rect(2, -3.9f, ArmLength - 2, 7.8f), Arms);
-        pen.Line(2, -3.9f, ArmLength - 0.4f, -3.9f, Ink, Line);
-        pen.Line(2, 3.9f, ArmLength - 0.4f, 3.9f, Ink, Line);
+        var taper = Outline.Polygon(new(2, -5.2f), new(ArmLength, -4.5f), new(ArmLength, 4.5f), new(2, 5.2f));
+        pen.Fill(Outline.Oval(2, 0, 2.6f, 5.2f) + taper, Arms);
+        pen.Line(2.4f, -5.2f, ArmLength - 0.4f, -4.55f, Ink, Line);
+        pen.Line(2.4f, 5.2f, ArmLength - 0.4f, 4.55f, Ink, Line);
     }
 
     private void DrawPaw(Pen pen)
     {
-        pen.Dot(-0.4f, 0, 3.7f, Arms);
-        pen.Line("M1 -3.9 C-6.2 -4.9 -6.2 4.9 1 3.9", Ink, Line);
+        pen.Dot(-0.1f, 0, 4.2f, Arms);
+        pen.Line("M1 -4.6 C-6.4 -4.9 -6.4 4.9 1 4.6", Ink, Line);
     }
 
     private void DrawFoot(Pen pen)

@@ -18,8 +18,8 @@ internal sealed record Piece(string Name, string Part, Action<Pen>? Front, Actio
     /// <summary>The part of a hat that swings about the crown, under the rest of it: a sprout, a feather, feelers.</summary>
     public Action<Pen>? Swaying { get; init; }
 
-    public Skin ToSkin() => new Skin(Name)
+    public Skin ToSkin() => new(Name, skin => skin
         .With(Part, Front, Back)
         .With(Attachments.FarSide(Part), FarSide)
-        .With(Attachments.Sprout, Swaying, Swaying);
+        .With(Attachments.Sprout, Swaying, Swaying));
 }

@@ -70,16 +70,6 @@ internal static class Tailoring
         pen.Rect(-2.6f, -3, 5.2f, 6, color.Shade(0.7f), 2.2f, line);
     }
 
-    /// <summary>Draws the right half of something, and its mirror image.</summary>
-    public static void BothSides(this Pen pen, Action drawRight)
-    {
-        foreach (var side in Sides)
-        {
-            using (pen.Stretch(side, 1))
-                drawRight();
-        }
-    }
-
     /// <summary>Evenly spaced places along something that hangs from (-reach, top) to (reach, top), the outermost first.</summary>
     public static IEnumerable<(int Index, float X, float Y)> Swag(int count, float reach, float top, float sag) =>
         Enumerable.Range(0, count)

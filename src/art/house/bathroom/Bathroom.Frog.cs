@@ -8,21 +8,9 @@ internal static partial class Bathroom
     {
         using (pen.At(x, y, radius, turn))
         {
-            pen.Shape(Outline.Circle(0, 0, 1) - "M0.2 0 L1.2 -0.32 V0.32 Z", color, line);
+            pen.Shape(Rounds.LilyPad(1), color, line);
             pen.Line("M-0.7 0 H0 L-0.35 0.6 M0 0 L-0.35 -0.6 M0.35 0.6 L0 0 L0.35 -0.6", color.Light(2), Pen.Fine);
         }
-    }
-
-    private static void WaterLily(Pen pen, float x, float y, float size, Color color)
-    {
-        foreach (var turn in new[] { -70, 70, -35, 35, 0 })
-            pen.Leaf(x, y, size, turn, color.Light(2 - Math.Abs(turn) / 35f));
-    }
-
-    private static void Bulrush(Pen pen, float x, float height)
-    {
-        pen.Line(x, 0, x, -height - 4, Pine, 1.5f);
-        pen.Rect(x - 2.4f, -height, 4.8f, 13, Cocoa.Light(0.5f), 2.4f, Pen.Fine);
     }
 
     private static void FrogWallsFloor(Pen pen, Palette p) => Shell.Room(pen, p.Floor, () => ForEachTile(3.7f, (x, y) =>
@@ -56,31 +44,39 @@ internal static partial class Bathroom
             using (pen.Stretch(1 / Iso.Unit, -1 / Iso.Rise))
             {
                 pen.Fill("M-3 0 Q-3 -30 -11 -48 Q1 -34 1 0 Q2 -28 11 -42 Q5 -22 5 0 Z", p.Cloth.Light());
-                Bulrush(pen, 0, 58 - clump % 3 * 7);
+                Ornaments.Bulrush(pen, 0, 0, 58 - clump % 3 * 7);
             }
         }
     }
 
-    private static void FrogMat(Pen pen, Palette p)
+    // A turtle, paddling towards the door.
+    private static void FrogMat(Pen pen, Palette p) => OnMat(pen, () =>
     {
-        OnMat(pen, () => LilyPad(pen, 0, 0, 2.05f, 20, p.Cloth, Pen.Bold));
-        using (pen.Standing(4.9f, 7, 0))
-            WaterLily(pen, 0, 0, 14, p.Accent);
-    }
+        var skin = p.Main.Light();
+        foreach (var (x, y) in new[] { (-1.1f, -1.3f), (-1.1f, 1.3f), (0.9f, -1.35f), (0.9f, 1.35f) })
+            pen.Oval(x, y, 0.45f, 0.6f, skin);
+        pen.Shape("M-1.6 -0.25 L-2.4 0 L-1.6 0.25 Z", skin);
+        pen.Oval(2.05f, 0, 0.8f, 0.68f, skin);
+        pen.Dot(2.25f, -0.3f, 0.1f, Ink);
+        pen.Dot(2.25f, 0.3f, 0.1f, Ink);
+        pen.Patterned(Outline.Oval(-0.1f, 0, 1.75f, 1.4f), p.Cloth, () => pen.Line(
+            "M-0.9 0 L-0.5 -0.6 H0.3 L0.7 0 L0.3 0.6 H-0.5 Z H-2 M0.7 0 H2 M-0.5 -0.6 L-1 -1.4 M0.3 -0.6 L0.8 -1.4"
+            + " M-0.5 0.6 L-1 1.4 M0.3 0.6 L0.8 1.4", p.Trim, 2));
+        pen.Flower(-0.1f, 0, 0.42f, p.Accent);
+    });
 
     private static void FrogWindow(Pen pen, Palette p) => AtWindow(pen, () =>
     {
-        pen.Oval(0, 7, 30, 27, p.Main);
-        pen.Patterned(Outline.Oval(0, 9, 24, 20), Sky.Light(), () =>
+        pen.Oval(0, 10, 30, 24, p.Main);
+        pen.Patterned(Outline.Oval(0, 12, 24, 17), Sky.Light(), () =>
         {
             pen.Fill(Outline.Oval(0, 26, 34, 14), Ocean.Light());
             pen.Line("M-14 -2 l-1 4 M-3 -6 l-1 4 M5 2 l-1 4 M-7 5 l-1 4", White, 1.3f);
             pen.Oval(-6, 21, 9, 3.4f, p.Main, Pen.Fine);
-            WaterLily(pen, -6, 21, 7, p.Accent);
-            using (pen.At(0, 28))
-                Bulrush(pen, 14, 27);
+            Ornaments.WaterLily(pen, -6, 21, p.Accent, 0.7f);
+            Ornaments.Bulrush(pen, 14, 28, 27);
         });
-        pen.FrogEyes(0, -14, 30, p.Main);
+        pen.FrogEyes(0, -11, 30, p.Main);
         foreach (var x in new[] { -17, 17 })
             FrogFoot(pen, x, 34, p.Main);
     });
@@ -172,7 +168,7 @@ internal static partial class Bathroom
     {
         // A family portrait: the tadpole.
         PictureHook(pen);
-        pen.Shape(Scalloped(14, 16, 14, 4), Gold);
+        pen.Shape(Rounds.Scalloped(14, 16, 14, 4), Gold);
         pen.Patterned(Outline.Oval(0, 0, 13, 15), Sky.Light(), () =>
         {
             pen.Shape(Outline.Oval(-2, -2, 7.5f, 7) + "M-3 4 Q6 4 4 13 Q14 6 4 -4 Z", p.Main, Pen.Fine);

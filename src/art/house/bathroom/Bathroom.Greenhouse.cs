@@ -3,8 +3,6 @@ namespace Pellory.Art.House;
 // A bath in the glasshouse: cedar, rattan, terracotta and ivy.
 internal static partial class Bathroom
 {
-    private static readonly Color Rattan = Wood.Light();
-
     private static void GreenhouseWallsFloor(Pen pen, Palette p) =>
         Shell.Room(pen, Sand, () => Shell.Checks(pen, Clay.Light(2), 1), p.Wall.Mix(Sky, 0.35f), () =>
         {
@@ -51,20 +49,16 @@ internal static partial class Bathroom
         }
     }
 
+    // Cedar slats on a cushion of moss, with pebbles and daisies.
     private static void GreenhouseMat(Pen pen, Palette p) => OnMat(pen, () =>
     {
-        var leaf = (Outline)"M-2.1 0 C-3.2 -2 0.8 -2.5 2.9 0 C0.8 2.5 -3.2 2 -2.1 0 Z";
-        foreach (var side in new[] { -1, 1 })
-        {
-            for (var x = -1.4f; x < 1; x += 1.1f)
-                leaf -= Outline.Polygon(new(x, side * 0.7f), new(x + 0.5f, side * 2.2f), new(x + 1, side * 2.2f));
-        }
-
-        var green = Pine.Mix(p.Panel, 0.3f);
-        pen.Shape(leaf, green);
-        pen.Line("M-2 0 H2.4", green.Light(2), 2);
-        for (var x = -1.3f; x < 1.5f; x += 1.1f)
-            pen.Line(Outline.Polyline(new(x + 0.6f, -0.85f), new(x, 0), new(x + 0.6f, 0.85f)), green.Light(2), Pen.Fine);
+        pen.Shape(Rounds.Scalloped(2.15f, 1.45f, 15, 0.48f), Leaf.Mix(p.Cloth, 0.25f));
+        for (var slat = 0; slat < 5; slat++)
+            pen.Extrude(Outline.Rect(slat * 0.66f - 1.5f, -0.95f, 0.54f, 2.1f, 0.12f), 0.1f, Wood, line: 1.4f);
+        foreach (var (x, y) in new[] { (2.2f, 0.4f), (-0.7f, 1.55f), (-2.1f, -0.3f) })
+            pen.Oval(x, y, 0.26f, 0.2f, Steel, Pen.Fine);
+        foreach (var (x, y) in new[] { (-1.95f, 0.7f), (0.6f, 1.55f), (2.1f, -0.5f) })
+            pen.Flower(x, y, 0.3f, Cream);
     });
 
     private static void GreenhouseWindow(Pen pen, Palette p) => AtWindow(pen, () =>
@@ -78,7 +72,7 @@ internal static partial class Bathroom
             pen.Line("M-8 30 V-6 Q-8 -20 8 -29 M8 30 V-6 Q8 -20 -8 -29 M-24 6 H24", p.Trim, 2);
         });
         pen.Vine("M-27 26 Q-31 8 -27 -12", Leaf);
-        Sill(pen, Rattan);
+        Sill(pen, Cane);
         foreach (var (x, petals) in new[] { (3, Blush), (18, Gold) })
         {
             pen.Foliage(x, 25, 10, 3, Leaf, 100);
@@ -107,7 +101,7 @@ internal static partial class Bathroom
                 pen.Tube("M0.75 2.65 A1.35 1.35 0 0 0 1.7 3.05 H5.6 A1.35 1.35 0 0 0 6.55 0.75", p.Cloth, 2.2f);
         }
 
-        TubRim(pen, Rattan.Light(), Sand);
+        TubRim(pen, Cane.Light(), Sand);
         using (pen.PinnedRight(1.4f, 3.2f, 1.75f))
         {
             pen.Vine("M0 0 Q14 14 28 2 Q40 12 52 2", Leaf, 9);
@@ -117,7 +111,7 @@ internal static partial class Bathroom
         }
     }
 
-    private static void GreenhouseVanity(Pen pen, Palette p) => Counter(pen, VanityY, VanityWidth, Rattan, p.Panel, () =>
+    private static void GreenhouseVanity(Pen pen, Palette p) => Counter(pen, VanityY, VanityWidth, Cane, p.Panel, () =>
     {
         foreach (var x in new[] { -14.5f, 14.5f })
         {
@@ -144,10 +138,10 @@ internal static partial class Bathroom
         for (var petal = 0; petal < 14; petal++)
         {
             using (pen.At(0, 0, turn: petal * 360f / 14))
-                pen.Tube("M-4.5 -18 Q-6 -27 0 -28 Q6 -27 4.5 -18", Rattan, 1.2f);
+                pen.Tube("M-4.5 -18 Q-6 -27 0 -28 Q6 -27 4.5 -18", Cane, 1.2f);
         }
 
-        pen.Circle(0, 0, 20.5f, Rattan);
+        pen.Circle(0, 0, 20.5f, Cane);
         Glass(pen, Outline.Circle(0, 0, 17.5f));
         pen.Vine("M4 21 Q-22 20 -20 -8", Leaf, 9);
         pen.Flower(-11, 17, 5, p.Accent, Cream);
@@ -183,7 +177,7 @@ internal static partial class Bathroom
         pen.Tube("M0 -18 Q-2 -28 1 -38", Cocoa);
         using (pen.At(1, -46))
         {
-            pen.Plump(Scalloped(13, 10, 9, 6), Leaf.Light(), 4);
+            pen.Plump(Rounds.Scalloped(13, 10, 9, 6), Leaf.Light(), 4);
             foreach (var (x, y) in new[] { (-9, 2), (1, -7), (9, 4), (-1, 8) })
             {
                 pen.Leaf(x, y - 2, 6, 55, Pine);

@@ -3,15 +3,6 @@ namespace Pellory.Art.House;
 // A late bath with a tape playing: checks, waves, neon and fairy lights.
 internal static partial class Bathroom
 {
-    private static readonly Color NeonPink = Color.Hex(0xFF8FC0), NeonBlue = Color.Hex(0x8FE8E8);
-
-    private static void Neon(Pen pen, Outline path, Color color)
-    {
-        pen.Line(path, color.WithAlpha(0.3f), 7);
-        pen.Line(path, color, 3.2f);
-        pen.Line(path, White, Pen.Fine);
-    }
-
     private static void Checker(Pen pen, float x, float y, int columns, int rows, float square, Color color)
     {
         for (var row = 0; row < rows; row++)
@@ -52,34 +43,20 @@ internal static partial class Bathroom
         ForEachTile(0.86f, (x, z) => pen.Line(Outline.Rect(x, z, 0.86f, 0.86f), Cream.WithAlpha(0.25f), 0.8f));
     }
 
+    // A rainbow between two clouds.
     private static void LoFiMat(Pen pen, Palette p) => OnMat(pen, () =>
     {
-        pen.Rect(-2.3f, -1.5f, 4.6f, 3, p.Cloth, 0.3f);
-        pen.Patterned(Outline.Rect(-1.95f, -1.2f, 3.9f, 1.85f, 0.15f), Cream, () =>
-            pen.Fill(Outline.Rect(-2, -0.3f, 4, 1), Gold), Pen.Fine);
-        pen.Rect(-1.35f, -0.55f, 2.7f, 0.9f, Slate, 0.45f, Pen.Fine);
-        foreach (var x in new[] { -0.88f, 0.88f })
-        {
-            pen.Circle(x, -0.1f, 0.34f, Cream, Pen.Fine);
-            pen.Fill(Outline.Star(x, -0.1f, 0.22f, 6), Slate);
-        }
-
-        pen.Shape("M-1.4 1.5 L-1.1 0.9 H1.1 L1.4 1.5 Z", p.Accent, Pen.Fine);
+        foreach (var (radius, color) in new[] { (2.2f, p.Cloth), (1.75f, Gold), (1.3f, Mint), (0.85f, p.Accent) })
+            pen.Shape(Outline.Circle(0, 0.7f, radius) & Outline.Rect(-3, -2, 6, 2.9f), color, radius > 2 ? Pen.Bold : Pen.Fine);
+        pen.BothSides(() => pen.Shape(Rounds.Scalloped(0.65f, 0.3f, 7, 0.33f).Moved(1.55f, 1), White));
     });
 
     private static void LoFiWindow(Pen pen, Palette p) => AtWindow(pen, () =>
     {
-        pen.Rect(-29, -33, 58, 66, p.Accent, 17);
-        var pane = Outline.Rect(-24, -28, 48, 56, 13);
-        pen.Patterned(pane, Plum, () =>
-        {
-            pen.Glow(0, 16, 42, Coral);
-            pen.Dot(3, 4, 11, Gold.Light());
-            pen.Fill("M-24 30 V2 h10 V12 h7 V7 h8 V16 h8 V-2 h9 V9 h6 V30 Z", Night.Light(0.6f));
-            foreach (var (x, y) in new[] { (-20, 6), (-18, 14), (-4, 11), (-10, 19), (12, 2), (14, 9), (11, 16), (3, 21) })
-                pen.Fill(Outline.Rect(x, y, 2.2f, 3), Gold);
-        });
-        Neon(pen, pane, NeonPink);
+        Outline heart = "M0 27 C-48 -6 -15 -33 0 -12 C15 -33 48 -6 0 27 Z";
+        pen.Shape(heart.Transformed(Matrix3x2.CreateScale(1.24f)).Moved(0, 2), p.Accent);
+        Scenery.City(pen, heart.Moved(0, 2));
+        pen.Neon(heart.Moved(0, 2), NeonPink);
     });
 
     private static void LoFiTub(Pen pen, Palette p)
@@ -93,7 +70,7 @@ internal static partial class Bathroom
             pen.Patterned(Outline.Rect(0.05f, 0, Front - 0.05f, Height), Cream.Shade(), () =>
                 Checker(pen, 0.1f, 0, 5, 3, Square, p.Cloth.Shade()));
         using (pen.OnFloor(0.1f))
-            Neon(pen, Outline.Polyline(new(0.3f, Front), new(End, Front), new(End, 0.3f)), NeonBlue);
+            pen.Neon(Outline.Polyline(new(0.3f, Front), new(End, Front), new(End, 0.3f)), NeonBlue);
         TubRim(pen, Cream, Porcelain(p));
     }
 
@@ -128,7 +105,7 @@ internal static partial class Bathroom
 
     private static void LoFiToilet(Pen pen, Palette p)
     {
-        Cistern(pen, p.Accent, Cream, () => Neon(pen, "M-12 -6 q3 -4 6 0 t6 0 t6 0 t6 0", NeonBlue));
+        Cistern(pen, p.Accent, Cream, () => pen.Neon("M-12 -6 q3 -4 6 0 t6 0 t6 0 t6 0", NeonBlue));
         SpareRoll(pen);
         ToiletBowl(pen, p.Accent, p.Cloth);
         OnLid(pen, () =>
@@ -159,8 +136,8 @@ internal static partial class Bathroom
     {
         // A duck in neon.
         pen.Rect(-18, -19, 36, 38, p.Cloth.Shade(6), 8);
-        Neon(pen, Outline.Circle(-3, -7, 5.5f) + "M-13 -6 L-6 -9 V-2 L3 -1 Q8 0 12 -5 Q14 8 1 8 Q-12 8 -7 -4 Z", Gold);
+        pen.Neon(Outline.Circle(-3, -7, 5.5f) + "M-13 -6 L-6 -9 V-2 L3 -1 Q8 0 12 -5 Q14 8 1 8 Q-12 8 -7 -4 Z", Gold);
         pen.Dot(-3.5f, -7.5f, 1.1f, White);
-        Neon(pen, "M-12 13 q3 -3 6 0 t6 0 t6 0 t6 0", NeonBlue);
+        pen.Neon("M-12 13 q3 -3 6 0 t6 0 t6 0 t6 0", NeonBlue);
     });
 }

@@ -3,16 +3,6 @@ namespace Pellory.Art.House;
 // The washroom of a small, comfortable spaceship.
 internal static partial class Bathroom
 {
-    private static void RingedPlanet(Pen pen, float x, float y, float radius, Color color)
-    {
-        using (pen.At(x, y, radius / 10, -18))
-        {
-            pen.Tube("M-17 0 A17 5 0 0 1 17 0", Gold, 1.2f);
-            pen.Plump(Outline.Circle(0, 0, 10), color, radius / 4, Pen.Fine);
-            pen.Tube("M-17 0 A17 5 0 0 0 17 0", Gold, 1.2f);
-        }
-    }
-
     private static void Rivets(Pen pen, float radius, int count, Color color)
     {
         for (var i = 0; i < count; i++)
@@ -62,13 +52,20 @@ internal static partial class Bathroom
         }
     }
 
+    // A flying saucer and its pilot.
     private static void SpaceMat(Pen pen, Palette p) => OnMat(pen, () =>
     {
-        pen.Circle(0, 0, 2.1f, p.Cloth);
-        pen.Line(Outline.Circle(0, 0, 1.85f), p.Trim.Light(), Pen.Fine);
-        pen.Shape(Outline.Circle(0, 0, 1.45f) - Outline.Circle(0.4f, -0.55f, 1.15f), p.Accent, Pen.Fine);
-        pen.Star(0.35f, -0.45f, 0.45f, Cream);
-        pen.Dot(1.1f, -0.9f, 0.1f, Cream);
+        using var upright = pen.At(0, 0, 0.05f, -45);
+        pen.Shape("M-13 14 L-24 46 Q0 56 24 46 L13 14 Z", p.Accent.Light(2), 1.4f);
+        pen.Oval(0, 4, 44, 22, Coral);
+        pen.Patterned("M-20 -4 C-22 -62 22 -62 20 -4 Q0 10 -20 -4 Z", Sky.Light(), () =>
+        {
+            pen.Oval(0, -8, 11, 26, Leaf.Light(), 1.4f);
+            pen.BothSides(() => pen.Fill(Outline.Oval(4.5f, -18, 2, 5), Ink));
+            pen.Smile(0, -8, 11);
+        });
+        foreach (var (x, y) in new[] { (-33, 5), (-18, 14), (0, 17), (18, 14), (33, 5) })
+            pen.Oval(x, y, 3.4f, 4.6f, p.Accent, Pen.Fine);
     });
 
     private static void SpaceWindow(Pen pen, Palette p) => AtWindow(pen, () =>
@@ -79,7 +76,7 @@ internal static partial class Bathroom
             Rivets(pen, 27.5f, 12, p.Trim);
             pen.Patterned(Outline.Circle(0, 0, 24), Night, () =>
             {
-                RingedPlanet(pen, 3, 4, 9, Coral);
+                Ornaments.Planet(pen, 3, 4, 9, Coral, Gold);
                 foreach (var (x, y) in new[] { (-14, -7), (14, -10), (-8, 17), (-2, -16) })
                     pen.Sparkle(x, y, 2.8f, Cream);
             });

@@ -35,11 +35,11 @@ internal static partial class Bathroom
         {
             pen.Line(27, 0, 27, 36, width: Pen.Fine);
             pen.Oval(27, 38, 2, 3, p.Accent, Pen.Fine);
-            pen.Patterned("M-31 0 H31 V13 " + string.Concat(Enumerable.Repeat("q-6.2 8 -12.4 0 ", 5)) + "Z", p.Cloth, () =>
+            pen.Patterned("M-31 0 H31 V8 " + string.Concat(Enumerable.Repeat("q-6.2 8 -12.4 0 ", 5)) + "Z", p.Cloth, () =>
             {
                 for (var stripe = 0; stripe < 2; stripe++)
                     pen.Fill(Outline.Rect(-18.6f + stripe * 24.8f, 0, 12.4f, 30), p.Cloth.Light(5));
-                pen.Line("M-31 7 H31 M-31 11.5 H31", Dusk.WithAlpha(0.2f), Pen.Fine);
+                pen.Line("M-31 6.5 H31", Dusk.WithAlpha(0.2f), Pen.Fine);
             });
             pen.Rect(-33, -3, 66, 6, p.Main, 3);
         }

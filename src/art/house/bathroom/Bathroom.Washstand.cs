@@ -133,16 +133,11 @@ internal static partial class Bathroom
 
     private static void Mirror(Pen pen, Palette p) => AtMirror(pen, () =>
     {
-        pen.Shape(Scalloped(20, 24, 16, 5), p.Main);
+        pen.Shape(Rounds.Scalloped(20, 24, 16, 5), p.Main);
         Glass(pen, Outline.Oval(0, 0, 18, 22));
         using (pen.At(0, 28))
             Seashell(pen, p.Cloth);
     });
-
-    /// <summary>An oval about the origin, edged with round bumps.</summary>
-    private static Outline Scalloped(float rx, float ry, int bumps, float radius) => Enumerable.Range(0, bumps)
-        .Select(i => MathF.SinCos(i * MathF.Tau / bumps))
-        .Aggregate(Outline.Oval(0, 0, rx, ry), (shape, at) => shape + Outline.Circle(at.Sin * rx, at.Cos * ry, radius));
 
     private static void Seashell(Pen pen, Color color)
     {

@@ -9,13 +9,13 @@ internal static partial class Bedroom
         {
             pen.Shape("M-22 -30 V-52 Q-12 -53 -8 -61 Q0 -71 8 -61 Q12 -53 22 -52 V-30 Z", p.Main.Light(1.5f), Pen.Fine);
             pen.Heart(0, -56, 6.5f, p.Cloth);
-            BothSides(pen, () =>
+            pen.BothSides(() =>
             {
                 pen.Rect(26, -63, 6, 63, p.Main, 2);
                 pen.Circle(29, -66, 4.2f, p.Trim);
             });
         });
-        Bedstead(pen, p.Main, p.Main.Shade(), () => BothSides(pen, () =>
+        Bedstead(pen, p.Main, p.Main.Shade(), () => pen.BothSides(() =>
         {
             pen.Rect(4, -5, 38, 10, p.Main.Light(), 2, Pen.Fine);
             pen.Circle(23, 1, 2, p.Trim, Pen.Fine);
@@ -100,27 +100,25 @@ internal static partial class Bedroom
             {
                 pen.Plump("M-15 -9 Q-13 -11 -10 -9.5 Q0 -13 10 -9.5 Q14 -12 15 -9 Q13 -6 14 0 Q15 4 16 7 Q15 10 11 8.5 "
                     + "Q0 12 -10 8.5 Q-14 11 -15 7 Q-13 4 -14 0 Q-14 -6 -15 -9 Z", color);
-                BothSides(pen, () => pen.Line("M11 -6.5 l-3 2 M11 5.5 l-3 -1.5", color.Shade(2), Pen.Fine));
+                pen.BothSides(() => pen.Line("M11 -6.5 l-3 2 M11 5.5 l-3 -1.5", color.Shade(2), Pen.Fine));
                 pen.Heart(0, -0.5f, 5, Cream, 0);
             }
         }
     }
 
-    private static void TeddyBear(Pen pen, Palette p) => Plush(pen, Fur(p), Fur(p).Light(2.5f), p.Cloth, () =>
+    private static void Bunny(Pen pen, Palette p) => Plush(pen, Fur(p), White, p.Cloth, () =>
     {
-        BothSides(pen, () =>
-        {
-            pen.Circle(8, -32, 4, Fur(p));
-            pen.Dot(8.2f, -32.4f, 1.8f, Blush);
-        });
+        // One ear is up, and the other has flopped.
+        pen.Shape("M-7 -29 C-14 -52 0 -54 -1 -30 Z", Fur(p));
+        pen.Line("M-4.4 -33 L-5.6 -43", Blush, 2.2f);
+        pen.Shape("M1 -30 C2 -50 20 -46 17 -33 Q13 -31 10 -38 L7 -29 Z", Fur(p));
         pen.Plump(Outline.Oval(0, -24, 10.5f, 9), Fur(p), 2);
-        pen.Oval(0, -21, 4.5f, 3.4f, Cream, 0);
-        pen.Line("M-2 -20 Q0 -18.5 0 -22 Q0 -18.5 2 -20", width: 0.8f);
-        pen.Oval(0, -22.5f, 1.7f, 1.2f, Ink, 0);
-        BothSides(pen, () => pen.Dot(4.8f, -25.5f, 1.2f, Ink));
+        pen.Smile(0, -21, 13);
+        pen.Dot(0, -22.6f, 1.3f, Berry);
+        pen.BothSides(() => pen.Dot(4.4f, -25.5f, 1.2f, Ink));
     });
 
-    private static Color Fur(Palette p) => p.Main.Mix(Tan, 0.3f).Light(0.5f);
+    private static Color Fur(Palette p) => p.Main.Light(2.5f);
 
     /// <summary>A soft toy sitting at the foot of the bed in a bow tie. Its head is drawn about (0, -24).</summary>
     private static void Plush(Pen pen, Color fur, Color belly, Color bow, Action head)
@@ -129,10 +127,10 @@ internal static partial class Bedroom
         pen.RoundShadow(X, Y, 0.55f, MattressTop);
         using (pen.Standing(X, Y, MattressTop))
         {
-            BothSides(pen, () => pen.Shape("M5 -16 Q13 -14 13 -8 Q10 -5 6 -9 Z", fur));
+            pen.BothSides(() => pen.Shape("M5 -16 Q13 -14 13 -8 Q10 -5 6 -9 Z", fur));
             pen.Plump(Outline.Oval(0, -8, 8.5f, 9.5f), fur, 2);
             pen.Oval(0, -6.5f, 4.5f, 5.5f, belly, 0);
-            BothSides(pen, () =>
+            pen.BothSides(() =>
             {
                 pen.Oval(7.5f, -1.5f, 4.2f, 4.5f, fur);
                 pen.Dot(7.5f, -1.3f, 2, belly);
@@ -166,7 +164,7 @@ internal static partial class Bedroom
         pen.Plump("M-4 1 C-11 -5 -6 -11 -2 -14 V-20 H2 V-14 C6 -11 11 -5 4 1 Q0 2.5 -4 1 Z", p.Cloth, 2);
         pen.Patterned("M-7 -35 Q0 -37.5 7 -35 L13 -20 Q0 -14.5 -13 -20 Z", Lamplight, () =>
         {
-            BothSides(pen, () => pen.Line("M2 -36 L3.5 -17 M5 -36 L9 -18", Gold, Pen.Fine));
+            pen.BothSides(() => pen.Line("M2 -36 L3.5 -17 M5 -36 L9 -18", Gold, Pen.Fine));
             pen.Line("M-13 -21 Q0 -15.5 13 -21", p.Accent, 4);
         });
     });

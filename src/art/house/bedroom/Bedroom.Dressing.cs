@@ -7,7 +7,7 @@ internal static partial class Bedroom
     {
         Cabinet(pen, Outline.Rect(-25, -97, 50, 91), p.Main, p.Main.Shade(), () =>
         {
-            BothSides(pen, () =>
+            pen.BothSides(() =>
             {
                 pen.Rect(0, -91, 21.5f, 66, p.Main.Light(), 1, Pen.Fine);
                 pen.Shape("M5 -58 V-78 Q11 -93 17 -78 V-58 Z", p.Trim, Pen.Fine);
@@ -18,7 +18,7 @@ internal static partial class Bedroom
                 pen.Circle(3.5f, -53, 1.9f, p.Accent, Pen.Fine);
             });
             pen.Rect(-21.5f, -21.5f, 43, 12, p.Main.Light(), 1.5f, Pen.Fine);
-            BothSides(pen, () => pen.Circle(10, -15.5f, 1.9f, p.Accent, Pen.Fine));
+            pen.BothSides(() => pen.Circle(10, -15.5f, 1.9f, p.Accent, Pen.Fine));
         });
         Cornice(pen, p.Main);
     }
@@ -59,7 +59,7 @@ internal static partial class Bedroom
         {
             Relief(pen, Facing.Left, Outline.Rect(-12, -19, 24, 19, 3), 9, p.Accent, () =>
             {
-                BothSides(pen, () => pen.Rect(6, -19, 3, 19, p.Trim, line: Pen.Fine));
+                pen.BothSides(() => pen.Rect(6, -19, 3, 19, p.Trim, line: Pen.Fine));
                 pen.Circle(-1, -12, 3, p.Cloth, Pen.Fine);
                 pen.Star(1.5f, -5.5f, 3.2f, Cream, 0);
                 pen.Tube("M0 -23 V-27 H8 V-23", Cocoa, 1.2f);
@@ -90,7 +90,7 @@ internal static partial class Bedroom
         {
             for (var y = -0.8f; y < 0.9f; y += 0.27f)
                 pen.Line(-1.6f, y, 1.6f, y, Cream, 2);
-            pen.Patterned(Outline.Rect(-1.35f, -0.95f, 2.7f, 1.9f, 0.08f), p.Accent, () => BothSides(pen, () =>
+            pen.Patterned(Outline.Rect(-1.35f, -0.95f, 2.7f, 1.9f, 0.08f), p.Accent, () => pen.BothSides(() =>
             {
                 pen.Fill(Outline.Rect(0.75f, -1, 0.35f, 2), p.Trim);
                 pen.Line(0.55f, -1, 0.55f, 1, p.Cloth, 2);
@@ -108,7 +108,7 @@ internal static partial class Bedroom
             using (pen.Standing(x, 3.35f))
             {
                 var fur = p.Cloth.Light(4);
-                BothSides(pen, () =>
+                pen.BothSides(() =>
                 {
                     pen.Shape("M0.5 -7 C0 -19 8 -18 4.5 -6 Z", fur, Pen.Fine);
                     pen.Line(2.8f, -9, 3.5f, -13, p.Cloth, 1.3f);

@@ -50,7 +50,7 @@ internal static partial class Bedroom
         using (pen.PinnedRight(WindowX + 0.15f, 0.35f, WindowZ))
         {
             pen.Tube("M-47 -44 H47", color, 2);
-            BothSides(pen, () =>
+            pen.BothSides(() =>
             {
                 pen.Circle(48, -44, 2.8f, color);
                 hanging();
@@ -58,25 +58,26 @@ internal static partial class Bedroom
         }
     }
 
-    private static void DaisyRug(Pen pen, Palette p) => Rug(pen, () =>
+    // A sheep to count.
+    private static void SheepRug(Pen pen, Palette p) => Rug(pen, () =>
     {
-        const int Petals = 18;
-        var edge = Outline.Circle(0, 0, 52);
-        foreach (var at in Ring(Petals, 50))
-            edge += Outline.Circle(at.X, at.Y, 9.5f);
-        pen.Shape(edge, p.Cloth.Light(3));
-        pen.Circle(0, 0, 49, p.Cloth, Pen.Fine);
-        foreach (var at in Ring(Petals, 43))
-            pen.Dot(at.X, at.Y, 2, Cream);
-        pen.Dot(0, 0, 37, p.Cloth.Light(3));
-        pen.Dot(0, 0, 30, p.Accent.Light());
-        for (var turn = 0; turn < 360; turn += 45)
+        var fleece = p.Cloth.Light(2.5f);
+        foreach (var x in new[] { -20, -6, 14, 28 })
+            pen.Rect(x - 4, 26, 8, 32, p.Main.Shade(), 4);
+        pen.Shape(Rounds.Scalloped(8, 6, 5).Moved(48, -14), fleece);
+        pen.Shape(Rounds.Scalloped(37, 35, 13, 11).Moved(3, -5), fleece);
+        foreach (var (x, y) in new[] { (8, -28), (27, -14), (6, -2), (24, 14), (0, 22) })
         {
-            using (pen.At(0, 0, turn: turn))
-                pen.Fill(Outline.Oval(0, -16, 5.5f, 10), Cream);
+            using (pen.At(x, y))
+                pen.Line("M-4 2 C-6 -8 6 -8 4 1 Q2 6 0 1", p.Cloth, 2);
         }
 
-        pen.Dot(0, 0, 7, p.Cloth);
+        using var head = pen.At(-31, -2);
+        pen.BothSides(() => pen.Shape("M10 -16 Q22 -18 23 -2 Q14 2 10 -6 Z", p.Main.Shade()));
+        pen.Oval(0, 2, 14.5f, 25, Cream);
+        pen.Shape(Rounds.Scalloped(8, 6, 7, 5).Moved(0, -21), fleece, 1.4f);
+        pen.BothSides(() => pen.Line("M3.5 -1 q3 7 6 0"));
+        pen.Smile(0, 12, 17);
     });
 
     /// <summary>The big rug, drawn about its middle at the scale of art pixels, with up pointing at the back corner.</summary>
@@ -87,9 +88,6 @@ internal static partial class Bedroom
             draw();
     }
 
-    private static IEnumerable<Vector2> Ring(int count, float radius) =>
-        Enumerable.Range(0, count).Select(i => new Vector2(MathF.Sin(i * MathF.Tau / count), -MathF.Cos(i * MathF.Tau / count)) * radius);
-
     private static void CatBasket(Pen pen, Palette p)
     {
         const float X = 7.45f, Y = 3.15f;
@@ -98,13 +96,7 @@ internal static partial class Bedroom
         using (pen.Standing(X, Y, 0.5f))
         {
             pen.Oval(0, 0, 17.5f, 8, p.Accent, Pen.Fine);
-            pen.Patterned("M-8 4 C-12 -18 18 -19 16 0 Q12 7 -8 4 Z", Tan, () => pen.Line("M3 -14 l1 6 M8 -13 l-1 6 M14 -9 l-4 4", Clay, 2));
-
-            // Tail round to the chin, then the sleeping face.
-            pen.Tube("M14 0 Q12 6 2 5", Clay, 3.2f);
-            pen.Shape("M-16 -4 L-16.5 -14 L-10.5 -10 H-6.5 L-1 -14 L-0.5 -4 C0 6 -17 6 -16 -4 Z", Tan.Light(), 1.5f);
-            pen.Line("M-14 -4 q1.7 2 3.4 0 M-6.4 -4 q1.7 2 3.4 0 M-15 -1 l-4 0.5 M-2 -1 l4 0.5", width: 0.9f);
-            pen.Dot(-8.4f, -1.2f, 1.1f, Berry);
+            Ornaments.SleepingCat(pen, 0, 3, Steel, 0.85f);
             pen.Heart(0, 15.5f, 2.8f, Cream, 0);
         }
     }

@@ -8,7 +8,7 @@ internal static partial class Bedroom
         foreach (var (x, y) in new[] { (3f, 6.5f), (10.8f, 10.9f), (5.4f, 11.2f), (11.1f, 5.6f), (2.4f, 9.6f), (7.5f, 1), (4, 2) })
         {
             pen.Line(Outline.Circle(x, y, 0.75f), p.Floor.Light(2), Pen.Fine);
-            pen.Shape(LilyPad(x, y, 0.45f), p.Main, Pen.Fine);
+            pen.Shape(Rounds.LilyPad(x, y, 0.45f), p.Main, Pen.Fine);
         }
     }, p.Wall, () =>
     {
@@ -24,16 +24,6 @@ internal static partial class Bedroom
         pen.Line(Wave(-1, 0.4f, 1, 0.35f, 14), p.Panel, 24);
     });
 
-    private static Outline LilyPad(float x, float y, float radius) =>
-        Outline.Circle(x, y, radius)
-        - ((Outline)"M0.25 0.2 L1.3 0.6 L0.9 1.1 Z").Transformed(Matrix3x2.CreateScale(radius)).Moved(x, y);
-
-    private static void WaterLily(Pen pen, float x, float y, float size, Color petals)
-    {
-        pen.Foliage(x, y, size, 5, petals, 140);
-        pen.Oval(x, y - size * 0.12f, size * 0.22f, size * 0.15f, Gold, Pen.Fine);
-    }
-
     private static void PondWindow(Pen pen, Palette p) => Glazed(pen, Outline.Oval(0, 2, 35, 31), p.Main, () =>
     {
         pen.FrogEyes(0, -30, 28, p.Main);
@@ -43,22 +33,27 @@ internal static partial class Bedroom
             pen.Fill("M-30 4 Q-14 -8 2 4 Q16 -2 30 4 V10 H-30 Z", Leaf);
             pen.Fill(Outline.Rect(-30, 6, 60, 24), Sky.Mix(Ocean, 0.4f));
             pen.Oval(6, 18, 12, 4, p.Cloth, Pen.Fine);
-            WaterLily(pen, 6, 17, 9, p.Accent);
+            Ornaments.WaterLily(pen, 6, 17, p.Accent, 0.9f);
             pen.Line("M-18 26 V-4 M-12 28 V2", Pine, 1.4f);
             pen.Line("M-18 -6 v7 M-12 1 v7", Cocoa, 3.5f);
         });
     });
 
-    private static void LilyPadRug(Pen pen, Palette p) => Rug(pen, () =>
+    // A pond, round which the tadpoles chase each other.
+    private static void TadpoleRug(Pen pen, Palette p) => Rug(pen, () =>
     {
-        pen.Patterned(LilyPad(0, 0, 57), p.Cloth, () =>
+        pen.Shape(Rounds.Scalloped(49, 14, 11), p.Main);
+        pen.Circle(0, 0, 47, Ocean.Light(), 1.4f);
+        pen.Line(Outline.Circle(0, 0, 17), Sky.Light(), 1.4f);
+        for (var turn = 10; turn < 360; turn += 90)
         {
-            pen.Dot(0, 0, 51, p.Main);
-            foreach (var end in Ring(9, 44))
-                pen.Line(0, 0, end.X, end.Y, p.Main.Light(2), 2);
-        });
-        pen.Flower(-34, 28, 19, p.Accent, count: 8);
-        pen.Flower(-34, 28, 11, Cream, count: 6);
+            using var tadpole = pen.At(0, 0, turn: turn);
+            pen.Shape(Outline.Circle(6, -32, 9) + "M2 -39 Q-10 -34 -16 -37 T-26 -26 Q-18 -31 -12 -28 T2 -25 Z", p.Main.Light(), 1.4f);
+            pen.Dot(9, -35.5f, 1.6f, Ink);
+            pen.Dot(9, -28.5f, 1.6f, Ink);
+        }
+
+        pen.Flower(0, 0, 12, p.Accent, count: 7);
     });
 
     private static void FrogBed(Pen pen, Palette p)
@@ -78,7 +73,7 @@ internal static partial class Bedroom
     private static void LilyQuilt(Pen pen, Palette p) => Quilt(pen, Sky, p.Trim, () => Patches((x, y, isOdd) =>
     {
         if (isOdd)
-            pen.Shape(LilyPad(x, y, 0.36f), p.Main, Pen.Fine);
+            pen.Shape(Rounds.LilyPad(x, y, 0.36f), p.Main, Pen.Fine);
         else
             pen.Fill(Outline.Star(x, y, 0.26f, 6, 0.6f), p.Accent.Light());
     }));
@@ -97,7 +92,7 @@ internal static partial class Bedroom
         using (pen.Standing(TableX, TableY))
         {
             // A frog holds the pad up over its head.
-            BothSides(pen, () =>
+            pen.BothSides(() =>
             {
                 pen.Tube("M10 -6 Q20 -18 14 -32", p.Main, 3);
                 pen.Oval(11, 4, 6.5f, 4, p.Main);
@@ -113,7 +108,7 @@ internal static partial class Bedroom
             pen.Extrude(Outline.Circle(TableX, TableY, 0.82f), 0.18f, p.Cloth);
         using (pen.OnFloor(TableTop))
         {
-            foreach (var end in Ring(7, 0.65f))
+            foreach (var end in Rounds.Ring(7, 0.65f))
                 pen.Line(TableX, TableY, TableX + end.X, TableY + end.Y, p.Cloth.Light(3), Pen.Fine);
         }
     }
@@ -134,7 +129,7 @@ internal static partial class Bedroom
         {
             pen.FrogEyes(0, -92, 36, p.Main);
             pen.Smile(0, -77, 36);
-            BothSides(pen, () =>
+            pen.BothSides(() =>
             {
                 pen.Shape("M0 -66 C26 -66 26 -10 0 -10 Z", p.Trim);
                 pen.Circle(4, -38, 2, p.Accent, Pen.Fine);
@@ -143,7 +138,7 @@ internal static partial class Bedroom
             });
         });
         using (pen.PinnedRight(WardrobeX, WardrobeFront + 0.1f, 0))
-            BothSides(pen, () => pen.Shape("M10 0 Q8 -4 13 -5 Q19 -18 25 -6 Q31 -4 28 0 Q25 3 22 0 Q19 4 16 0 Q13 3 10 0 Z", p.Main));
+            pen.BothSides(() => pen.Shape("M10 0 Q8 -4 13 -5 Q19 -18 25 -6 Q31 -4 28 0 Q25 3 22 0 Q19 4 16 0 Q13 3 10 0 Z", p.Main));
     }
 
     private static void FrogMirror(Pen pen, Palette p) => StandingMirror(pen, Outline.Rect(-19, -86, 38, 73, 17), p.Main, p.Cloth, () =>
@@ -151,7 +146,7 @@ internal static partial class Bedroom
         pen.FrogEyes(0, -86, 23, p.Main);
         pen.Smile(0, -77, 22);
         Glass(pen, Outline.Rect(-14, -70, 28, 52, 13));
-        WaterLily(pen, 0, -12, 10.5f, p.Accent);
+        Ornaments.WaterLily(pen, 0, -12, p.Accent);
     });
 
     private static void FireflyJar(Pen pen, Palette p) => Lantern(pen, () =>

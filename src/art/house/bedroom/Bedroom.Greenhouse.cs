@@ -3,8 +3,6 @@ namespace Pellory.Art.House;
 // The greenhouse set: glass, rattan, terracotta and ivy.
 internal static partial class Bedroom
 {
-    private static Color Rattan => Color.Hex(0xE3BC7F);
-
     private static void GreenhouseWalls(Pen pen, Palette p)
     {
         var tile = Clay.Mix(p.Floor, 0.55f);
@@ -43,7 +41,7 @@ internal static partial class Bedroom
         pen.Vine("M-26 -128 Q0 -118 24 -128", Leaf);
     }
 
-    private static void ArchedWindow(Pen pen, Palette p) => Glazed(pen, "M-32 32 V-6 A32 32 0 0 1 32 -6 V32 Z", Rattan, () =>
+    private static void ArchedWindow(Pen pen, Palette p) => Glazed(pen, "M-32 32 V-6 A32 32 0 0 1 32 -6 V32 Z", Cane, () =>
     {
         pen.Patterned("M-27 28 V-6 A27 27 0 0 1 27 -6 V28 Z", Sky, () =>
         {
@@ -63,36 +61,33 @@ internal static partial class Bedroom
         pen.Vine("M-27 -22 Q-8 -46 22 -29", Leaf);
     });
 
-    private static void LeafRug(Pen pen, Palette p) => Rug(pen, () =>
+    private static void CloverRug(Pen pen, Palette p) => Rug(pen, () =>
     {
         var green = Leaf.Mix(p.Cloth, 0.3f);
-        using (pen.At(0, 0, turn: 70))
+        pen.Tube("M0 0 Q-4 40 10 62", green.Shade(), 5);
+        for (var turn = 45; turn < 360; turn += 90)
         {
-            Outline blade = "M0 44 C30 72 76 20 30 -40 Q14 -58 0 -68 Q-14 -58 -30 -40 C-76 20 -30 72 0 44 Z";
-            foreach (var side in Sides)
-            {
-                for (var slit = 0; slit < 3; slit++)
-                    blade -= Outline.Polygon(new(side * 20, 22 - slit * 20), new(side * 70, 14 - slit * 30), new(side * 70, 2 - slit * 30));
-            }
-
-            pen.Tube("M0 40 Q0 56 6 64", green, 3);
-            pen.Patterned(blade, green, () =>
-            {
-                pen.Fill(Outline.Rect(0, -70, 70, 140), green.Light(0.6f));
-                BothSides(pen, () => pen.Line("M0 44 V-56 M0 36 L34 34 M0 20 L34 4 M0 0 L28 -18 M0 -22 L16 -38", green.Light(3), 2));
-            });
+            using var leaflet = pen.At(0, 0, turn: turn);
+            pen.Shape("M0 3 C-56 -40 -16 -76 0 -49 C16 -76 56 -40 0 3 Z", green);
+            pen.Line("M0 -6 V-42 M-14 -28 L0 -38 L14 -28", green.Light(2.5f), 2.4f);
         }
+
+        // A ladybird, for more luck still.
+        pen.Oval(24, -22, 3.5f, 5, Ink);
+        pen.Oval(31, -22, 7, 10, Berry, 1.4f);
+        foreach (var (x, y) in new[] { (29, -26), (34, -22), (29, -17) })
+            pen.Dot(x, y, 1.6f, Ink);
     });
 
     private static void RattanBed(Pen pen, Palette p)
     {
         Outline fan = "M-30 -6 V-52 A30 30 0 0 1 30 -52 V-6 Z";
-        Headboard(pen, fan, Rattan, () =>
+        Headboard(pen, fan, Cane, () =>
         {
             for (var turn = -72; turn <= 72; turn += 24)
             {
                 using (pen.At(0, -44, turn: turn))
-                    pen.Shape("M0 0 C-15 -38 15 -38 0 0 Z", Rattan.Light(2.5f), Pen.Fine);
+                    pen.Shape("M0 0 C-15 -38 15 -38 0 0 Z", Cane.Light(2.5f), Pen.Fine);
             }
 
             pen.Circle(0, -44, 7, p.Cloth, Pen.Fine);
@@ -100,7 +95,7 @@ internal static partial class Bedroom
             pen.Flower(-20, -73, 5, Cream);
             pen.Flower(3, -82, 4, Blush);
         });
-        Bedstead(pen, Rattan, Cocoa, () =>
+        Bedstead(pen, Cane, Cocoa, () =>
         {
             for (var x = -48; x < 48; x += 8)
                 pen.Line(Outline.Polyline(new(x, 5), new(x + 4, -4), new(x + 8, 5)), Cocoa, Pen.Fine);
@@ -140,26 +135,26 @@ internal static partial class Bedroom
     private static void TulipLamp(Pen pen, Palette p) => Lamp(pen, Gold, () =>
     {
         pen.Tube("M0 -8 V-20", Pine, 1.2f);
-        BothSides(pen, () => pen.Leaf(0, -8, 13, 55, Leaf));
+        pen.BothSides(() => pen.Leaf(0, -8, 13, 55, Leaf));
         pen.Pot(0, 1, 12, Clay);
         pen.Patterned("M-8 -35 L-3.5 -31 L0 -37 L3.5 -31 L8 -35 C14 -13 -14 -13 -8 -35 Z", p.Accent, () => pen.Glow(0, -24, 10, Cream));
     });
 
     private static void CaneWardrobe(Pen pen, Palette p)
     {
-        Cabinet(pen, "M-25 -97 H25 V-6 Q0 -16 -25 -6 Z", p.Main, Cocoa, () => BothSides(pen, () =>
+        Cabinet(pen, "M-25 -97 H25 V-6 Q0 -16 -25 -6 Z", p.Main, Cocoa, () => pen.BothSides(() =>
         {
-            pen.Patterned("M1.5 -17 V-90 Q21 -88 21 -66 V-17 Z", Rattan.Light(1.5f), () =>
+            pen.Patterned("M1.5 -17 V-90 Q21 -88 21 -66 V-17 Z", Cane.Light(1.5f), () =>
             {
                 for (var y = -110; y < -10; y += 6)
                 {
-                    pen.Line(0, y, 22, y + 22, Rattan.Shade(), 0.9f);
-                    pen.Line(0, y + 22, 22, y, Rattan.Shade(), 0.9f);
+                    pen.Line(0, y, 22, y + 22, Cane.Shade(), 0.9f);
+                    pen.Line(0, y + 22, 22, y, Cane.Shade(), 0.9f);
                 }
             });
             pen.Leaf(4, -46, 10, 20, Pine);
         }));
-        Cornice(pen, Rattan);
+        Cornice(pen, Cane);
         using (pen.PinnedRight(WardrobeX, WardrobeFront + 0.15f, WardrobeTop))
         {
             pen.Vine("M22 3 Q0 10 -22 3 Q-30 24 -23 52", Leaf, 9);
@@ -170,8 +165,8 @@ internal static partial class Bedroom
     private static void SunflowerMirror(Pen pen, Palette p) => StandingMirror(pen, Outline.Oval(0, -56, 15, 28), Cocoa, p.Main, () =>
     {
         pen.Tube("M0 -28 V-12", Pine, 2);
-        BothSides(pen, () => pen.Leaf(0, -12, 17, 65, Leaf));
-        foreach (var way in Ring(18, 1))
+        pen.BothSides(() => pen.Leaf(0, -12, 17, 65, Leaf));
+        foreach (var way in Rounds.Ring(18, 1))
             pen.Leaf(way.X * 13, way.Y * 26 - 56, 10.5f, float.RadiansToDegrees(MathF.Atan2(way.X, -way.Y * 0.6f)), Gold, 1.3f);
         pen.Oval(0, -56, 15, 28, Cocoa, Pen.Fine);
         Glass(pen, Outline.Oval(0, -56, 12, 25));

@@ -16,41 +16,21 @@ internal static partial class Bedroom
             {
                 using (pen.At(along + 1, 8.85f))
                 using (pen.Stretch(1 / Iso.Unit, -1 / Iso.Rise))
-                    FairyLights(pen, p, 17.5f);
+                    new Garland(-17.5f, 0, 35, 1, 4.5f).FairyLights(pen, 3, Gold, p.Accent, Cream);
             }
         });
-    }
-
-    /// <summary>One swag of bulbs, hung from either side of the origin.</summary>
-    private static void FairyLights(Pen pen, Palette p, float reach)
-    {
-        pen.Line(Wave(-reach, 0, reach * 2, 9, 1), width: 0.9f);
-        foreach (var (along, color) in new[] { (-0.65f, Lamplight), (0f, p.Accent.Light()), (0.65f, Cream) })
-        {
-            var sag = 6.5f - along * along * 4.5f;
-            pen.Glow(along * reach, sag, 8, Gold.WithAlpha(0.45f));
-            pen.Circle(along * reach, sag, 2.1f, color, 0.8f);
-        }
     }
 
     private static void CityWindow(Pen pen, Palette p) => Glazed(pen, Outline.Rect(-35, -33, 70, 66, 18), p.Accent, () =>
     {
-        pen.Patterned(Outline.Rect(-30, -28, 60, 56, 14), Plum, () =>
-        {
-            pen.Glow(0, 22, 52, Coral);
-            pen.Dot(3, 0, 13, Lamplight);
-            foreach (var (x, top) in new[] { (-30, 4), (-18, -5), (-6, 11), (6, 6), (18, -2) })
-            {
-                pen.Fill(Outline.Rect(x, top, 11.5f, 36), Night.Mix(Plum, 0.3f));
-                for (var floor = 0; floor < 5; floor++)
-                    pen.Fill(Outline.Rect(x + 2.5f + floor % 2 * 4, top + 3 + floor * 5, 2.4f, 2.8f), Gold);
-            }
+        var pane = Outline.Rect(-30, -28, 60, 56, 14);
+        Scenery.Sunset(pen, pane);
 
-            // A half-raised blind.
-            for (var slat = 0; slat < 3; slat++)
-                pen.Rect(-31, -28 + slat * 4, 62, 4, p.Trim, line: 0.8f);
-            pen.Line(17, -16, 17, -7, Cream, Pen.Fine);
-        });
+        // A half-raised blind.
+        using var glass = pen.Clip(pane);
+        for (var slat = 0; slat < 3; slat++)
+            pen.Rect(-31, -28 + slat * 4, 62, 4, p.Trim, line: 0.8f);
+        pen.Line(17, -16, 17, -7, Cream, Pen.Fine);
     });
 
     private static void RecordRug(Pen pen, Palette p) => Rug(pen, () =>
@@ -76,7 +56,7 @@ internal static partial class Bedroom
                 pen.Line(Wave(-18, -70, 4, 2.5f, 9), Plum, Pen.Fine);
             }, Pen.Fine);
             pen.Rect(-18, -64, 36, 13, Slate, 6.5f, Pen.Fine);
-            BothSides(pen, () =>
+            pen.BothSides(() =>
             {
                 pen.Dot(11, -57.5f, 4.6f, Cream);
                 pen.Fill(Outline.Star(11, -57.5f, 3.2f, 6), Slate);
@@ -149,11 +129,11 @@ internal static partial class Bedroom
                 }
             }
 
-            BothSides(pen, () => pen.Shape("M3 -30 V-39 H9 Q10 -35 16 -34 V-30 Z", Cream, Pen.Fine));
+            pen.BothSides(() => pen.Shape("M3 -30 V-39 H9 Q10 -35 16 -34 V-30 Z", Cream, Pen.Fine));
         });
         pen.Patterned(Outline.Rect(-21, -24, 42, 12, 2), p.Cloth, () => Chequer(pen, -21, -24, 7, 2, Cream), Pen.Fine);
         using (pen.At(0, -96))
-            FairyLights(pen, p, 23);
+            new Garland(-23, 0, 46, 1, 4.5f).FairyLights(pen, 3, Gold, p.Accent, Cream);
     });
 
     private static void WavyMirror(Pen pen, Palette p)

@@ -29,27 +29,16 @@ internal static partial class Bedroom
         }
     });
 
-    private static void RingedPlanet(Pen pen, float x, float y, float radius, Color color, Color ring)
-    {
-        using (pen.At(x, y, radius / 10, -18))
-        {
-            var band = Outline.Oval(0, 0, 18, 6) - Outline.Oval(0, -0.5f, 13, 3.2f);
-            pen.Patterned(Outline.Circle(0, 0, 10), color, () =>
-                pen.Fill("M-10 -6 Q0 -3 10 -6 V-3 Q0 0 -10 -3 Z M-10 6 Q0 9 10 6 V12 H-10 Z", color.Light(1.5f)), Pen.Fine);
-            pen.Shape(band - (Outline.Circle(0, 0, 10) & Outline.Rect(-10, -10, 20, 10)), ring, Pen.Fine);
-        }
-    }
-
     private static void Porthole(Pen pen, Palette p) => Glazed(pen, Outline.Circle(0, 0, 34), p.Main, () =>
     {
-        foreach (var rivet in Ring(12, 30.3f))
+        foreach (var rivet in Rounds.Ring(12, 30.3f))
             pen.Dot(rivet.X, rivet.Y, 1.4f, p.Trim);
         pen.Patterned(Outline.Circle(0, 0, 26.5f), Night, () =>
         {
             pen.Glow(-4, 24, 32, Sky.WithAlpha(0.6f));
             pen.Patterned(Outline.Circle(-4, 24, 21), Ocean, () =>
                 pen.Fill("M-20 8 Q-6 4 -8 13 Q-16 16 -10 26 H-26 Z M2 9 Q14 8 16 22 Q0 24 2 9 Z", Leaf), Pen.Fine);
-            pen.Fill(Crescent(12, -11, 6), Lamplight);
+            pen.Fill(Outline.Crescent(12, -11, 6), Lamplight);
             pen.Line(-17, -8, -6, -15, Lilac, Pen.Fine);
             pen.Sparkle(-5, -16, 4, Cream);
             pen.Sparkle(19, 2, 2.5f, Cream);
@@ -60,9 +49,9 @@ internal static partial class Bedroom
     {
         pen.Circle(0, 0, 57, p.Trim);
         pen.Dot(0, 0, 52, p.Cloth);
-        foreach (var star in Ring(9, 44))
+        foreach (var star in Rounds.Ring(9, 44))
             pen.Star(star.X, star.Y, 4.5f, Lamplight, 0);
-        RingedPlanet(pen, 0, 0, 25, Coral, p.Accent);
+        Ornaments.Planet(pen, 0, 0, 25, Coral, p.Accent);
     });
 
     private static void RocketBed(Pen pen, Palette p)
@@ -84,11 +73,11 @@ internal static partial class Bedroom
     }
 
     private static void StarQuilt(Pen pen, Palette p) => Quilt(pen, p.Cloth.Mix(Ocean, 0.3f), p.Accent, () => Patches((x, y, isOdd) =>
-        pen.Fill(isOdd ? Outline.Star(x, y, 0.3f) : Crescent(x, y, 0.2f), isOdd ? p.Accent : Cream)));
+        pen.Fill(isOdd ? Outline.Star(x, y, 0.3f) : Outline.Crescent(x, y, 0.2f), isOdd ? p.Accent : Cream)));
 
     private static void AlienPlush(Pen pen, Palette p) => Plush(pen, Mint, Cream, p.Trim, () =>
     {
-        BothSides(pen, () =>
+        pen.BothSides(() =>
         {
             pen.Line("M4 -31 Q5 -37 9 -38");
             pen.Circle(9, -38, 2.4f, p.Accent, Pen.Fine);
@@ -108,7 +97,7 @@ internal static partial class Bedroom
         using (pen.PinnedRight(TableX, TableY + 0.7f, 1.2f))
         {
             pen.Rect(-9.5f, -11, 19, 13, Night, 3.5f, Pen.Fine);
-            BothSides(pen, () => pen.Line("M2.5 -4 q2 -4 4 0", Mint, 1.6f));
+            pen.BothSides(() => pen.Line("M2.5 -4 q2 -4 4 0", Mint, 1.6f));
             foreach (var (x, color) in new[] { (-6, Coral), (0, p.Accent), (6, Sky) })
                 pen.Circle(x, 8, 2, color, Pen.Fine);
         }
@@ -145,7 +134,7 @@ internal static partial class Bedroom
 
     private static void SpaceSuit(Pen pen, Palette p)
     {
-        BothSides(pen, () =>
+        pen.BothSides(() =>
         {
             pen.Rect(1, -44, 9, 13, White, 3, Pen.Fine);
             pen.Rect(1, -34, 11, 5, Coral, 2, Pen.Fine);
@@ -173,7 +162,7 @@ internal static partial class Bedroom
     {
         pen.Plump("M-10 0 L-4 -12 H4 L10 0 Q0 5 -10 0 Z", p.Trim, 2);
         pen.Patterned(Outline.Star(0, -22, 20, waist: 0.56f), p.Accent, () => pen.Glow(0, -22, 15, Cream));
-        BothSides(pen, () => pen.Line("M2.5 -24 q2 2.5 4 0", width: Pen.Fine));
+        pen.BothSides(() => pen.Line("M2.5 -24 q2 2.5 4 0", width: Pen.Fine));
         pen.Smile(0, -19.5f, 12);
     });
 }

@@ -17,7 +17,7 @@ internal static partial class Bedroom
 
             pen.Patterned("M-23 -25 H23 V17 L0 25 L-23 17 Z", p.Cloth.Shade(1.5f), () =>
             {
-                pen.Shape(Crescent(1, -9, 9), Lamplight, Pen.Fine);
+                pen.Shape(Outline.Crescent(1, -9, 9), Lamplight, Pen.Fine);
                 pen.Sparkle(-15, -15, 3.5f, Cream);
                 pen.Sparkle(15, -14, 3, Cream);
                 pen.Sparkle(11, -4, 2, Cream);
@@ -28,28 +28,24 @@ internal static partial class Bedroom
         }
     }
 
-    private static void BalloonPoster(Pen pen, Palette p) =>
-        Framed(pen, 5.45f, 6.8f, Outline.Rect(-19, -28, 38, 56, 1.5f), p.Main, Outline.Rect(-15.5f, -24.5f, 31, 49), Sky.Light(2), () =>
+    private static void LighthousePoster(Pen pen, Palette p) =>
+        Framed(pen, 5.45f, 6.8f, Outline.Rect(-19, -28, 38, 56, 1.5f), p.Main, Outline.Rect(-15.5f, -24.5f, 31, 49), Plum.Light(), () =>
         {
-            pen.Fill("M-16 20 Q-6 13 3 20 Q10 15 16 18 V25 H-16 Z", Leaf);
-            pen.Cloud(-10, 9, 15, White);
-            pen.Cloud(11, -15, 14, White);
-            pen.Line("M-4 3 L-2.5 9 M4 3 L2.5 9", width: 0.8f);
-            pen.Rect(-3.5f, 8, 7, 5, Wood, 1, Pen.Fine);
-            pen.Patterned("M-4 3 C-24 -27 24 -27 4 3 Z", p.Cloth, () =>
-            {
-                pen.Fill(Outline.Oval(0, -9, 6.5f, 13), Cream);
-                pen.Fill(Outline.Oval(0, -9, 2.5f, 13), p.Accent);
-            }, Pen.Fine);
+            pen.Fill("M0 -13 L-18 -21 V-6 Z M0 -13 L18 -21 V-6 Z", Lamplight);
+            pen.Rect(-17, 13, 34, 14, Ocean, line: Pen.Fine);
+            pen.Shape("M-13 21 Q-8 12 0 13 T12 21 Z", Steel, Pen.Fine);
+            pen.Patterned("M-6.5 16 L-4 -9 H4 L6.5 16 Z", Cream, () => pen.Line("M-8 -1 L8 -4 M-8 9 L8 6", p.Cloth, 4.5f), Pen.Fine);
+            pen.Rect(-3, -16, 6, 7, Gold, line: Pen.Fine);
+            pen.Shape("M-5 -16 L0 -22 L5 -16 Z M-6 -9 H6", p.Cloth, Pen.Fine);
         });
 
-    private static void WhalePrint(Pen pen, Palette p) =>
-        Framed(pen, 8, 7.75f, Outline.Rect(-16, -13, 32, 26, 1.5f), p.Cloth, Outline.Rect(-13, -10, 26, 20), Cream, () =>
+    private static void FoxPrint(Pen pen, Palette p) =>
+        Framed(pen, 8, 7.75f, Outline.Rect(-16, -13, 32, 26, 1.5f), p.Cloth, Outline.Rect(-13, -10, 26, 20), Mint.Light(), () =>
         {
-            pen.Line("M-4 -3 Q-4 -9 -7 -7 M-4 -3 Q-4 -9 -1 -7", Ocean, Pen.Fine);
-            pen.Shape("M-10 6 C-12 -6 1 -4 3 1 Q6 3 6.5 -1 L4 -4 L7.5 -3 L11 -5 L9.5 -1 Q9 8 -2 8 Z", Ocean, Pen.Fine);
-            pen.Dot(-6, 1.5f, 0.9f, Ink);
-            pen.Line(Wave(-14, 8, 4, 2, 7), Sky, 4);
+            pen.Patterned("M0 8.5 Q-8 6 -10.5 1 L-8 -2 L-8.5 -9 L-3 -4.5 H3 L8.5 -9 L8 -2 L10.5 1 Q8 6 0 8.5 Z", Clay, () =>
+                pen.BothSides(() => pen.Fill("M0 9 Q2 1 11 1 V9 Z", Cream)), Pen.Fine);
+            pen.BothSides(() => pen.Dot(3.8f, 0.6f, 1.1f, Ink));
+            pen.Dot(0, 7, 1.5f, Ink);
         });
 
     private static void BeanPortrait(Pen pen, Palette p) =>
@@ -57,7 +53,7 @@ internal static partial class Bedroom
         {
             pen.Leaf(0, -4, 6, 35, Leaf);
             pen.Rect(-6, -5, 12, 20, Tan, 6, Pen.Fine);
-            BothSides(pen, () => pen.Dot(2.4f, 0.8f, 0.9f, Ink));
+            pen.BothSides(() => pen.Dot(2.4f, 0.8f, 0.9f, Ink));
             pen.Smile(0, 3.2f, 7);
         });
 
@@ -101,7 +97,7 @@ internal static partial class Bedroom
         using (pen.PinnedLeft(0.05f, 10.7f, 3.65f))
         {
             pen.Line("M-19 -2 Q0 5 19 -2", width: Pen.Fine);
-            BothSides(pen, () => pen.Circle(19, -2, 1.5f, p.Main, Pen.Fine));
+            pen.BothSides(() => pen.Circle(19, -2, 1.5f, p.Main, Pen.Fine));
             foreach (var (x, y, color) in new[] { (-11f, 0.5f, p.Cloth), (1, 2, p.Accent), (13, 0, p.Main) })
             {
                 using (pen.At(x, y))
@@ -147,22 +143,21 @@ internal static partial class Bedroom
         }
     }
 
-    private static void CuckooClock(Pen pen, Palette p)
+    private static void OwlClock(Pen pen, Palette p)
     {
-        using (pen.PinnedRight(11, 0, 7.75f))
+        using var wall = pen.PinnedRight(11, 0, 7.65f);
+        pen.Leaf(-2, 12, 15, 172, p.Accent, 0.8f);
+        Relief(pen, Facing.Left, "M-11 -19 L-5 -15 H5 L11 -19 Q12 -10 12 2 C12 19 -12 19 -12 2 Q-12 -10 -11 -19 Z", 3, p.Main, () =>
         {
-            Relief(pen, Facing.Left, "M-10 12 V-8 L0 -18 L10 -8 V12 Z", 4, p.Main, () =>
+            pen.BothSides(() =>
             {
-                pen.Line("M-4 12 V18 M5 12 V22", width: Pen.Fine);
-                pen.Circle(-4, 20, 2.8f, Gold, Pen.Fine);
-                pen.Oval(5, 24, 1.8f, 3.8f, Cocoa, Pen.Fine);
-                pen.Circle(0, 3.5f, 6.5f, Cream, Pen.Fine);
-                pen.Line("M0 -1 V3.5 L3 5", width: Pen.Fine);
-                pen.Shape("M-2 -10 L-6 -8.5 L-2 -7 Z", Gold, 0.8f);
-                pen.Circle(0, -8.5f, 3.2f, p.Accent, Pen.Fine);
-                pen.Dot(-0.8f, -9.2f, 0.7f, Ink);
-                pen.Tube("M-12.5 -6 L0 -18.5 L12.5 -6", p.Cloth, 2.6f);
+                pen.Shape("M11 -4 Q17 4 11 12 Q7 4 11 -4 Z", p.Cloth, Pen.Fine);
+                pen.Circle(4.8f, -9, 4.6f, White, Pen.Fine);
+                pen.Dot(4.2f, -9, 2, Ink);
             });
-        }
+            pen.Circle(0, 5.5f, 7.5f, Cream, Pen.Fine);
+            pen.Line("M0 0.5 V5.5 L3.5 7.5", width: 1.3f);
+            pen.Shape("M-2 -6 H2 L0 -2 Z", Gold, 0.8f);
+        });
     }
 }

@@ -19,11 +19,11 @@ internal static partial class Bedroom
         new("BedroomWallsFloor", WallsFloor, LoFiWalls, GreenhouseWalls, FrogWalls, SpaceWalls),
         new("BedroomWindow", Window, CityWindow, ArchedWindow, PondWindow, Porthole),
         new("BedroomCurtain", Curtains, BeadCurtains, IvyCurtains),
-        new("BedroomRug", DaisyRug, RecordRug, LeafRug, LilyPadRug, PlanetRug),
+        new("BedroomRug", SheepRug, RecordRug, CloverRug, TadpoleRug, PlanetRug),
         new("BedroomBed", Bed, CassetteBed, RattanBed, FrogBed, RocketBed),
         new("BedroomBlanket", PatchworkQuilt, WavyQuilt, LeafQuilt, LilyQuilt, StarQuilt),
         new("BedroomPillow", Pillows),
-        new("BedroomBedDecor", TeddyBear, Frog: FrogPlush, Space: AlienPlush),
+        new("BedroomBedDecor", Bunny, Frog: FrogPlush, Space: AlienPlush),
         new("BedroomBedDecorSide", CatBasket),
         new("BedroomBedsideTable", BedsideTable, SpeakerTable, StumpTable, LilyTable, RobotTable),
         new("BedroomBedsideTableDecor", BedsideLamp, LavaLamp, TulipLamp, ToadstoolLamp, MoonLamp),
@@ -38,38 +38,25 @@ internal static partial class Bedroom
         new("BedroomHamper", Hamper),
         new("BedroomLantern", PaperLantern, MirrorBall, Frog: FireflyJar, Space: StarLantern),
         new("BedroomTapestry", Tapestry),
-        new("BedroomWallDecorLeftPosterBig", BalloonPoster),
-        new("BedroomWallDecorLeftPosterTop", WhalePrint),
+        new("BedroomWallDecorLeftPosterBig", LighthousePoster),
+        new("BedroomWallDecorLeftPosterTop", FoxPrint),
         new("BedroomWallDecorLeftPosterBottom", BeanPortrait),
         new("BedroomWallDecorLeftSideTop", IvyShelf),
         new("BedroomWallDecorLeftSideMiddle", StoryShelf),
         new("BedroomWallDecorLeftSideBottom", SockLine),
         new("BedroomCalendar", Calendar),
         new("BedroomAirConditioning", AirConditioner),
-        new("BedroomWallDecorRight", CuckooClock),
+        new("BedroomWallDecorRight", OwlClock),
     ];
 
     private static readonly int[] Sides = [-1, 1];
 
     private static Color Lamplight => Gold.Light(2);
 
-    private static Outline Crescent(float x, float y, float radius) =>
-        Outline.Circle(x, y, radius) - Outline.Circle(x + radius * 0.55f, y - radius * 0.3f, radius * 0.8f);
-
     /// <summary>A line that ripples rightwards from (x, y).</summary>
     private static Outline Wave(float x, float y, float crest, float height, int crests) =>
         FormattableString.Invariant($"M{x} {y} q{crest / 2} {height} {crest} 0")
         + string.Concat(Enumerable.Repeat(FormattableString.Invariant($" t{crest} 0"), crests - 1));
-
-    /// <summary>Draws the right half of something symmetrical, and its reflection.</summary>
-    private static void BothSides(Pen pen, Action half)
-    {
-        foreach (var side in Sides)
-        {
-            using (pen.At(0, 0, mirror: side < 0))
-                half();
-        }
-    }
 
     /// <summary>A cut-out that stands proud of the plane in use by some art pixels, and what is painted on its face.</summary>
     private static void Relief(Pen pen, Facing facing, Outline shape, float depth, Color color, Action face)

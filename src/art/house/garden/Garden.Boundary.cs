@@ -4,37 +4,17 @@ namespace Pellory.Art.House;
 internal static partial class Garden
 {
     // In art pixels. Every fence has a rail at RailY, and every arch follows Hoop.
-    private const float FenceLength = 72, RailY = -31, HoopRadius = 33, HoopHeight = 140;
+    private const float FenceLength = 72, RailY = -31, HoopRadius = 40, HoopHeight = 140;
 
     private static Outline Hoop => Arched(HoopRadius, HoopHeight, closed: false);
 
-    // Both stretches come in the same five styles; what lives on them tells them apart.
-    private static SpotArt Fence(string placement, Func<Design, Design> dress) =>
-        new(placement, dress(Pickets), dress(WavyFence), dress(Trellis), dress(ReedFence), dress(BeamFence));
-
-    private static Design WithRobin(Design panel) => (pen, p) =>
+    // The left stretch, in any style, has a robin on it.
+    private static Design Fence(Design panel) => (pen, p) =>
     {
         using (OnFence(pen, 0.2f))
         {
             panel(pen, p);
             Bird(pen, 36, -52, Cocoa.Light(), Coral);
-        }
-    };
-
-    private static Design WithSunflowers(Design panel) => (pen, p) =>
-    {
-        using (OnFence(pen, 7.8f))
-        {
-            foreach (var (x, height) in new[] { (30, 92), (55, 104), (45, 73) })
-            {
-                pen.Tube(Outline.Polyline(new(x + 2, -4), new(x, -height)), Leaf, 1.6f);
-                pen.Leaf(x, 25 - height, 14, x == 30 ? -60 : 60, Leaf);
-                pen.Flower(x, -height, 14.5f, Gold, count: 11);
-                pen.Circle(x, -height, 5.2f, Cocoa, Pen.Fine);
-                pen.Dot(x - 1.5f, -height - 1.5f, 1.3f, Wood);
-            }
-
-            panel(pen, p);
         }
     };
 
@@ -92,18 +72,18 @@ internal static partial class Garden
         }
     }
 
-    private static Pen.Scope OnArch(Pen pen) => pen.PinnedRight(GateX, ArchFront, 0);
+    private static Pen.Scope OnArch(Pen pen) => pen.PinnedRight(ArchX, ArchFront, 0);
 
     // Two hoops joined by rungs.
     private static void Hoops(Pen pen, Color back, Color rungs, int rungCount, Color front, float width)
     {
         foreach (var side in new[] { -1, 1 })
-            pen.RoundShadow(GateX + side * HoopRadius / Iso.Unit, (ArchFront + ArchBack) / 2, 0.45f);
-        using (pen.PinnedRight(GateX, ArchBack, 0))
+            pen.RoundShadow(ArchX + side * HoopRadius / Iso.Unit, (ArchFront + ArchBack) / 2, 0.45f);
+        using (pen.PinnedRight(ArchX, ArchBack, 0))
             pen.Tube(Hoop, back, width - 1);
         foreach (var at in Along(Hoop, rungCount + 2).Skip(1).SkipLast(1))
         {
-            var (x, z) = (GateX + at.X / Iso.Unit, -at.Y / Iso.Rise);
+            var (x, z) = (ArchX + at.X / Iso.Unit, -at.Y / Iso.Rise);
             pen.Rod(rungs, 1.5f, (x, ArchBack, z), (x, ArchFront, z));
         }
 
@@ -124,7 +104,7 @@ internal static partial class Garden
 
     private static void ClimbingRoses(Pen pen, Palette p)
     {
-        Outline stem = "M35 0 C26 -20 42 -40 33 -60 S38 -90 33 -107 A33 33 0 0 0 -33 -107 Q-36 -100 -32 -92";
+        Outline stem = "M44 0 C38 -20 50 -40 43 -60 S44 -86 40 -100 A40 40 0 0 0 -40 -100 Q-43 -94 -39 -86";
         using (OnArch(pen))
         {
             pen.Vine(stem, Leaf, 10);

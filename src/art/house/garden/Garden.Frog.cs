@@ -3,15 +3,6 @@ namespace Pellory.Art.House;
 // A pond's edge, where everything has eyes.
 internal static partial class Garden
 {
-    private static Outline LilyPad(float radius) =>
-        (Outline.Circle(0, 0, 1) - "M0.3 0 L1.2 -0.3 V0.3 Z").Transformed(Matrix3x2.CreateScale(radius));
-
-    private static void Bulrush(Pen pen, float x, float y, float height)
-    {
-        pen.Line(x, y, x, y - height, Pine, 1.6f);
-        pen.Rect(x - 2.5f, y - height + 3, 5, 13, Cocoa, 2.5f, Pen.Fine);
-    }
-
     private static void FrogWallsFloor(Pen pen, Palette p)
     {
         Lawn(pen, Grass.Light(0.5f), Puddles, i =>
@@ -43,7 +34,7 @@ internal static partial class Garden
                 using (pen.At(x, y, size))
                 {
                     pen.Shape(Outline.Circle(0, 0, 0.8f) + Outline.Circle(-0.3f, 0.8f, 0.6f), Sky, Pen.Fine);
-                    pen.Shape(LilyPad(0.38f), p.Cloth, Pen.Fine);
+                    pen.Shape(Rounds.LilyPad(0.38f), p.Cloth, Pen.Fine);
                 }
             }
         }
@@ -57,40 +48,39 @@ internal static partial class Garden
         }
     }
 
-    private static void LilyPadStones(Pen pen, Palette p) => LayStones(pen, LilyPad(0.66f), p.Cloth, i =>
+    private static void LilyPadStones(Pen pen, Palette p) => LayStones(pen, Rounds.LilyPad(0.66f), p.Cloth, i =>
     {
         pen.Line("M0 0 L-0.45 0 M0 0 L-0.15 0.42 M0 0 L-0.15 -0.42", p.Main.Light(2), Pen.Fine);
         if (i % 2 == 0)
             pen.Shape(Outline.Star(-0.1f, 0, 0.32f, 7, 0.6f), p.Accent, Pen.Fine);
     });
 
-    private static void FrogBlanket(Pen pen, Palette p) => Blanket(pen, () =>
+    private static void SnailBlanket(Pen pen, Palette p) => Blanket(pen, () =>
     {
-        pen.Shape(Outline.Oval(0, 6, 38, 32), p.Cloth.Light());
-        pen.Fill(Outline.Oval(0, 6, 36, 30) & Outline.Oval(0, 36, 30, 20), p.Trim);
-        pen.FrogEyes(0, -24, 40, p.Cloth.Light());
-        pen.Smile(0, 0, 48);
+        pen.Line("M-32 -18 L-36 -36 M-26 -18 L-23 -36");
+        pen.Oval(-36, -37, 2.4f, 4, p.Trim, Pen.Fine);
+        pen.Oval(-23, -37, 2.4f, 4, p.Trim, Pen.Fine);
+        pen.Shape("M-38 0 C-42 -32 -16 -32 -19 4 L42 30 Q20 42 -18 38 Q-38 34 -38 0 Z", p.Trim);
+        pen.Oval(8, -5, 24, 34, p.Accent);
+        pen.Line("M8 -4 C15 -4 14 10 7 10 C-6 10 -5 -21 8 -21 C26 -21 26 22 4 28", p.Accent.Shade(3), 2);
+        pen.Fill(Outline.Oval(-33, -6, 1.2f, 2.6f) + Outline.Oval(-25, -6, 1.2f, 2.6f), Ink);
+        pen.Smile(-29, 2, 11);
     });
 
+    // A door window sits in its open mouth, and a wreath between its hands.
     private static void FrogDoor(Pen pen, Palette p)
     {
         DoorFrame(pen, Arched(29, 110), p.Cloth);
-        using (OnDoor(pen))
+        using var door = OnDoor(pen);
+        pen.Patterned(Arched(24, 106), p.Main, () => pen.Oval(0, -26, 20, 41, p.Trim, Pen.Fine));
+        pen.Patterned("M-20 -93 Q0 -98 20 -93 C20 -60 -20 -60 -20 -93 Z", Berry, () => pen.Oval(0, -70, 12, 9, p.Accent, Pen.Fine));
+        pen.FrogEyes(0, -105, 34, p.Main);
+        pen.BothSides(() =>
         {
-            pen.Patterned(Arched(24, 106), p.Main, () => pen.Oval(0, -24, 18, 36, p.Trim, Pen.Fine));
-            pen.FrogEyes(0, -103, 36, p.Main);
-            pen.Line("M-18 -78 Q0 -60 18 -78");
-            foreach (var mirror in new[] { false, true })
-            {
-                using (pen.At(0, 0, mirror: mirror))
-                {
-                    pen.Fill(Outline.Oval(19, -83, 3.5f, 2.5f), p.Accent);
-                    pen.Shape("M6 0 Q4 -7 10 -6 Q13 -12 17 -7 Q25 -9 23 0 Z", p.Main, 1.4f);
-                }
-            }
-
-            pen.Flower(-18, -42, 4.6f, p.Accent);
-        }
+            pen.Shape("M24 -64 Q17 -62 14 -58 Q8 -58 11 -54 Q7 -50 13 -49 Q13 -44 17 -49 Q21 -50 24 -53 Z", p.Main, 1.4f);
+            pen.Shape("M6 0 Q4 -7 10 -6 Q13 -12 17 -7 Q25 -9 23 0 Z", p.Main, 1.4f);
+        });
+        pen.Flower(-18, -38, 4.6f, p.Accent);
     }
 
     private static void FrogWindow(Pen pen, Palette p)
@@ -105,8 +95,8 @@ internal static partial class Garden
 
     private static void ReedFence(Pen pen, Palette p)
     {
-        Bulrush(pen, 12, -20, 52);
-        Bulrush(pen, 66, -20, 48);
+        Ornaments.Bulrush(pen, 12, -20, 52);
+        Ornaments.Bulrush(pen, 66, -20, 48);
         for (var i = 0; i < 9; i++)
         {
             var height = i % 2 == 0 ? 54 : 47;
@@ -138,7 +128,7 @@ internal static partial class Garden
         {
             foreach (var side in new[] { -1, 1 })
             {
-                Bulrush(pen, side * (HoopRadius + 7), 0, 48);
+                Ornaments.Bulrush(pen, side * (HoopRadius + 7), 0, 48);
                 pen.Foliage(side * HoopRadius, 2, 22, 3, p.Cloth, 50);
             }
 

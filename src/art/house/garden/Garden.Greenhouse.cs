@@ -3,9 +3,6 @@ namespace Pellory.Art.House;
 // A walled kitchen garden: old brick, ivy, glass and cane.
 internal static partial class Garden
 {
-    private static readonly Color Glass = Mint.Mix(Sky, 0.5f).Light(1.5f);
-    private static readonly Color Cane = Color.Hex(0xE2C083);
-
     private static void GreenhouseWallsFloor(Pen pen, Palette p)
     {
         var lawn = Grass.Mix(p.Cloth, 0.25f);
@@ -38,12 +35,18 @@ internal static partial class Garden
         pen.Dot(0.45f, 0.25f, 0.17f, Leaf);
     }, p.Floor);
 
-    private static void LeafBlanket(Pen pen, Palette p) => Blanket(pen, () =>
+    private static void ButterflyBlanket(Pen pen, Palette p) => Blanket(pen, () =>
     {
-        Outline leaf = "M-34 0 C-50 -34 10 -48 44 0 C10 48 -50 34 -34 0 Z";
-        leaf -= "M-16 -40 L-20 -14 L-8 -40 Z M14 -36 L0 -12 L22 -32 Z M-16 40 L-20 14 L-8 40 Z M14 36 L0 12 L22 32 Z";
-        pen.Shape(leaf, Pine.Mix(p.Cloth, 0.25f));
-        pen.Line("M-33 0 H36 M-24 0 L-28 -20 M-24 0 L-28 20 M-14 0 L-2 -25 M-14 0 L-2 25 M6 0 L22 -14 M6 0 L22 14", Mint, 1.4f);
+        pen.BothSides(() =>
+        {
+            pen.Shape("M0 0 C30 -4 36 20 27 36 C16 50 2 30 0 0 Z", p.Trim);
+            pen.Shape("M0 2 C4 -36 30 -52 39 -36 C46 -14 28 8 0 2 Z", Gold);
+            pen.Oval(25, -21, 7, 11, Clay, Pen.Fine);
+            pen.Dot(25, -21, 3.5f, Cream);
+            pen.Oval(18, 21, 5, 8, p.Cloth, Pen.Fine);
+            pen.Line("M1 -24 Q3 -42 8 -42");
+        });
+        pen.Oval(0, 2, 4, 28, Cocoa);
     });
 
     private static void GlassDoor(Pen pen, Palette p)
@@ -52,7 +55,7 @@ internal static partial class Garden
         using (OnDoor(pen))
         {
             pen.Shape("M-24 0 V-93 L0 -111 L24 -93 V0 Z", Cream);
-            pen.Patterned("M-19 -24 V-90 L0 -105 L19 -90 V-24 Z", Glass, () =>
+            pen.Patterned("M-19 -24 V-90 L0 -105 L19 -90 V-24 Z", Glazing, () =>
             {
                 foreach (var (x, turn) in new[] { (-10, -14), (-4, 22), (12, 8) })
                 {
@@ -75,7 +78,7 @@ internal static partial class Garden
         WindowFrame(pen, Arched(28, 62).Moved(0, 26), Cane);
         using (OnWindow(pen))
         {
-            pen.Patterned(Arched(23, 52).Moved(0, 21), Glass, () =>
+            pen.Patterned(Arched(23, 52).Moved(0, 21), Glazing, () =>
             {
                 pen.Foliage(0, 22, 34, 5, Leaf, 150);
                 for (var x = -66; x < 30; x += 15)
@@ -109,7 +112,7 @@ internal static partial class Garden
             var leaf = Arched(22, 54).Moved(0, -5);
             pen.Patterned(leaf, Cane.Light(2), () =>
             {
-                foreach (var ray in Ring(22, 60))
+                foreach (var ray in Rounds.Ring(22, 60))
                     pen.Line(0, -20, ray.X, ray.Y - 20, Cane.Shade(2), 1.6f);
             });
             pen.Tube(leaf, Cane, 3);
@@ -140,7 +143,7 @@ internal static partial class Garden
         const float X = CornerX - 0.85f, Y = CornerY - 0.8f, Side = 1.6f, Eaves = 2.1f, Ridge = 3;
         pen.Shadow(X, Y, Side, Side);
         pen.Box(X, Y, 0, Side, Side, 0.5f, Clay);
-        pen.Box(X, Y, 0.5f, Side, Side, Eaves - 0.5f, Glass);
+        pen.Box(X, Y, 0.5f, Side, Side, Eaves - 0.5f, Glazing);
         using (pen.Standing(CornerX, CornerY, 0))
         {
             pen.Foliage(-13, -13, 17, 5, Leaf, 90);
@@ -151,8 +154,8 @@ internal static partial class Garden
         }
 
         var (far, front, middle) = (X + Side, Y + Side, X + Side / 2);
-        pen.Face(Glass, (X, front, Eaves), (middle, front, Ridge), (far, front, Eaves));
-        pen.Face(Glass.Light(), (middle, Y, Ridge), (far, Y, Eaves), (far, front, Eaves), (middle, front, Ridge));
+        pen.Face(Glazing, (X, front, Eaves), (middle, front, Ridge), (far, front, Eaves));
+        pen.Face(Glazing.Light(), (middle, Y, Ridge), (far, Y, Eaves), (far, front, Eaves), (middle, front, Ridge));
         pen.Rod(p.Cloth, 1.2f, (middle, CornerY, Ridge), (far, CornerY, Eaves));
         pen.Rod(p.Cloth, 1.6f, (middle, front, Ridge), (middle, Y, Ridge), (far, Y, Eaves), (far, Y, 0.5f));
         pen.Rod(p.Cloth, 1.6f, (X, front, 0.5f), (X, front, Eaves), (middle, front, Ridge), (far, front, Eaves), (far, front, 0.5f));

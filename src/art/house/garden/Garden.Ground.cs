@@ -121,7 +121,7 @@ internal static partial class Garden
         _ =>
         {
             // A mosaic daisy.
-            foreach (var petal in Ring(6, 0.24f))
+            foreach (var petal in Rounds.Ring(6, 0.24f))
                 pen.Dot(petal.X, petal.Y, 0.11f, p.Cloth);
             pen.Dot(0, 0, 0.11f, Gold);
         });
@@ -152,7 +152,7 @@ internal static partial class Garden
             }
 
             pen.Circle(0.9f, -0.65f, 0.55f, White, Pen.Fine);
-            foreach (var biscuit in Ring(3, 0.22f))
+            foreach (var biscuit in Rounds.Ring(3, 0.22f))
             {
                 pen.Circle(0.9f + biscuit.X, biscuit.Y - 0.65f, 0.2f, Tan, Pen.Fine);
                 pen.Dot(0.9f + biscuit.X, biscuit.Y - 0.65f, 0.07f, Berry);

@@ -64,11 +64,11 @@ internal static partial class Garden
         using (OnDoor(pen))
         using (pen.At(1, -54))
         {
-            var leaves = Ring(11, 9.5f).Aggregate(Outline.Circle(0, 0, 10), (ring, at) => ring + Outline.Circle(at.X, at.Y, 4));
+            var leaves = Rounds.Ring(11, 9.5f).Aggregate(Outline.Circle(0, 0, 10), (ring, at) => ring + Outline.Circle(at.X, at.Y, 4));
             pen.Shape(leaves - Outline.Circle(0, 0, 5), Leaf, 1.4f);
-            foreach (var berry in Ring(5, -9.8f))
+            foreach (var berry in Rounds.Ring(5, -9.8f))
                 pen.Dot(berry.X, berry.Y, 1.5f, Cream);
-            foreach (var at in Ring(5, 9.5f))
+            foreach (var at in Rounds.Ring(5, 9.5f))
                 pen.Dot(at.X, at.Y, 2.6f, p.Accent);
             pen.Shape("M0 10 L-6 19 L-2 18 L0 13 L2 18 L6 19 Z", p.Main.Light(), Pen.Fine);
             pen.Shape("M0 10 C-11 1 -11 17 0 10 C11 1 11 17 0 10 Z", p.Main.Light(), Pen.Fine);
@@ -120,20 +120,21 @@ internal static partial class Garden
         }
     }
 
-    private static void SleepingCat(Pen pen, Palette p)
+    private static void Hedgehog(Pen pen, Palette p)
     {
         pen.RoundShadow(1, 5.05f, 0.68f, StepHeight);
-        pen.Cylinder(1, 5.05f, StepHeight, 0.68f, 0.22f, p.Accent);
-        var fur = Natural(p.Main, Steel).Mix(Tan, 0.2f);
-        using (pen.Standing(1, 5.05f, StepHeight + 0.2f))
-        {
-            pen.Plump("M-9 3 C-16 -14 14 -20 14 -2 Q14 4 4 4 Z", fur, 2.5f);
-            pen.Line("M2 -12 l-1 4 M6.5 -11 l-2 3.5 M10.5 -8 l-3 2.5", fur.Shade(2), 1.4f);
-            pen.Tube("M13 -1 Q12 6 2 5", fur, 3);
-            pen.Shape("M-14 -4 L-14 -14 L-9 -10 H-5 L0 -14 L1 -4 Q1 3 -6.5 3 Q-14 3 -14 -4 Z", fur.Light());
-            pen.Line("M-12 -4 q1.5 2 3.4 0 M-4.6 -4 q1.5 2 3.4 0", width: Pen.Fine);
-            pen.Dot(-6.6f, -1, 1.1f, Berry);
-        }
+        pen.Cylinder(1, 5.05f, StepHeight, 0.68f, 0.22f, p.Cloth);
+        using var cushion = pen.Standing(1, 5.05f, StepHeight + 0.2f);
+        pen.Shape(Outline.Star(3, -3, 15, 15, 0.76f) & Outline.Rect(-14, -20, 34, 23), Cocoa.Light(0.6f), 1.4f);
+        pen.Line("M3 -9 l2 -3 M8 -5 l3 -2 M4 -3 l2 -2 M9 0 h3", Sand, Pen.Fine);
+        pen.Shape("M-15 -3 Q-9 -5 -6 -10 C2 -9 3 3 -4 3 Q-11 3 -15 -3 Z", Sand, 1.4f);
+        pen.Dot(-15, -3, 1.8f, Ink);
+        pen.Dot(-7, -4, 1.2f, Ink);
+        pen.Dot(-4, -0.6f, 1.8f, Blush);
+
+        // It has brought an apple.
+        pen.Leaf(6, -21, 6, 50, Leaf);
+        pen.Circle(6, -17.5f, 4.2f, p.Accent, 1.4f);
     }
 
     private static void Lantern(Pen pen, Palette p)

@@ -18,7 +18,7 @@ internal static partial class Garden
             Shell.Wallpaper(pen, 2, 5.6f, () => pen.Sparkle(0, 0, 4.5f, p.Accent));
         });
         using (pen.PinnedLeft(0, 11.7f, 8.75f))
-            FairyLights(pen, "M0 0 q25 12 49 0 q25 26 49 0 q25 14 49 0 q25 22 49 0", 17, p);
+            new Garland(0, 0, 196, 4, 9).FairyLights(pen, 16, Gold, p.Accent, Mint);
     }
 
     private static void RecordStones(Pen pen, Palette p) => LayStones(pen, Outline.Circle(0, 0, 0.62f), Slate.Shade(), i =>
@@ -36,37 +36,32 @@ internal static partial class Garden
             draw();
     }
 
-    private static void SmileyBlanket(Pen pen, Palette p) => Blanket(pen, () =>
+    private static void MelonBlanket(Pen pen, Palette p) => Blanket(pen, () =>
     {
-        pen.Flower(0, 0, 48, p.Cloth, count: 9);
-        pen.Circle(0, 0, 23, Gold);
-        pen.Fill(Outline.Oval(-8, -7, 2, 5), Ink);
-        pen.Fill(Outline.Oval(8, -7, 2, 5), Ink);
-        pen.Smile(0, 6, 30);
+        var bite = Outline.Circle(22, -27, 9) + Outline.Circle(12, -29, 7);
+        pen.Patterned("M-42 -26 H42 C42 62 -42 62 -42 -26 Z" - bite, Leaf, () =>
+        {
+            pen.Fill("M-38 -27 H38 C38 52 -38 52 -38 -27 Z", Cream);
+            pen.Fill("M-35 -27 H35 C35 44 -35 44 -35 -27 Z", p.Cloth);
+            foreach (var (x, y) in new[] { (-24, -12), (-17, 8), (0, 17), (17, 8), (25, -9), (-7, -9), (7, -9) })
+                pen.Fill(Outline.Oval(x, y, 1.7f, 4), Ink);
+        });
+        pen.Smile(0, -1, 16);
     });
 
+    // A door window becomes the record's label, and a wreath hangs on the stripes above the cassette.
     private static void CassetteDoor(Pen pen, Palette p)
     {
         DoorFrame(pen, Outline.Rect(-29, -113, 58, 113, 8), p.Accent);
-        using (OnDoor(pen))
+        using var door = OnDoor(pen);
+        pen.Patterned(Outline.Rect(-24, -108, 48, 108, 5), p.Main, () =>
         {
-            pen.Rect(-24, -108, 48, 108, p.Main, 5);
-            pen.Patterned(Outline.Rect(-19, -102, 38, 96, 4), Cream, () =>
-            {
-                foreach (var (x, color) in new[] { (-19, p.Cloth), (-16, Gold), (-13, Mint) })
-                    pen.Fill(Outline.Rect(x, -102, 3, 96), color);
-            }, Pen.Fine);
-            pen.Rect(-10, -96, 20, 84, Slate, 10, 1.4f);
-            pen.Rect(-5, -68, 10, 28, Cocoa, 2, Pen.Fine);
-            foreach (var y in new[] { -85, -23 })
-            {
-                pen.Circle(0, y, 7.5f, Cream, Pen.Fine);
-                pen.Fill(Outline.Star(0, y, 5, 6, 0.55f), Slate);
-            }
-
-            pen.Shape("M24 -82 L15 -76 V-32 L24 -26 Z", p.Main.Shade(), Pen.Fine);
-            pen.Circle(-19, -42, 3.2f, p.Accent, 1.4f);
-        }
+            foreach (var (x, color) in new[] { (-9, Cream), (-3, Gold), (3, Mint) })
+                pen.Fill(Outline.Rect(x, -85, 6, 60), color);
+        });
+        Ornaments.Record(pen, 0, -85, 21, Gold);
+        Ornaments.Cassette(pen, 1, -6, p.Accent, 2);
+        pen.Circle(-19, -42, 3.2f, Gold, 1.4f);
     }
 
     private static void NeonWindow(Pen pen, Palette p)
@@ -102,7 +97,7 @@ internal static partial class Garden
             for (var x = 15; x < FenceLength - 2; x += 14)
                 pen.Line(x, 0, x, -50, Ink.WithAlpha(0.35f), Pen.Fine);
         });
-        FairyLights(pen, "M2 -44 q17 16 34 0 q17 16 34 0", 7, p);
+        new Garland(2, -44, 68, 2, 8).FairyLights(pen, 6, Gold, p.Accent, Mint);
     }
 
     private static void HeartGate(Pen pen, Palette p)

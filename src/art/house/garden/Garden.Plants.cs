@@ -5,6 +5,8 @@ internal static partial class Garden
 {
     private const float TroughY = 6.35f, TroughLength = 3.1f, TroughHeight = 1;
 
+    private static readonly Color CarrotOrange = Color.Hex(0xF39A4F), TomatoRed = Color.Hex(0xE8645A);
+
     private static void LemonTree(Pen pen, Palette p)
     {
         pen.RoundShadow(1.25f, 1.1f, 0.8f);
@@ -36,7 +38,7 @@ internal static partial class Garden
             {
                 pen.Flower(x, y, 11, color, color, 9);
                 pen.Dot(x, y, 6, color);
-                foreach (var floret in Ring(6, 5.6f).Append(Vector2.Zero))
+                foreach (var floret in Rounds.Ring(6, 5.6f).Append(default))
                     pen.Sparkle(x + floret.X, y + floret.Y, 2.8f, White);
             }
         }
@@ -138,18 +140,17 @@ internal static partial class Garden
 
     private static void Carrots(Pen pen, Palette p)
     {
-        var orange = Color.Hex(0xF39A4F);
         using (pen.Standing(BedX, LeftBedY, SoilZ))
         {
-            Marker(pen, p, -19, 0, orange);
+            Marker(pen, p, -19, 0, CarrotOrange);
             foreach (var (x, y) in new[] { (1, -6), (14, 0), (-9, 4), (3, 8) })
             {
                 using (pen.At(x, y - 9))
                     pen.Shape("M-1.5 0 C-11 -7 -7 -13 -3 -7 C-5 -17 5 -17 3 -7 C7 -13 11 -7 1.5 0 Z", Leaf.Light(0.5f), Pen.Fine);
                 using (pen.At(x, y))
                 {
-                    pen.Plump("M-3 0 L-4.6 -6 Q-4.6 -10 0 -10 Q4.6 -10 4.6 -6 L3 0 Q0 1.5 -3 0 Z", orange, 1.5f, 1.4f);
-                    pen.Line("M-4 -5.5 h3 M3.4 -3 h-2.5", orange.Shade(3), Pen.Fine);
+                    pen.Plump("M-3 0 L-4.6 -6 Q-4.6 -10 0 -10 Q4.6 -10 4.6 -6 L3 0 Q0 1.5 -3 0 Z", CarrotOrange, 1.5f, 1.4f);
+                    pen.Line("M-4 -5.5 h3 M3.4 -3 h-2.5", CarrotOrange.Shade(3), Pen.Fine);
                 }
             }
         }
@@ -174,7 +175,6 @@ internal static partial class Garden
 
     private static void Tomatoes(Pen pen, Palette p)
     {
-        var red = Color.Hex(0xE8645A);
         using (pen.Standing(BedX, RightBedY, SoilZ))
         {
             pen.Tube("M-11 2 L2 -44 M13 2 L-2 -44", p.Main, 1.6f);
@@ -182,12 +182,14 @@ internal static partial class Garden
             pen.Vine("M5 4 C18 -8 2 -14 7 -24", Leaf.Shade(0.5f), 10);
             pen.Shape("M0 -37 C-9 -44 -9 -31 0 -37 C9 -44 9 -31 0 -37 Z", p.Accent, Pen.Fine);
             foreach (var (x, y) in new[] { (-6, -22), (7, -17), (-1, -10), (12, -4) })
-            {
-                pen.Plump(Outline.Circle(x, y, 4.6f), red, 1.4f, 1.4f);
-                pen.Fill(Outline.Star(x, y - 3.4f, 2.8f), Pine);
-            }
-
-            Marker(pen, p, -17, 3, red);
+                Tomato(pen, x, y);
+            Marker(pen, p, -17, 3, TomatoRed);
         }
+    }
+
+    private static void Tomato(Pen pen, float x, float y)
+    {
+        pen.Plump(Outline.Circle(x, y, 4.6f), TomatoRed, 1.4f, 1.4f);
+        pen.Fill(Outline.Star(x, y - 3.4f, 2.8f), Pine);
     }
 }

@@ -36,14 +36,15 @@ internal static partial class Garden
     private static void StarStones(Pen pen, Palette p) =>
         LayStones(pen, Outline.Star(0, 0, 0.75f, 5, 0.58f), p.Accent, _ => pen.Fill(Outline.Star(0, 0, 0.36f, 5, 0.58f), Cream));
 
-    private static void PlanetBlanket(Pen pen, Palette p) => Blanket(pen, () =>
+    private static void SunBlanket(Pen pen, Palette p) => Blanket(pen, () =>
     {
-        pen.Circle(0, 0, 39, p.Cloth);
-        pen.Line(Outline.Circle(0, 0, 35), p.Accent, Pen.Fine);
-        foreach (var (i, at) in Ring(7, 28).Index())
-            pen.Sparkle(at.X, at.Y, 3 + i % 2 * 2, Cream);
-        pen.Patterned(Outline.Oval(0, 0, 14, 20), Coral, () => pen.Line("M-15 -9 H15 M-15 0 H15", Gold, 2), Pen.Fine);
-        pen.Tube("M-14 -5 C-44 16 44 16 14 -5", p.Main, 1.4f);
+        pen.Shape(Outline.Star(0, 0, 45, 12, 0.68f), Coral);
+        pen.Circle(0, 0, 27, p.Accent);
+
+        // It wears dark glasses.
+        pen.BothSides(() => pen.Shape("M0 -12 H21 C21 10 3 10 2 -8 H0 Z", p.Cloth, 1.4f));
+        pen.Line("M-15 -3 l4 -6 M8 -3 l4 -6", White, 1.4f);
+        pen.Smile(0, 12, 26);
     });
 
     private static void AirlockDoor(Pen pen, Palette p)
@@ -71,7 +72,7 @@ internal static partial class Garden
         WindowFrame(pen, Outline.Circle(0, -1, 28), p.Main);
         using (OnWindow(pen))
         {
-            foreach (var rivet in Ring(10, 24.5f))
+            foreach (var rivet in Rounds.Ring(10, 24.5f))
                 pen.Dot(rivet.X, rivet.Y - 1, 1.3f, p.Trim);
             pen.Patterned(Outline.Circle(0, -1, 21), Night.Mix(Plum, 0.3f), () =>
             {

@@ -8,7 +8,7 @@ internal static partial class Garden
 {
     private const float DoorY = 3.7f, StepHeight = 0.4f, DoorFace = 0.2f;
     private const float WindowY = 9.3f, WindowZ = 5.5f;
-    private const float GateX = 6.05f, FenceY = 0.1f, ArchFront = 0.7f, ArchBack = 0.25f;
+    private const float GateX = 6.05f, FenceY = 0.1f, ArchX = 6.22f, ArchFront = 0.45f, ArchBack = FenceY;
     private const float BedX = 10.7f, LeftBedY = 10.5f, MiddleBedY = 7.7f, RightBedY = 4.9f, SoilZ = 0.8f;
     private const float CornerX = 10.7f, CornerY = 1.7f;
 
@@ -19,13 +19,13 @@ internal static partial class Garden
         new("GardenWallsFloor", WallsFloor, LoFiWallsFloor, GreenhouseWallsFloor, FrogWallsFloor, SpaceWallsFloor),
         new("GardenPath", GravelPath),
         new("GardenPathSteps", SteppingStones, RecordStones, LogStones, LilyPadStones, StarStones),
-        new("GardenGrassDecor", PicnicBlanket, SmileyBlanket, LeafBlanket, FrogBlanket, PlanetBlanket),
+        new("GardenGrassDecor", PicnicBlanket, MelonBlanket, ButterflyBlanket, SnailBlanket, SunBlanket),
         new("GardenDoor", Door, CassetteDoor, GlassDoor, FrogDoor, AirlockDoor),
         new("GardenDoorWindow", DoorWindow),
         new("GardenDoorDecor", Wreath),
         new("GardenAboveDoor", PorchRoof),
         new("GardenDoorstep", Doorstep),
-        new("GardenDoorstepDecor", SleepingCat),
+        new("GardenDoorstepDecor", Hedgehog),
         new("GardenWallDecor", Lantern),
         new("GardenWindow", Window, NeonWindow, LeadedWindow, FrogWindow, Porthole),
         new("GardenWindowCover", Awning),
@@ -34,29 +34,29 @@ internal static partial class Garden
         new("GardenLongPlanterDecor", Tulips),
         new("GardenCornerPlantLeft", Hydrangea),
         new("GardenCornerPlantRight", LemonTree),
-        Fence("GardenFenceLeft", WithRobin),
-        Fence("GardenFenceRight", WithSunflowers),
+        new("GardenFenceLeft", Fence(Pickets), Fence(WavyFence), Fence(Trellis), Fence(ReedFence), Fence(BeamFence)),
+        new("GardenFenceRight", StoneWall, PianoWall, Hedge, ToadstoolRow, SolarPanels),
         new("GardenGate", Gate, HeartGate, SunburstGate, FrogGate, RocketGate),
         new("GardenArch", Arch, NeonArch, BambooArch, BulrushArch, StarArch),
         new("GardenArchDecor", ClimbingRoses),
         new("GardenArchChime", WindChime),
         new("GardenRightCornerDecor", BirdBath, Boombox, ColdFrame, FrogFountain, Telescope),
-        new("GardenPlanterLeft", PlankBed),
-        new("GardenPlanterMiddle", BarrelBed),
-        new("GardenPlanterRight", BrickBed),
-        new("GardenCropLeft", Carrots),
-        new("GardenCropMiddle", Pumpkin),
-        new("GardenCropRight", Tomatoes),
+        new("GardenPlanterLeft", PlankBed, Frog: FrogTub, Space: CraterBed),
+        new("GardenPlanterMiddle", BarrelBed, Frog: StumpBed, Space: SaucerBed),
+        new("GardenPlanterRight", BrickBed, Frog: LilyBed, Space: TankBed),
+        new("GardenCropLeft", Carrots, Frog: PrizeCarrot, Space: RocketCarrots),
+        new("GardenCropMiddle", Pumpkin, Frog: FrogPumpkin, Space: RingedPumpkin),
+        new("GardenCropRight", Tomatoes, Frog: TomatoFrogs, Space: DomedTomatoes),
     ];
 
     /// <summary>A cloud of foliage about its middle, with a few leaves picked out.</summary>
     public static void Bush(Pen pen, float x, float y, float radius, Color color)
     {
         var crown = Outline.Oval(x, y, radius * 0.8f, radius * 0.7f);
-        foreach (var at in Ring(9, radius * 0.7f))
+        foreach (var at in Rounds.Ring(9, radius * 0.7f))
             crown += Outline.Circle(x + at.X, y + at.Y * 0.85f, radius * 0.33f);
         pen.Plump(crown, color, radius / 5);
-        foreach (var at in Ring((int)(radius / 4), radius * 0.5f))
+        foreach (var at in Rounds.Ring((int)(radius / 4), radius * 0.5f))
         {
             using (pen.At(x + at.Y, y + at.X * 0.85f))
                 pen.Line("M-2.5 0 Q0 3 2.5 0", color.Light(2), Pen.Fine);
@@ -86,10 +86,6 @@ internal static partial class Garden
     // Flowers and fur follow the theme, unless that would turn them green.
     private static Color Natural(Color themed, Color instead) => themed.G > themed.R && themed.G > themed.B ? instead : themed;
 
-    // Evenly spaced points on a circle, clockwise from the top.
-    private static IEnumerable<Vector2> Ring(int count, float radius) => Enumerable.Range(0, count)
-        .Select(i => new Vector2(MathF.Sin(i * MathF.Tau / count), -MathF.Cos(i * MathF.Tau / count)) * radius);
-
     // A round-topped shape standing on the origin: a door, a window, a hoop.
     private static Outline Arched(float halfWidth, float height, bool closed = true) => FormattableString.Invariant(
         $"M{-halfWidth} 0 V{halfWidth - height} A{halfWidth} {halfWidth} 0 0 1 {halfWidth} {halfWidth - height} V0 {(closed ? "Z" : "")}");
@@ -102,17 +98,6 @@ internal static partial class Garden
         {
             var at = measure.GetPosition(measure.Length * i / (count - 1));
             yield return new Vector2(at.X, at.Y);
-        }
-    }
-
-    private static void FairyLights(Pen pen, Outline wire, int count, Palette p)
-    {
-        Color[] bulbs = [Gold, p.Accent.Light(), Mint];
-        pen.Line(wire, width: Pen.Fine);
-        foreach (var (i, at) in Along(wire, count).Index())
-        {
-            pen.Glow(at.X, at.Y + 2, 8, bulbs[i % 3].Light().WithAlpha(0.45f));
-            pen.Oval(at.X, at.Y + 2, 2.2f, 2.8f, bulbs[i % 3], Pen.Fine);
         }
     }
 }

@@ -3,10 +3,6 @@ namespace Pellory.Art.House;
 // The frog look: a kitchen at the edge of a pond.
 internal static partial class Kitchen
 {
-    private static Outline LilyPad(float x, float y, float radius) =>
-        Outline.Circle(x, y, radius) - Outline.Polygon(new(x, y + radius * 0.55f), new(x - radius * 0.3f, y + radius * 1.1f),
-            new(x + radius * 0.25f, y + radius * 1.1f));
-
     private static void Veins(Pen pen, float radius, Color color)
     {
         for (var turn = 0; turn < 360; turn += 45)
@@ -26,7 +22,7 @@ internal static partial class Kitchen
         foreach (var (x, y, size) in pads)
         {
             pen.Line(Outline.Circle(x, y, size + 0.3f), p.Floor.Light(2), Pen.Fine);
-            pen.Fill(LilyPad(x, y, size), p.Main);
+            pen.Fill(Rounds.LilyPad(x, y, size), p.Main);
         }
 
         pen.Flower(10.5f, 6.2f, 0.45f, p.Accent, count: 7);
@@ -57,7 +53,7 @@ internal static partial class Kitchen
     private static void LilyDoor(Pen pen, Palette p)
     {
         pen.Rect(-12.5f, -13, 25, 29, p.Panel, 9, 1.4f);
-        pen.Shape(LilyPad(0, 4, 8), p.Cloth, 0.9f);
+        pen.Shape(Rounds.LilyPad(0, 4, 8), p.Cloth, 0.9f);
         pen.Flower(2, -1, 5, p.Accent, count: 7);
     }
 
@@ -83,16 +79,16 @@ internal static partial class Kitchen
     private static void FrogWindow(Pen pen, Palette p)
     {
         // The view is through the frog's wide-open mouth.
-        Glazed(pen, Outline.Rect(-35, -19, 70, 51, 22), Outline.Rect(-28, -9, 56, 36, 16), p.Main, Sky.Light(), () =>
+        Glazed(pen, Outline.Rect(-35, -14, 70, 46, 22), Outline.Rect(-28, -4, 56, 31, 15), p.Main, Sky.Light(), () =>
         {
-            pen.Cloud(10, 2, 20, White);
+            pen.Cloud(10, 5, 20, White);
             pen.Shape("M-30 9 Q0 1 30 9 V30 H-30 Z", Leaf, Pen.Fine);
             pen.Oval(0, 22, 30, 11, Sky, Pen.Fine);
             pen.Oval(-9, 18, 7, 2.8f, p.Main, 0.8f);
             pen.Flower(-9, 15, 3.5f, p.Accent);
         });
         using (OnWindow(pen))
-            pen.FrogEyes(0, -19, 30, p.Main);
+            pen.FrogEyes(-2, -13, 27, p.Main);
     }
 
     private static void FrogStove(Pen pen, Palette p)
@@ -163,7 +159,7 @@ internal static partial class Kitchen
         }
 
         // The notch is turned to the front, clear of the plates.
-        var pad = LilyPad(0, 0, TableRadius * 10).Transformed(Matrix3x2.CreateRotation(-MathF.PI / 4));
+        var pad = Rounds.LilyPad(0, 0, TableRadius * 10);
         Tabletop(pen, p.Cloth, () => Veins(pen, 16, p.Main.Light()), pad);
     }
 

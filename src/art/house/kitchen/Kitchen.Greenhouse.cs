@@ -3,18 +3,6 @@ namespace Pellory.Art.House;
 // The greenhouse look: glass, brick, terracotta and cane, with ivy over all of it.
 internal static partial class Kitchen
 {
-    private static readonly Color Cane = Color.Hex(0xEBCB94);
-    private static readonly Color Glass = Color.Hex(0xD9EFE6);
-
-    private static void Weave(Pen pen, float reach, float gap)
-    {
-        for (var at = -2 * reach; at < 2 * reach; at += gap)
-        {
-            pen.Line(at - reach, -reach, at + reach, reach, Cane.Shade(1.6f), 0.8f);
-            pen.Line(at + reach, -reach, at - reach, reach, Cane.Shade(1.6f), 0.8f);
-        }
-    }
-
     private static void GreenhouseWallsFloor(Pen pen, Palette p)
     {
         var terracotta = Clay.Mix(p.Floor, 0.55f);
@@ -24,11 +12,11 @@ internal static partial class Kitchen
             Grid(pen, 2, Shell.Size, terracotta.Light(2));
             for (var i = 0; i < 25; i++)
                 pen.Fill(Outline.Star(2 + i % 5 * 2, 2 + i / 5 * 2, 0.45f, 8, 0.55f), terracotta.Light(3));
-        }, Glass, () =>
+        }, Glazing, () =>
         {
             // Shrubs beyond the panes.
             for (var i = 0; i < 9; i++)
-                pen.Dot(i * 1.5f, 4.2f + i * 3 % 4 * 0.3f, 1.15f, Leaf.Mix(Glass, i % 2 == 0 ? 0.5f : 0.68f));
+                pen.Dot(i * 1.5f, 4.2f + i * 3 % 4 * 0.3f, 1.15f, Leaf.Mix(Glazing, i % 2 == 0 ? 0.5f : 0.68f));
             Grid(pen, 2, Shell.WallHeight, p.Panel.Shade(), 4);
             Grid(pen, 2, Shell.WallHeight, Cream, 2.2f);
             Bricks(pen, Clay.Light(), Sand);
@@ -42,7 +30,7 @@ internal static partial class Kitchen
     private static void RattanDoor(Pen pen, Palette p)
     {
         pen.Shape("M-12.5 16 V-4 A12.5 12 0 0 1 12.5 -4 V16 Z", Wood, Pen.Fine);
-        pen.Patterned("M-9.5 13 V-4 A9.5 9 0 0 1 9.5 -4 V13 Z", Cane, () => Weave(pen, 14, 5), 0.8f);
+        pen.Wicker("M-9.5 13 V-4 A9.5 9 0 0 1 9.5 -4 V13 Z", 5);
         pen.Circle(10, 3, 2, Clay, Pen.Fine);
     }
 
@@ -57,12 +45,16 @@ internal static partial class Kitchen
 
     private static void GreenhouseFloormat(Pen pen, Palette p) => OnMat(pen, () =>
     {
-        // One great split leaf.
-        Outline blade = "M26 0 C16 -15 -14 -19 -22 -8 Q-24 -2 -18 0 Q-24 2 -22 8 C-14 19 16 15 26 0 Z";
-        foreach (var x in new[] { -10f, 0, 10 })
-            blade -= ((Outline)"M0 5 L4 18 H9 Z M0 -5 L4 -18 H9 Z").Moved(x, 0);
-        pen.Shape(blade, Leaf.Mix(p.Cloth, 0.3f));
-        pen.Line("M-18 0 H22 M-12 9 L-15 0 L-12 -9 M-1 9 L-6 0 L-1 -9 M9 8 L4 0 L9 -8", Mint, 1.4f);
+        // An open pod, with four peas asleep in it.
+        pen.Tube("M-22 0 q-5 -2 -3 -7 t4 0", Pine, 2);
+        pen.Shape("M-23 0 C-18 -17 16 -16 27 -3 C18 17 -18 17 -23 0 Z", Pine.Mix(p.Cloth, 0.25f));
+        pen.Fill("M-20 0 C-15 -11 14 -11 23 -2 C15 11 -15 11 -20 0 Z", Pine.Shade(2));
+        for (var x = -13f; x < 16; x += 9.2f)
+        {
+            using var pea = pen.At(x, -0.3f, turn: -45);
+            pen.Circle(0, 0, 5.4f, Mint, 1.4f);
+            pen.BothSides(() => pen.Line("M1 -0.6 q1 1.8 2 0", width: Pen.Fine));
+        }
     });
 
     private static void GreenhouseWindow(Pen pen, Palette p)
@@ -116,7 +108,7 @@ internal static partial class Kitchen
         using (Icebox(pen, Wood, 0))
         {
             // A glazed larder, with the harvest on show.
-            pen.Patterned("M-17 -13 V-30 A17 14 0 0 1 17 -30 V-13 Z", Glass, () =>
+            pen.Patterned("M-17 -13 V-30 A17 14 0 0 1 17 -30 V-13 Z", Glazing, () =>
             {
                 pen.Foliage(-8, -24, 9, 3, Leaf, 70);
                 pen.Shape("M-11.5 -25 H-4.5 L-8 -12 Z", Coral.Mix(Gold, 0.4f), Pen.Fine);
@@ -125,7 +117,7 @@ internal static partial class Kitchen
                 pen.Circle(0, -17, 5, Leaf, Pen.Fine);
             });
             pen.Rect(-18, -9, 36, 53, p.Main, 2, Pen.Fine);
-            pen.Patterned(Outline.Rect(-14, -5, 28, 45, 2), Cane, () => Weave(pen, 42, 6), 0.8f);
+            pen.Wicker(Outline.Rect(-14, -5, 28, 45, 2), 6);
             pen.Circle(-15, 2, 2.4f, Gold, Pen.Fine);
             pen.Vine("M-12 -47 Q24 -52 20 -30 T21 0", Leaf);
         }
@@ -144,8 +136,8 @@ internal static partial class Kitchen
         {
             // A glass pot of flower tea.
             pen.Tube("M8 -14 C19 -16 17 -2 9 -3", Cane, 1.6f);
-            pen.Shape("M-9 -3 Q-15 -6 -17 -15 L-14 -16 Q-12 -10 -8 -11 Z", Glass, 1.4f);
-            pen.Patterned(Outline.Oval(0, -7, 11.5f, 10.5f), Glass, () =>
+            pen.Shape("M-9 -3 Q-15 -6 -17 -15 L-14 -16 Q-12 -10 -8 -11 Z", Glazing, 1.4f);
+            pen.Patterned(Outline.Oval(0, -7, 11.5f, 10.5f), Glazing, () =>
             {
                 pen.Fill(Outline.Rect(-12, -11, 24, 16), Gold.Mix(p.Cloth, 0.25f));
                 pen.Flower(0, -4, 5, Blush);
@@ -159,7 +151,7 @@ internal static partial class Kitchen
     {
         using (UnderTable(pen))
         {
-            pen.Patterned("M-20 -32 Q-8 -14 -19 3 Q0 17 19 3 Q8 -14 20 -32 Z", Cane, () => Weave(pen, 34, 6));
+            pen.Wicker("M-20 -32 Q-8 -14 -19 3 Q0 17 19 3 Q8 -14 20 -32 Z", 6, Pen.Bold);
             pen.Tube("M-19 3 Q0 17 19 3", Wood, 2);
             pen.Vine("M-17 4 Q-18 -8 -2 -14", Leaf);
         }
@@ -167,7 +159,7 @@ internal static partial class Kitchen
         // Ferns pressed under glass.
         Tabletop(pen, Wood, () =>
         {
-            pen.Circle(0, 0, 13.8f, Glass.Mix(p.Main, 0.25f), Pen.Fine);
+            pen.Circle(0, 0, 13.8f, Glazing.Mix(p.Main, 0.25f), Pen.Fine);
             for (var turn = 0; turn < 360; turn += 45)
             {
                 using (pen.At(0, 0, turn: turn))

@@ -3,30 +3,6 @@ namespace Pellory.Art.House;
 // The lo-fi look: a late-night diner with checks, waves, neon and old hi-fi gear.
 internal static partial class Kitchen
 {
-    private static readonly Color NeonPink = Color.Hex(0xFF8FC0);
-    private static readonly Color NeonBlue = Color.Hex(0x8FF0E6);
-
-    private static void Neon(Pen pen, Outline tube, Color color)
-    {
-        pen.Line(tube, color.WithAlpha(0.3f), 6);
-        pen.Line(tube, color, 2.4f);
-        pen.Line(tube, White, 0.8f);
-    }
-
-    private static void FairyLights(Pen pen, Palette p, float length)
-    {
-        var swags = (int)(length / 14);
-        for (var i = 0; i < swags; i++)
-        {
-            using (pen.At((i + 0.5f) * length / swags, 0))
-            {
-                pen.Line("M-7.5 -1 Q0 6 7.5 -1", width: Pen.Fine);
-                pen.Glow(0, 4.5f, 7, Gold.WithAlpha(0.7f));
-                pen.Oval(0, 4.5f, 1.9f, 2.4f, i % 2 == 0 ? Gold.Light() : NeonBlue, 0.8f);
-            }
-        }
-    }
-
     private static void LoFiWallsFloor(Pen pen, Palette p)
     {
         var waves = "M0 0 q0.75 0.7 1.5 0" + string.Concat(Enumerable.Repeat(" t1.5 0", 7));
@@ -36,7 +12,7 @@ internal static partial class Kitchen
             Shell.Wallpaper(pen, 1.7f, 5.3f, () => pen.Sparkle(0, 0, 3.5f, Cream.WithAlpha(0.8f)));
             foreach (var (z, color) in new[] { (4.4f, Gold.Light()), (3.85f, Coral.Light()), (3.3f, p.Cloth), (2.75f, p.Panel) })
                 pen.Fill(band.Moved(0, z), color);
-            Neon(pen, line.Moved(0, 8.5f), NeonPink);
+            pen.Neon(line.Moved(0, 8.5f), NeonPink);
         });
     }
 
@@ -59,33 +35,23 @@ internal static partial class Kitchen
 
     private static void LoFiFloormat(Pen pen, Palette p) => OnMat(pen, () =>
     {
-        // A cassette.
-        pen.Rect(-21, -13, 42, 26, p.Cloth, 2.5f);
-        pen.Rect(-18, -10, 36, 16, Cream, 1.5f, Pen.Fine);
-        pen.Line(-16, -7.5f, 16, -7.5f, Coral, 2.5f);
-        pen.Rect(-12, -4.5f, 24, 8, Slate, 4, Pen.Fine);
-        foreach (var x in new[] { -8f, 8 })
-            pen.Shape(Outline.Star(x, -0.5f, 3.2f, 6, 0.65f), Gold, 0.8f);
-        pen.Shape("M-12 13 L-10 8 H10 L12 13 Z", p.Accent, Pen.Fine);
+        // A fried egg, winking, with a rasher beside it.
+        pen.Tube("M12 12 q4 -7 5 -11 t6 -11", p.Cloth, 9);
+        pen.Line("M12 12 q4 -7 5 -11 t6 -11", Cream, 2);
+        pen.Shape("M-22 -2 C-24 -14 -10 -11 -5 -14 C6 -18 8 -9 12 -5 C18 2 9 6 6 11 C0 18 -8 11 -14 11 C-23 11 -20 3 -22 -2 Z", White);
+        pen.Circle(-4, -1, 8, Gold, 1.4f);
+        using var face = pen.At(-4, -1, turn: -45);
+        pen.Dot(-2.8f, -1.5f, 1, Ink);
+        pen.Line(1.8f, -1.5f, 3.8f, -1.5f, width: 1.4f);
+        pen.Smile(0, 1.5f, 8);
     });
 
     private static void LoFiWindow(Pen pen, Palette p)
     {
         var glass = Outline.Rect(-28, -27, 56, 54, 14);
-        Glazed(pen, Outline.Rect(-34, -33, 68, 66, 18), glass, p.Accent, Plum, () =>
-        {
-            pen.Glow(0, 22, 50, NeonPink);
-            pen.Dot(2, -2, 13, Gold);
-            pen.Line("M-12 -2 H16 M-12 3 H16", NeonPink, 1.3f);
-            foreach (var (x, top) in new[] { (-29, -2), (-18, 8), (-7, 13), (5, 6), (17, -5) })
-            {
-                pen.Fill(Outline.Rect(x, top, 11.5f, 40), Night.Mix(Plum, 0.3f));
-                for (var y = top + 3; y < 26; y += 6)
-                    pen.Fill(Outline.Rect(x + 2 + Math.Abs(y) % 4 * 1.5f, y, 2.4f, 2.8f), Gold);
-            }
-        });
+        Glazed(pen, Outline.Rect(-34, -33, 68, 66, 18), glass, p.Accent, Plum, () => Scenery.Sunset(pen, glass));
         using (OnWindow(pen))
-            Neon(pen, glass, NeonBlue);
+            pen.Neon(glass, NeonBlue);
     }
 
     private static void LoFiStove(Pen pen, Palette p)
@@ -94,7 +60,7 @@ internal static partial class Kitchen
         {
             // An old television, with the pie on.
             Oven(pen, Outline.Rect(-20, -9, 31, 26, 8));
-            Neon(pen, Outline.Rect(-20, -9, 31, 26, 8), NeonPink);
+            pen.Neon(Outline.Rect(-20, -9, 31, 26, 8), NeonPink);
             pen.Circle(17.5f, -5, 3.2f, Cream, Pen.Fine);
             pen.Circle(17.5f, 3, 3.2f, Gold, Pen.Fine);
             pen.Line("M15 10 h5 M15 13 h5 M15 16 h5", width: Pen.Fine);
@@ -128,7 +94,7 @@ internal static partial class Kitchen
                     pen.Dot(x + 2.8f, y + 5, 1.4f, White);
                 }
             });
-            Neon(pen, Outline.Rect(-17, -44, 34, 30, 3), NeonBlue);
+            pen.Neon(Outline.Rect(-17, -44, 34, 30, 3), NeonBlue);
             pen.Patterned(Outline.Rect(-18, -10, 36, 55, 3), p.Cloth.Light(1.5f), () =>
             {
                 using (pen.At(-18, 36, 3))
@@ -147,7 +113,7 @@ internal static partial class Kitchen
             pen.Tube("M-7 -5 C-17 -4 -10 -18 -18 -19 M6 -17 H13 L15 -7", p.Accent, 1.2f);
             pen.Plump("M-5.5 -20 H5.5 L9 -3 Q0 2 -9 -3 Z", p.Cloth);
             pen.Circle(0, -22, 2.2f, Gold, Pen.Fine);
-            Neon(pen, "M-5 -9 q2.5 -4 5 0 t5 0", NeonBlue);
+            pen.Neon("M-5 -9 q2.5 -4 5 0 t5 0", NeonBlue);
         }
     }
 

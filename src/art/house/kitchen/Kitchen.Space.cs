@@ -14,16 +14,6 @@ internal static partial class Kitchen
         }
     }
 
-    private static void RingedPlanet(Pen pen, float x, float y, float radius, Color color)
-    {
-        using (pen.At(x, y, radius / 10, -18))
-        {
-            pen.Line(Outline.Oval(0, 0, 17, 4.5f), Gold, 2);
-            pen.Plump(Outline.Circle(0, 0, 10), color, 2, Pen.Fine);
-            pen.Line("M-17 0 A17 4.5 0 0 0 17 0", Gold, 2);
-        }
-    }
-
     private static void SpaceWallsFloor(Pen pen, Palette p) => Shell.Room(pen, p.Floor, () =>
     {
         Shell.Checks(pen, p.Floor.Light(0.5f), 3);
@@ -36,7 +26,7 @@ internal static partial class Kitchen
         pen.Fill(Outline.Rect(0, 0, Shell.Size, Splashback), p.Panel);
         for (var along = 0.2f; along < Shell.Size; along += 2)
             pen.Rect(along, 0.3f, 1.6f, 3.1f, p.Panel.Light(0.6f), 0.3f, 0.8f);
-        Neon(pen, Outline.Polyline(new(0, Splashback), new(Shell.Size, Splashback)), NeonBlue);
+        pen.Neon(Outline.Polyline(new(0, Splashback), new(Shell.Size, Splashback)), NeonBlue);
     });
 
     private static void HatchDoor(Pen pen, Palette p)
@@ -53,7 +43,7 @@ internal static partial class Kitchen
     private static void RunningLights(Pen pen, Palette p, float length)
     {
         for (var x = 5f; x < length - 8; x += 13)
-            Neon(pen, Outline.Polyline(new(x, 0), new(x + 5, 0)), NeonBlue);
+            pen.Neon(Outline.Polyline(new(x, 0), new(x + 5, 0)), NeonBlue);
     }
 
     private static void SpaceFloormat(Pen pen, Palette p) => OnMat(pen, () =>
@@ -70,7 +60,7 @@ internal static partial class Kitchen
         Glazed(pen, Outline.Circle(0, 0, 33), Outline.Circle(0, 0, 26), p.Main, Night, () =>
         {
             Stars(pen, 26, 16);
-            RingedPlanet(pen, 3, -7, 9.5f, Coral);
+            Ornaments.Planet(pen, 3, -7, 9.5f, Coral, Gold);
             pen.Circle(-12, 30, 19, Ocean, Pen.Fine);
         });
         using (OnWindow(pen))
@@ -117,7 +107,7 @@ internal static partial class Kitchen
             }
 
             pen.Rect(-15, -10, 31, 52, p.Main.Light(2), 7, Pen.Fine);
-            Neon(pen, "M-11 -3 V10", NeonBlue);
+            pen.Neon("M-11 -3 V10", NeonBlue);
             pen.Shape("M-15 22 Q-24 30 -23 48 L-15 42 Z", Coral);
             pen.Shape("M17 22 Q26 30 25 48 L17 42 Z", Coral);
         }
@@ -177,7 +167,7 @@ internal static partial class Kitchen
             // It hovers on a beam from its pad.
             pen.Oval(0, 0, 14, 6.5f, p.Trim);
             pen.Fill("M-8 -22 H8 L10 0 Q0 7 -10 0 Z", NeonBlue.WithAlpha(0.6f));
-            Neon(pen, "M-9 -3 Q0 3 9 -3 M-8 -10 Q0 -5 8 -10", NeonBlue);
+            pen.Neon("M-9 -3 Q0 3 9 -3 M-8 -10 Q0 -5 8 -10", NeonBlue);
             pen.Plump("M-15 -27 C-13 -11 13 -11 15 -27 Z", p.Main);
         }
 

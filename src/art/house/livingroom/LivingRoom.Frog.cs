@@ -62,7 +62,14 @@ internal static partial class LivingRoom
     private static void FrogCouch(Pen pen, Palette p)
     {
         var back = "M-51 -6 V-34 C-51 -66 51 -66 51 -34 V-6 Z" + Outline.Circle(-23, -55, 12.9f) + Outline.Circle(23, -55, 12.9f);
-        CouchFrame(pen, back, p.Main, p.Trim, p.Cloth, () =>
+        Outline leg = "M8 0 C-1 -18 9 -38 25 -36 C40 -34 43 -18 37 -9 Q52 -10 52 -3 Q52 0 48 0 Z";
+        var haunch = new Flank(leg, p.Main, () =>
+        {
+            pen.Line("M37 -9 Q30 -4 20 -8 M51 -5 h-6 M49 -2 h-6", width: 1.4f);
+            foreach (var (x, y, radius) in new[] { (16, -22, 4), (27, -27, 3), (29, -16, 2.4f) })
+                pen.Dot(x, y, radius, p.Cloth);
+        });
+        CouchFrame(pen, back, p.Main, p.Trim, haunch, () =>
         {
             pen.FrogEyes(0, -55, 46, p.Main);
             pen.Line("M-17 -42 Q0 -28 17 -42", width: 2.2f);
@@ -70,13 +77,23 @@ internal static partial class LivingRoom
         });
     }
 
-    private static void ToadstoolChair(Pen pen, Palette p) =>
-        ChairFrame(pen, Outline.Rect(-18, -46, 36, 40, 4), p.Trim, p.Accent, p.Cloth, () =>
-            pen.Patterned("M-23 -42 C-24 -76 30 -78 29 -43 Q2 -34 -23 -42 Z", Coral, () =>
-            {
-                foreach (var (x, y, radius) in new[] { (-12, -50, 5), (3, -61, 4), (17, -50, 5), (2, -45, 3) })
-                    pen.Dot(x, y, radius, Cream);
-            }));
+    private static void ToadstoolChair(Pen pen, Palette p)
+    {
+        Outline cap = "M6 -20 C6 -42 48 -42 48 -20 Q27 -15 6 -20 Z";
+        var toadstool = new Flank(cap + "M19 -22 Q19 -8 13 0 H41 Q35 -8 35 -22 Z", p.Trim, () =>
+        {
+            Cap(cap, (16, -25, 3.5f), (28, -31, 3), (38, -24, 3.5f));
+            pen.Foliage(17, 1, 10, 3, p.Cloth, 80);
+        });
+        ChairFrame(pen, Outline.Rect(-18, -46, 36, 40, 4), p.Trim, p.Accent, toadstool, () =>
+            Cap("M-23 -42 C-24 -76 30 -78 29 -43 Q2 -34 -23 -42 Z", (-12, -50, 5), (3, -61, 4), (17, -50, 5), (2, -45, 3)));
+
+        void Cap(Outline outline, params (float X, float Y, float Radius)[] spots) => pen.Patterned(outline, Coral, () =>
+        {
+            foreach (var (x, y, radius) in spots)
+                pen.Dot(x, y, radius, Cream);
+        });
+    }
 
     private static void LilyPadTable(Pen pen, Palette p)
     {

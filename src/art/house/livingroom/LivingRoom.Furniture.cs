@@ -198,4 +198,11 @@ internal static partial class LivingRoom
                 shelves[i]();
         }
     }
+
+    private static void Feet(Pen pen, Color color, float x, float y, float width, float depth)
+    {
+        const float Inset = 0.28f;
+        foreach (var (dx, dy) in new[] { (width - Inset, Inset), (Inset, depth - Inset), (width - Inset, depth - Inset) })
+            pen.Cylinder(x + dx, y + dy, -0.1f, 0.12f, 0.45f, color, topRadius: 0.18f, line: 1.4f);
+    }
 }

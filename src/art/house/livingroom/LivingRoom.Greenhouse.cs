@@ -3,8 +3,6 @@ namespace Pellory.Art.House;
 // The Greenhouse set: a garden room of trellis, cane and big leaves.
 internal static partial class LivingRoom
 {
-    private static readonly Color Cane = Wood.Light();
-
     private static void TrellisRoom(Pen pen, Palette p) => Shell.Room(pen, p.Panel, () =>
     {
         for (var flag = 0; flag < 42; flag++)
@@ -63,26 +61,26 @@ internal static partial class LivingRoom
     private static void RattanCouch(Pen pen, Palette p)
     {
         Outline back = "M-51 -6 V-34 C-51 -70 51 -70 51 -34 V-6 Z";
-        CouchFrame(pen, back, Cane, p.Cloth, Cocoa, () =>
+        var hoop = new Flank("M5 0 V-16 C5 -44 47 -44 47 -16 V0 H42 C40 -15 12 -15 10 0 Z", Cane, () =>
         {
-            Weave(pen, "M-46 -20 V-34 C-46 -63 46 -63 46 -34 V-20 Z");
+            pen.Wicker("M10 -14 C8 -39 44 -39 42 -14 Q26 -20 10 -14 Z", 6);
+            pen.Vine("M7 -2 Q2 -24 16 -34", Leaf, 8);
+        });
+        CouchFrame(pen, back, Cane, p.Cloth, hoop, () =>
+        {
+            pen.Wicker("M-46 -20 V-34 C-46 -63 46 -63 46 -34 V-20 Z", 7);
             pen.Vine("M-50 -32 Q-46 -56 -14 -61", Leaf, 9);
             pen.Vine("M22 -60 Q44 -56 50 -38", Leaf, 9);
-        }, 0.12f);
+        });
     }
 
-    private static void Weave(Pen pen, Outline panel) => pen.Patterned(panel, Cane.Light(2), () =>
+    private static void LeafChair(Pen pen, Palette p)
     {
-        for (var x = -90; x < 50; x += 7)
-        {
-            pen.Line(x, -20, x + 44, -64, Cane.Shade(), Pen.Fine);
-            pen.Line(x, -64, x + 44, -20, Cane.Shade(), Pen.Fine);
-        }
-    }, Pen.Fine);
-
-    private static void LeafChair(Pen pen, Palette p) =>
-        ChairFrame(pen, "M-18 -6 V-22 C-32 -46 -12 -62 0 -70 C12 -62 32 -46 18 -22 V-6 Z", Cane, p.Cloth, Cocoa, () =>
-            pen.Leaf(0, -20, 45, 0, Leaf, 1.45f), 0.12f);
+        var leaf = new Flank("M8 0 L10 -8 C0 -32 30 -38 50 -33 C49 -18 45 -12 39 -8 L42 0 H37 L33 -6 H16 L13 0 Z", Leaf, () =>
+            pen.Line("M12 -9 Q26 -24 45 -30 M19 -16 l-1 -10 M19 -16 l12 4 M29 -23 l1 -8 M29 -23 l11 4", Mint, 1.4f));
+        ChairFrame(pen, "M-18 -6 V-22 C-32 -46 -12 -62 0 -70 C12 -62 32 -46 18 -22 V-6 Z", Cane, p.Trim, leaf, () =>
+            pen.Leaf(0, -20, 45, 0, p.Cloth, 1.45f));
+    }
 
     private static void StumpTable(Pen pen, Palette p)
     {

@@ -55,19 +55,33 @@ internal static partial class LivingRoom
     private static void CloudCouch(Pen pen, Palette p)
     {
         Outline back = "M-51 -6 V-40 A13 13 0 0 1 -29 -51 A16 16 0 0 1 0 -55 A16 16 0 0 1 29 -51 A13 13 0 0 1 51 -40 V-6 Z";
-        CouchFrame(pen, back, p.Accent, p.Accent.Light(2), Gold, () =>
+        Outline billows = "M14 0 A10 10 0 0 1 9 -19 A11 11 0 0 1 27 -30 A9 9 0 0 1 42 -20 A10 10 0 0 1 40 0 Z";
+        var cloud = new Flank(billows, Cream, () =>
+        {
+            pen.Line("M16 -17 q3 4 6 0 M30 -17 q3 4 6 0", width: 1.4f);
+            pen.Smile(26, -10, 20);
+        });
+        CouchFrame(pen, back, p.Accent, p.Accent.Light(2), cloud, () =>
         {
             pen.Line("M-29 -51 Q-26 -40 -25 -26 M0 -55 V-26 M29 -51 Q26 -40 25 -26", p.Accent.Shade(2), Pen.Fine);
             new Garland(-44, -49, 88, 2, 7).FairyLights(pen, 8, Gold, Cream);
         });
     }
 
-    private static void HeartChair(Pen pen, Palette p) =>
-        ChairFrame(pen, "M-18 -6 V-28 C-36 -58 -10 -72 0 -54 C10 -72 34 -58 18 -28 V-6 Z", p.Cloth, Cream, Gold, () =>
+    private static void HeartChair(Pen pen, Palette p)
+    {
+        var rainbow = new Flank("M5 0 V-13 A21 21 0 0 1 47 -13 V0 Z", p.Cloth, () =>
+        {
+            pen.Shape("M10 0 V-13 A16 16 0 0 1 42 -13 V0 Z", Gold, Pen.Fine);
+            pen.Shape("M15 0 V-13 A11 11 0 0 1 37 -13 V0 Z", Mint, Pen.Fine);
+            pen.Shape("M20 0 V-13 A6 6 0 0 1 32 -13 V0 Z", p.Accent, Pen.Fine);
+        });
+        ChairFrame(pen, "M-18 -6 V-28 C-36 -58 -10 -72 0 -54 C10 -72 34 -58 18 -28 V-6 Z", p.Cloth, Cream, rainbow, () =>
         {
             pen.Heart(0, -41, 14, p.Cloth.Light(2), 0);
             pen.Heart(0, -41, 7, p.Accent, 0);
         });
+    }
 
     private static void RecordTable(Pen pen, Palette p)
     {

@@ -1,6 +1,6 @@
 namespace Pellory.Art.House;
 
-// The couch, the armchair and what sits on them. Designs differ in their backs and arms, and share their seats.
+// The couch, the armchair and what sits on them. Designs differ in their backs and sides, and share their seats.
 internal static partial class LivingRoom
 {
     private const float BackThickness = 10;
@@ -8,7 +8,7 @@ internal static partial class LivingRoom
     private static void Couch(Pen pen, Palette p)
     {
         Outline back = "M-51 -6 V-46 Q-51 -57 -36 -56 Q0 -66 36 -56 Q51 -57 51 -46 V-6 Z";
-        CouchFrame(pen, back, p.Cloth, p.Cloth.Light(), p.Main, () =>
+        CouchFrame(pen, back, p.Cloth, p.Cloth.Light(), Scrolled(pen, p.Cloth, p.Main), () =>
         {
             for (var button = 0; button < 9; button++)
                 pen.Dot(button * 10 - 40, button % 2 == 0 ? -42 : -50, 1.4f, p.Cloth.Shade(2.5f));
@@ -21,11 +21,10 @@ internal static partial class LivingRoom
     }
 
     /// <summary>A couch whose back has this outline, about the middle of its foot. The pattern is drawn on the back's face.</summary>
-    private static void CouchFrame(Pen pen, Outline back, Color body, Color seat, Color feet, Action pattern, float armRadius = 0.27f)
+    private static void CouchFrame(Pen pen, Outline back, Color body, Color seat, Flank flank, Action pattern)
     {
         const float Cushions = CouchLength - 2 * ArmWidth;
         pen.Shadow(0.1f, CouchStart, SeatDepth, CouchLength);
-        Feet(pen, feet, 0.15f, CouchStart, SeatDepth, CouchLength);
         using (pen.PinnedLeft(0.15f, CouchMiddle, 0))
             pen.Extrude(back, BackThickness, body, body);
         using (pen.PinnedLeft(0.15f + BackThickness / Iso.Unit, CouchMiddle, 0))
@@ -38,24 +37,28 @@ internal static partial class LivingRoom
 
         void Arm(float y)
         {
-            using (pen.OnLeftWall(0.72f))
-                pen.Extrude(ArmSection(y, armRadius), SeatDepth - 0.55f, body, body.Shade(0.6f));
+            using (pen.PinnedRight(0, y, 0))
+                pen.Extrude(flank.Profile, ArmWidth * Iso.Unit, flank.Color);
+            using (pen.PinnedRight(0, y + ArmWidth, 0))
+                flank.Pattern();
         }
     }
 
-    private static void Armchair(Pen pen, Palette p) =>
-        ChairFrame(pen, "M-20 -6 V-36 Q-26 -44 -22 -54 Q0 -72 22 -54 Q26 -44 20 -36 V-6 Z", p.Accent, p.Trim, p.Main, () =>
+    private static void Armchair(Pen pen, Palette p)
+    {
+        Outline back = "M-20 -6 V-36 Q-26 -44 -22 -54 Q0 -72 22 -54 Q26 -44 20 -36 V-6 Z";
+        ChairFrame(pen, back, p.Accent, p.Trim, Scrolled(pen, p.Accent, p.Main), () =>
         {
             pen.Line("M-13 -55 L-9 -28 M0 -59 V-28 M13 -55 L9 -28", p.Accent.Shade(1.5f), Pen.Fine);
             pen.Rect(-10, -42, 20, 17, p.Cloth, 6, 1.4f);
             pen.Heart(0, -34, 4.5f, Cream, 0);
         });
+    }
 
-    private static void ChairFrame(Pen pen, Outline back, Color body, Color seat, Color feet, Action pattern, float armRadius = 0.27f)
+    private static void ChairFrame(Pen pen, Outline back, Color body, Color seat, Flank flank, Action pattern)
     {
         const float Middle = ChairStart + ChairWidth / 2, Cushion = ChairWidth - 2 * ArmWidth;
         pen.Shadow(ChairStart, 0.2f, ChairWidth - 0.1f, SeatDepth - 0.1f);
-        Feet(pen, feet, ChairStart, 0.15f, ChairWidth, SeatDepth);
         using (pen.PinnedRight(Middle, 0.25f, 0))
             pen.Extrude(back, BackThickness * 0.8f, body, body);
         using (pen.PinnedRight(Middle, 0.72f, 0))
@@ -67,20 +70,22 @@ internal static partial class LivingRoom
 
         void Arm(float x)
         {
-            using (pen.OnRightWall(0.72f))
-                pen.Extrude(ArmSection(x, armRadius), SeatDepth - 0.55f, body, body);
+            using (pen.PinnedLeft(x, 0, 0))
+            using (pen.Stretch(-1, 1))
+                pen.Extrude(flank.Profile, ArmWidth * Iso.Unit, flank.Color, flank.Color.Shade(0.5f));
+            using (pen.PinnedLeft(x + ArmWidth, 0, 0))
+            using (pen.Stretch(-1, 1))
+                flank.Pattern();
         }
     }
 
-    private static Outline ArmSection(float along, float radius) =>
-        Outline.Rect(along, 0.3f, ArmWidth, ArmTop - 0.3f, radius) + Outline.Rect(along, 0.3f, ArmWidth, 0.5f);
-
-    private static void Feet(Pen pen, Color color, float x, float y, float width, float depth)
-    {
-        const float Inset = 0.28f;
-        foreach (var (dx, dy) in new[] { (width - Inset, Inset), (Inset, depth - Inset), (width - Inset, depth - Inset) })
-            pen.Cylinder(x + dx, y + dy, -0.1f, 0.12f, 0.45f, color, topRadius: 0.18f, line: 1.4f);
-    }
+    // A scrolled arm on two wooden feet.
+    private static Flank Scrolled(Pen pen, Color cloth, Color wood) =>
+        new("M6 -6 V-30 Q6 -37 14 -36 Q26 -32 36 -35 C50 -38 52 -23 45 -20 V-6 Z", cloth, () =>
+        {
+            pen.Line("M44 -25 C36 -20 35 -31 41 -30", cloth.Shade(2.5f), Pen.Fine);
+            pen.Shape("M8 -6 l1.5 7 h3 l1.5 -7 Z M37 -6 l1.5 7 h3 l1.5 -7 Z", wood, 1.4f);
+        });
 
     private static void ButtonCushion(Pen pen, Palette p)
     {
@@ -106,4 +111,7 @@ internal static partial class LivingRoom
         pen.Line("M-3.8 -21.5 v0.4 M3.8 -21.5 v0.4 M-0.4 -18.3 h0.8", width: 2);
         pen.Shape("M0 -11.5 L-5 -14 V-9 L5 -14 V-9 Z", p.Accent, Pen.Fine);
     }
+
+    /// <summary>The side of a seat, arm and feet in one, in art pixels: out from the wall to about 48, and up from the floor.</summary>
+    private sealed record Flank(Outline Profile, Color Color, Action Pattern);
 }

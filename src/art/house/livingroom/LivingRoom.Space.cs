@@ -51,8 +51,17 @@ internal static partial class LivingRoom
         Ornaments.Rocket(pen, 0, 0, Coral, 0.65f);
     }
 
-    private static void ShuttleCouch(Pen pen, Palette p) =>
-        CouchFrame(pen, "M-51 -6 V-64 L-38 -54 H-22 L-14 -62 H14 L22 -54 H38 L51 -64 V-6 Z", p.Main, p.Trim, p.Accent, () =>
+    private static void ShuttleCouch(Pen pen, Palette p)
+    {
+        Outline rocket = "M3 -40 L17 -31 Q38 -34 53 -19 Q48 -12 41 -9 L45 0 H39 L34 -7 H18 L3 0 L8 -12 V-27 Z";
+        var booster = new Flank(rocket, p.Main, () =>
+        {
+            pen.Shape("M42 -27.4 Q48 -24 53 -19 Q48 -12 41 -9 Q38 -18 42 -27.4 Z", Coral, 1.4f);
+            pen.Shape("M3 -40 L17 -31 L8 -27 Z M3 0 L18 -7 L8 -12 Z", Coral, 1.4f);
+            pen.Circle(27, -19, 6.5f, p.Accent, 1.4f);
+            pen.Circle(27, -19, 4, Sky, Pen.Fine);
+        });
+        CouchFrame(pen, "M-51 -6 V-64 L-38 -54 H-22 L-14 -62 H14 L22 -54 H38 L51 -64 V-6 Z", p.Main, p.Trim, booster, () =>
         {
             foreach (var x in new[] { -29, 0, 29 })
             {
@@ -61,14 +70,24 @@ internal static partial class LivingRoom
             }
 
             pen.Line(-8, -56, 8, -56, Coral, 3);
-        }, 0.1f);
-
-    private static void MoonChair(Pen pen, Palette p) =>
-        ChairFrame(pen, Outline.Circle(0, -42, 23) + Outline.Rect(-18, -30, 36, 24), p.Trim, p.Main, p.Accent, () =>
-        {
-            Ornaments.Moon(pen, 0, -43, 19, p.Accent);
-            pen.Star(7, -47, 5, Cream, 0);
         });
+    }
+
+    // It rocks on two crescents.
+    private static void MoonChair(Pen pen, Palette p)
+    {
+        var crescent = new Flank("M9 -42 C-6 -16 10 0 26 0 C42 0 51 -12 50 -31 C38 -14 14 -16 9 -42 Z", p.Accent, () =>
+        {
+            pen.Line("M17 -14 q3 4 6 1 M29 -12 q3 3 6 -1", width: 1.4f);
+            pen.Smile(26, -7, 15);
+        });
+        ChairFrame(pen, Outline.Circle(0, -42, 23) + Outline.Rect(-18, -30, 36, 24), p.Trim, p.Main, crescent, () =>
+        {
+            pen.Circle(0, -43, 18, p.Cloth, Pen.Fine);
+            pen.Star(2, -46, 8, Cream, 0);
+            pen.Sparkle(-10, -38, 3.5f, p.Accent);
+        });
+    }
 
     private static void StarTable(Pen pen, Palette p)
     {

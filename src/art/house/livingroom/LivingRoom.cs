@@ -6,7 +6,7 @@ internal static partial class LivingRoom
     // Where things stand and how high their surfaces are, in tiles. Every design keeps to these.
     private const float CouchStart = 4.1f, CouchLength = 5.9f, CouchMiddle = CouchStart + CouchLength / 2;
     private const float ChairStart = 9.15f, ChairWidth = 2.55f;
-    private const float SeatTop = 1.3f, SeatDepth = 2.5f, ArmTop = 1.85f, ArmWidth = 0.55f;
+    private const float SeatTop = 1.3f, SeatDepth = 2.5f, ArmWidth = 0.55f;
     private const float TableX = 5.6f, TableY = 10.5f, TableTop = 1.15f;
     private const float CornerTableX = 1.15f, CornerTableY = 11, CornerTableTop = 1.7f;
     private const float SideTableX = 7.95f, SideTableY = 0.9f, SideTableTop = 1.8f;

@@ -205,7 +205,8 @@ internal static partial class Office
             pen.FrogEyes(0, 1, 9, p.Main);
             pen.Smile(0, 6.5f, 9);
         });
-        pen.Circle(0, 0, 3, Gold, Pen.Fine);
+        pen.Shape(Rounds.LilyPad(0, 3, 9.5f, 90), p.Cloth, 1.4f);
+        pen.Flower(0, 2, 5.5f, Cream);
     }
 
     private static void FrogChoir(Pen pen, Palette p)

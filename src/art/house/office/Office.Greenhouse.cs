@@ -3,8 +3,6 @@ namespace Pellory.Art.House;
 // The Greenhouse set: glass, rattan, terracotta, and ivy on everything.
 internal static partial class Office
 {
-    private static readonly Color Rattan = Color.Hex(0xE3BC7F);
-
     private static void Conservatory(Pen pen, Palette p) => Shell.Room(pen, Clay.Light(2), () =>
     {
         Shell.Checks(pen, Clay.Light(1.2f), 2);
@@ -60,15 +58,15 @@ internal static partial class Office
     {
         DeskShadow(pen);
         Legs(0.25f);
-        pen.Box(8.3f, 0.3f, 0.35f, 2.4f, 2.1f, 0.16f, Rattan);
+        pen.Box(8.3f, 0.3f, 0.35f, 2.4f, 2.1f, 0.16f, Cane);
         using (pen.Standing(9.2f, 2, 0.5f))
             pen.Pot(0, 0, 15, Clay);
         using (pen.Standing(10.3f, 1.3f, 0.5f))
             pen.Pot(0, 0, 12, Clay);
         Legs(2.15f);
-        DeskSlab(pen, p.Main, 0.05f, Rattan.Light());
+        DeskSlab(pen, p.Main, 0.05f, Cane.Light());
         using (pen.OnFloor(DeskTop))
-            pen.Line("M5 0.7 h5.9 M5 1.35 h5.9 M5 2 h5.9", Rattan.Shade(1.5f), Pen.Fine);
+            pen.Line("M5 0.7 h5.9 M5 1.35 h5.9 M5 2 h5.9", Cane.Shade(1.5f), Pen.Fine);
         using var edge = pen.PinnedRight(DeskLeft, 2.6f, DeskTop);
         pen.Vine("M5 46 Q-2 24 4 8 Q14 -2 30 5", Leaf, 9);
         pen.Vine("M62 4 Q80 9 96 3 Q104 12 98 30", Leaf, 9);
@@ -82,21 +80,21 @@ internal static partial class Office
 
     private static void RattanChair(Pen pen, Palette p)
     {
-        ChairLegs(pen, Rattan.Shade());
+        ChairLegs(pen, Cane.Shade());
         using (AtChairBack(pen))
         {
             Outline fan = "M-12 3 C-36 -30 -14 -44 0 -44 C14 -44 36 -30 12 3 Z";
-            pen.Patterned(fan, Rattan.Light(), () =>
+            pen.Patterned(fan, Cane.Light(), () =>
             {
                 for (var spoke = -5; spoke <= 5; spoke++)
-                    pen.Line(0, 6, spoke * 9, -46, Rattan.Shade(2), Pen.Fine);
-                pen.Line(Outline.Oval(0, -18, 14, 17), Rattan.Shade(2), Pen.Fine);
+                    pen.Line(0, 6, spoke * 9, -46, Cane.Shade(2), Pen.Fine);
+                pen.Line(Outline.Oval(0, -18, 14, 17), Cane.Shade(2), Pen.Fine);
             });
-            pen.Tube(fan, Rattan, 2.4f);
+            pen.Tube(fan, Cane, 2.4f);
             pen.Vine("M-20 -14 Q-25 -36 -6 -44", Leaf, 7);
         }
 
-        pen.Cylinder(ChairX, ChairY, SeatTop - 0.4f, 0.95f, 0.25f, Rattan);
+        pen.Cylinder(ChairX, ChairY, SeatTop - 0.4f, 0.95f, 0.25f, Cane);
         Cushion(pen, p.Cloth);
     }
 
@@ -129,7 +127,7 @@ internal static partial class Office
 
         void Tier(float z, Action plants)
         {
-            pen.Box(0.15f, 2.95f, z, 1.25f, 3.1f, 0.18f, Rattan);
+            pen.Box(0.15f, 2.95f, z, 1.25f, 3.1f, 0.18f, Cane);
             using (pen.PinnedLeft(1, 4.5f, z + 0.18f))
                 plants();
         }
@@ -222,12 +220,12 @@ internal static partial class Office
         using var wall = AtGarland(pen);
         pen.Vine(WallGarland.Path, Leaf, 10);
         (WallGarland with { Sag = 10 }).Hang(pen, 6, i => pen.Flower(0, 0, 5, i % 2 == 0 ? Cream : p.Accent, Clay));
-        pen.Flower(0, 0, 5.5f, Blush);
+        pen.Flower(0, 3, 9.5f, Blush, count: 7);
     }
 
     private static void HerbShelf(Pen pen, Palette p)
     {
-        Plank(pen, Rattan, p.Main);
+        Plank(pen, Cane, p.Main);
         using var shelf = OnWallShelf(pen);
         Ornaments.Houseplant(pen, -32, 0, Clay);
         Ornaments.Terrarium(pen, -10, 0, Wood);
@@ -240,7 +238,7 @@ internal static partial class Office
     private static void HangingBasket(Pen pen, Palette p)
     {
         using var ceiling = UnderCeiling(pen);
-        Cord(pen, Rattan, -32);
+        Cord(pen, Cane, -32);
         pen.Foliage(0, -2, 25, 7, Leaf, 160);
         pen.Line("M-16 -3 L0 -32 L16 -3", Cocoa, 1.4f);
         pen.Patterned("M-17 -4 Q0 0 17 -4 C16 19 -16 19 -17 -4 Z", p.Main, () =>

@@ -167,11 +167,8 @@ internal static partial class Office
         using var wall = AtLeftPicture(pen);
         pen.Rect(-23, -18, 46, 34, Night.Mix(p.Cloth, 0.25f), 8);
         Outline heart = "M-8 8 C-25 -3 -14 -16 -8 -6 C-2 -16 9 -3 -8 8 Z", bolt = "M14 -12 L7 0 H16 L10 11";
-        foreach (var (tube, gas) in new[] { (heart, p.Accent), (bolt, Gold) })
-        {
-            pen.Line(tube, gas.WithAlpha(0.45f), 6);
-            pen.Line(tube, gas.Light(2), 2);
-        }
+        pen.Neon(heart, NeonPink);
+        pen.Neon(bolt, Gold);
     }
 
     private static void PhotoGrid(Pen pen, Palette p)
@@ -198,7 +195,7 @@ internal static partial class Office
             pen.Heart(0, 6, 3.2f, i % 2 == 0 ? p.Cloth : p.Accent, 0);
         });
         (WallGarland with { Swags = 4, Sag = 4, Top = -2 }).FairyLights(pen, 16, Gold, p.Accent, Sky);
-        pen.Star(0, 0, 5.5f, Gold);
+        Ornaments.Record(pen, 0, 3, 9, p.Cloth);
     }
 
     private static void TapeShelf(Pen pen, Palette p)

@@ -202,7 +202,7 @@ internal static partial class Office
             else
                 pen.Star(0, 5, 7, p.Accent);
         });
-        pen.Circle(0, 0, 3, Coral, Pen.Fine);
+        Ornaments.Planet(pen, 0, 3, 8, Coral, Cream);
     }
 
     private static void PlanetShelf(Pen pen, Palette p)

@@ -82,8 +82,11 @@ internal static partial class Office
             pen.Shape("M-5.5 0 H5.5 L0 13 Z", flags[i % flags.Length], 1.3f);
             pen.Dot(0, 4, 1.4f, i % 4 == 1 ? p.Cloth : Cream);
         });
-        pen.Shape("M0 0 C-9 -8 -9 7 0 0 C9 -8 9 7 0 0 Z", p.Cloth, Pen.Fine);
-        pen.Circle(0, 0, 2.4f, Gold, Pen.Fine);
+
+        // A rosette.
+        pen.BothSides(() => pen.Shape("M0 6 L2 21 L5 17 L9 19 L5 5 Z", p.Accent, Pen.Fine));
+        pen.Flower(0, 3, 9.5f, p.Cloth, count: 9);
+        pen.Circle(0, 3, 4.2f, Gold, Pen.Fine);
     }
 
     private static void WallShelf(Pen pen, Palette p)
