@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Pellory.Decorations;
 
 namespace Pellory.Tools.Drive;
 
@@ -7,17 +6,6 @@ namespace Pellory.Tools.Drive;
 public static class StoredPreferences
 {
     public static readonly (string Key, object Value) PastTutorial = ("CompletedTutorialV2", 1);
-
-    /// <summary>Every room unlocked.</summary>
-    public static readonly (string Key, object Value)[] OpenHouse =
-        [.. HousePlan.Rooms.Skip(1).Select(room => ($"HasUnlocked{room.Room}", 1))];
-
-    /// <summary>Every room unlocked, and every spot holding its first option.</summary>
-    public static readonly (string Key, object Value)[] FurnishedHouse =
-    [
-        .. OpenHouse,
-        .. HousePlan.Rooms.SelectMany(room => room.Spots).Select(spot => ($"selected_{spot.Placement}", spot.KeyOf(spot.Options[0]))),
-    ];
 
     /// <summary>Gets the real app straight to its home screen: the tutorial is over, and notifications have been declined.</summary>
     public static void SkipWelcome(string dataFolder)

@@ -14,7 +14,7 @@ public static class HomeLifeGallery
     public static void Write(string folder)
     {
         Dictionary<string, Sprite> pictures = [];
-        new ScreenScene("home life", "", StoredPreferences.FurnishedHouse).Visit(new Vector2(500, 500), app =>
+        new ScreenScene("home life", "", StoredHouse.Furnished()).Visit(new Vector2(500, 500), app =>
         {
             var navigation = BeanManager.Instance.LocalBean!.navigation;
             navigation.idleTime = float.PositiveInfinity;

@@ -11,6 +11,7 @@ public static class HouseScene
         var catalogue = DecorationRepository.FromPlan();
         var spots = SpotBuilder.Build(home.decorationPlacementsContainer, catalogue);
         var rooms = RoomBuilder.Build(ui, home.wallsAndFloor);
+        var signpost = Signpost.Build(ui, rooms);
         var popUps = ui.Canvas("decorationPopUps", ScreenOrder.Popup,
             UnaffordabilityPopUp.Build(ui, out var unaffordabilityPopUp),
             AskForReviewPopup.Build(ui, out var askForReviewPopup));
@@ -24,7 +25,8 @@ public static class HouseScene
             {
                 new ManageRoomsController { views = rooms, _unaffordabilityPopUp = unaffordabilityPopUp },
             },
-            PickerScreen.Build(ui, home, unaffordabilityPopUp),
+            signpost,
+            PickerScreen.Build(ui, home, unaffordabilityPopUp, signpost),
             popUps.With(new AskForReviewController { askForReviewPopup = askForReviewPopup }),
         };
     }

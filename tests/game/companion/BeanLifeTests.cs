@@ -15,7 +15,7 @@ public sealed class BeanLifeTests : IDisposable
     {
         // Longer than the longest rest, on the bed.
         const float Stuck = 40;
-        var app = Launch(StoredPreferences.FurnishedHouse);
+        var app = Launch(StoredHouse.Furnished());
         var (bean, user) = (app.Bean, new Random(5));
         HashSet<string> seen = [];
         var (state, since) = ((bean.Animation, bean.Object.Position), Clock.Time);
@@ -58,7 +58,7 @@ public sealed class BeanLifeTests : IDisposable
     [InlineData(RoomType.Bathroom)]
     public void In_an_empty_room_the_Bean_uses_no_furniture(RoomType room)
     {
-        var app = LaunchInto(room, StoredPreferences.OpenHouse);
+        var app = LaunchInto(room, StoredHouse.Bare);
         foreach (var (activity, _) in app.Bean.navigation.GetCurrentRoomData().Animations.data)
         {
             activity();
@@ -70,7 +70,7 @@ public sealed class BeanLifeTests : IDisposable
     [Fact]
     public void Tapped_on_its_way_to_the_bed_the_Bean_walks_on_and_lies_down()
     {
-        var app = LaunchInto(RoomType.Bedroom, StoredPreferences.FurnishedHouse);
+        var app = LaunchInto(RoomType.Bedroom, StoredHouse.Furnished());
         var navigation = app.Bean.navigation;
         navigation.speed = 0.2f;
         navigation.GetCurrentRoomData().Animations.data[^2].weightedObject();

@@ -124,6 +124,27 @@ public sealed class PickerTests : IDisposable
     }
 
     [Fact]
+    public void A_double_click_on_a_design_buys_nothing_even_where_the_Buy_button_appears()
+    {
+        var app = _rig.Launch((Socks, 999)).Decorate();
+        app.Open(Desk);
+        app.Tap("Desk_Basic_White");
+        app.Wait(1);
+        var buy = app.Stage.View.PlacementOf(app.Find<ConfirmPurchaseView>().purchaseButton.Object.Get<HitArea>()!)!.Value.Bounds;
+        var pixel = buy.Center - new Vector2(20);
+        app.Press(Key.Escape);
+
+        app.Click(pixel);
+        app.Wait(0.2);
+        app.Click(pixel);
+        app.Expect("Set: Basic");
+        Assert.Equal(999, _rig.Balances().Socks);
+        app.Wait(0.5);
+        app.Click(pixel);
+        Assert.True(_rig.Balances().Socks < 999);
+    }
+
+    [Fact]
     public void A_pan_a_tap_outside_decorate_mode_and_one_that_Done_overtakes_open_nothing()
     {
         var app = _rig.Launch();

@@ -47,6 +47,28 @@ public sealed class RoomTests : IDisposable
     }
 
     [Fact]
+    public void A_signpost_leads_to_the_next_room_for_sale_while_its_sign_is_out_of_view()
+    {
+        var app = _rig.Launch();
+        app.Absent("More rooms");
+        app.Decorate().Tap("moreRoomsButton");
+        app.Wait(0.5);
+        app.Absent("More rooms");
+        Assert.Equal("LivingRoomUnlockButton", app.Stage.View.HitTest(app.Stage.View.Size / 2)?.Surface.Object.Name);
+
+        _rig.Launch(StoredHouse.Bare).Decorate().Absent("More rooms");
+    }
+
+    [Fact]
+    public void Ghosts_that_are_still_waiting_to_be_drawn_never_show_after_Done()
+    {
+        var app = _rig.Launch().Decorate();
+        app.Tap("exitEditModeButton");
+        app.Wait(2);
+        Assert.Equal(5, app.House.assetRepository.allDecorations.Count(each => each.Sprite is not null));
+    }
+
+    [Fact]
     public void A_pan_that_starts_on_a_sign_buys_nothing()
     {
         var app = _rig.Launch((Socks, 1000)).Decorate();

@@ -81,8 +81,9 @@ public sealed class SessionQueryTests
         store.HasDeepFocusSession(Day, NextDay);
         store.HasNormalFocusSession(Day, NextDay);
         store.GetTotalMinutes(Day, NextDay, Focus);
+        store.GetMinutesPerFocusTagsForPeriod(Day, NextDay, Focus);
 
-        Assert.Equal(3, statements.Count);
+        Assert.Equal(4, statements.Count);
         Assert.All(statements.ToArray(), sql =>
         {
             using var plan = new SqliteCommand($"EXPLAIN QUERY PLAN {sql}", db).ExecuteReader();

@@ -9,11 +9,14 @@ public sealed partial class PickDecorationObjectView : SingletonBehaviour<PickDe
     public required PreviewWithAnimation previewWithAnimation;
     public required Label noCurrentSelectionLabel, spotNameText, roomNameText;
     public required Button confirmSelection, backButton, cancelButton;
-    public required SceneObject container, decorationOptionsContainer, cantRemoveItemPopup, statusLine;
+    public required SceneObject container, decorationOptionsContainer, cantRemoveItemPopup;
     public required Func<PickDecorationObjectItemView> optionTemplate;
     public required Func<RemoveOptionView> removeOptionTemplate;
     public required ScrollView scrollRect;
     public required SpotFraming framing;
+
+    /// <summary>What would cover the part of the house that the panel leaves in view.</summary>
+    public required SceneObject[] inTheWay;
 
     private readonly List<ISelectableDecorationView> _instantiatedItemViews = [];
     private DecorationAsset? _selectedOption;
@@ -51,14 +54,14 @@ public sealed partial class PickDecorationObjectView : SingletonBehaviour<PickDe
     public void ShowPanel()
     {
         container.SetActive(true);
-        statusLine.SetActive(false);
+        Array.ForEach(inTheWay, each => each.SetActive(false));
         CameraZoom.Disable();
     }
 
     public void HidePanel()
     {
         container.SetActive(false);
-        statusLine.SetActive(true);
+        Array.ForEach(inTheWay, each => each.SetActive(true));
         CameraZoom.Enable();
     }
 

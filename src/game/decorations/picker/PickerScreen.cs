@@ -8,8 +8,9 @@ internal static class PickerScreen
     public const float SheetHeight = 486;
     public const float PanelWidth = 380;
 
-    public static SceneObject Build(Ui ui, FlowManager home, UnaffordabilityPopUp unaffordabilityPopUp)
+    public static SceneObject Build(Ui ui, FlowManager home, UnaffordabilityPopUp unaffordabilityPopUp, SceneObject signpost)
     {
+        var breakClock = home.timerView.breakLayout.ClockSlot.Parent!;
         var currentDecorationImage = new Image { MaxScale = 1.8f };
         var preview = new PreviewWithAnimation { currentDecorationImage = currentDecorationImage };
         var framing = new SpotFraming();
@@ -55,7 +56,7 @@ internal static class PickerScreen
             _confirmPurchaseView = confirmPurchaseView,
             _unaffordabilityPopUp = unaffordabilityPopUp,
             cantRemoveItemPopup = cantRemoveItemPopup,
-            statusLine = home.statusMessageContainer,
+            inTheWay = [home.statusMessageContainer, breakClock, signpost],
             exitEditModeButton = home.exitEditModeButton.Object,
             volumeButton = home.volumeButton,
             secondaryButtons = home.secondaryButtonsPanel,
@@ -94,7 +95,7 @@ internal static class PickerScreen
         purchaseButton.Clicked.Add(view.HandlePurchaseClick);
         previewButton.Clicked.Add(view.HandlePreviewClick);
         cancelButton.Clicked.Add(view.HandleCancelClick);
-        return dialog.With(view);
+        return dialog.With(view, new DoubleClickGuard());
     }
 
     private static SceneObject CantRemoveDialog(Ui ui)

@@ -12,8 +12,10 @@ public sealed partial class DecorationPlacementInScene
     /// <summary>The design that hints at what an empty spot is for.</summary>
     public required DecorationAsset ghost;
 
+    public required GhostQueue ghostQueue;
+
     private DecorationAsset? _assignedDecoration;
-    private bool _isEditing;
+    private bool _isEditing, _isGhost;
 
     // The assigned decoration or the ghost: the one whose sprite this spot keeps loaded.
     private DecorationAsset? _drawn;
@@ -22,7 +24,7 @@ public sealed partial class DecorationPlacementInScene
     {
         if (_assignedDecoration is null)
             SetDecorationToInvisible();
-        _assignedDecoration = data;
+        (_assignedDecoration, _isGhost) = (data, false);
         if (playNewItemAnim)
             PlayNewItemAnimation(playNewItemScale);
         if (placement == DecorationPlacement.Window && IsOwner)
@@ -30,10 +32,10 @@ public sealed partial class DecorationPlacementInScene
 
         if (data is not null)
         {
-            // Outside decorate mode a click only names a room, and its walls and floor are enough for that.
-            SetCollidersEnabled(IsWallsFloor || FlowManager.IS_IN_EDIT_MODE);
+            SetCollidersEnabled(true);
             SetExtraTouchTargetActive(showExtraTarget && FlowManager.IS_IN_EDIT_MODE);
             MakeItVisible();
+            loadingSpinner?.SetActive(data.Sprite is null);
             Draw(data, FadeIn);
         }
         else if (_isEditing)
@@ -101,6 +103,8 @@ public sealed partial class DecorationPlacementInScene
         SetCollidersEnabled(false);
         SetAddButtonActive(false);
         SetExtraTouchTargetActive(false);
+        loadingSpinner?.SetActive(false);
+        _isGhost = false;
         if (_assignedDecoration is null)
             Draw(null);
     }
@@ -110,12 +114,28 @@ public sealed partial class DecorationPlacementInScene
     public void SetGhost()
     {
         SetAlpha(GhostAlpha);
-        Draw(ghost);
+        _isGhost = true;
+        if (_drawn == ghost)
+        {
+            DrawGhost();
+        }
+        else
+        {
+            Draw(null);
+            ghostQueue.Add(this);
+        }
     }
 
     public void SetAddButtonActive(bool isActive) => addFurnitureButton.SetActive(isActive);
 
     public Vector2 GetWorldPosition() => containerTransform.Position;
+
+    /// <summary>Its turn in the queue. The spot may have been filled or hidden while it waited.</summary>
+    internal void DrawGhost()
+    {
+        if (_isGhost)
+            Draw(ghost);
+    }
 
     private void ShowLocked()
     {
@@ -156,6 +176,7 @@ public sealed partial class DecorationPlacementInScene
 
     private void FadeIn()
     {
+        loadingSpinner?.SetActive(false);
         Tween.StopAll(spriteRenderer.Object);
         if (IsWallsFloor || spriteRenderer.Alpha == 1)
             SetDecorationToFullVisibility();

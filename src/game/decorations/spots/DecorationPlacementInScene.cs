@@ -18,6 +18,9 @@ public sealed partial class DecorationPlacementInScene : NetworkComponent
     public required SpriteSwapOnClick addFurnitureSpriteSwap;
     public required Puff puffParticles;
 
+    /// <summary>Turns until the decoration's picture is there. Only walls and floors have one: a room without them is a hole.</summary>
+    public SceneObject? loadingSpinner;
+
     private readonly Replicated<uint> _networkedDecorationId;
     private HitArea[] _colliders = [];
 

@@ -12,11 +12,12 @@ internal static class SpotBuilder
     public static List<DecorationPlacementInScene> Build(SceneObject parent, DecorationRepository catalogue)
     {
         var ghosts = catalogue.allDecorations.DistinctBy(design => design.placement).ToDictionary(design => design.placement);
+        var ghostQueue = parent.Add(new GhostQueue());
         var spots = new OrderedDictionary<DecorationPlacement, DecorationPlacementInScene>();
         foreach (var room in HousePlan.Rooms)
         {
             foreach (var plan in room.Spots)
-                spots[plan.Placement] = Build(parent, room, plan, ghosts[plan.Placement]);
+                spots[plan.Placement] = Build(parent, room, plan, ghosts[plan.Placement], ghostQueue);
             foreach (var plan in room.Spots)
                 spots[plan.Placement].requiredPlacement = plan.Requires is { } required ? spots[required] : null;
         }
@@ -25,7 +26,8 @@ internal static class SpotBuilder
         return [.. spots.Values];
     }
 
-    private static DecorationPlacementInScene Build(SceneObject parent, RoomPlan room, SpotPlan plan, DecorationAsset ghost)
+    private static DecorationPlacementInScene Build(
+        SceneObject parent, RoomPlan room, SpotPlan plan, DecorationAsset ghost, GhostQueue ghostQueue)
     {
         var isWallsFloor = plan.Placement.IsWallsFloor();
         var renderer = new SpriteRenderer { Order = room.OrderOf(plan) };
@@ -65,6 +67,7 @@ internal static class SpotBuilder
             displayName = plan.Name,
             basePrice = plan.Price,
             ghost = ghost,
+            ghostQueue = ghostQueue,
             spriteRenderer = renderer,
             containerTransform = container,
             addFurnitureButton = addButton,
@@ -72,6 +75,7 @@ internal static class SpotBuilder
             extraTouchTarget = touchTarget,
             puffContainer = puffContainer,
             puffParticles = puff,
+            loadingSpinner = isWallsFloor ? root.Add(Spinner()) : null,
             selectionEaseType = Ease.OutBack,
             selectionScaleDownX = 1 + give,
             selectionScaleDownY = 1 - give,
@@ -89,6 +93,12 @@ internal static class SpotBuilder
         parent.Add(root);
         return spot;
     }
+
+    private static SceneObject Spinner() => new("loadingSpinner")
+    {
+        new SpriteRenderer { Sprite = AssetLoader.Sprite("icons/spinner"), Layer = Layers.RoomOverlay },
+        new LoadingSpinner { rotationAngle = -45, singleTurnDuration = 1 },
+    };
 
     private static SceneObject AddButton(out SpriteSwapOnClick swap)
     {

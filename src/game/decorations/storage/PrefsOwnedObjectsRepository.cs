@@ -15,8 +15,10 @@ public sealed class PrefsOwnedObjectsRepository
     public void Add(string objectKey)
     {
         Preferences.SetString(Key, Preferences.HasKey(Key) ? $"{Preferences.GetString(Key)},{objectKey}" : objectKey);
-        CloudSave.instance?.SavePelloryDataToCloud();
+        UpdateCloudFile();
     }
+
+    private static void UpdateCloudFile() => CloudSave.instance?.SavePelloryDataToCloud();
 
     private static string[] Entries() => Preferences.GetString(Key).Split(',');
 }

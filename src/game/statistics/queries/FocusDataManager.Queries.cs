@@ -4,6 +4,7 @@ using Pellory.Flow.FocusTags;
 namespace Pellory.Statistics;
 
 // What the statistics ask. Only completed sessions count, and each belongs wholly to the window in which it starts.
+// The database does the adding up: fetching a long history row by row takes several times as long.
 public sealed partial class FocusDataManager
 {
     // An older file's added columns are empty.
@@ -37,15 +38,26 @@ public sealed partial class FocusDataManager
     private static SessionFilter Between(DateTime start, DateTime end, SessionType? type, bool? deepFocus = null) =>
         new(type, (ToUnixTimestamp(start), ToUnixTimestamp(end)), deepFocus);
 
-    private static double MinutesOf(SqliteDataReader row) => row.GetInt64(0) / 60.0;
+    private static IEnumerable<SqliteDataReader> RowsOf(SqliteCommand command)
+    {
+        using var reader = command.ExecuteReader();
+        while (reader.Read())
+            yield return reader;
+    }
+
+    private int Count(SessionFilter filter) => Rows(filter.Select("count(*)"), filter, row => row.GetInt32(0))[0];
+
+    private bool Exists(SessionFilter filter) => Rows(filter.Select("1") + " LIMIT 1", filter, _ => true) is not [];
+
+    private int SumMinutes(SessionFilter filter) => Rows(filter.Select($"total({Seconds}) / 60"), filter, row => (int)row.GetDouble(0))[0];
 
     // Each session is cut to whole minutes before it is added, so the tags can come to less than the total.
-    private static OrderedDictionary<FocusTag, int> SumByTag(IEnumerable<SqliteDataReader> rows)
+    private OrderedDictionary<FocusTag, int> MinutesByTag(SessionFilter filter)
     {
+        var bySpelling = filter.Select($"ifnull(FocusTag, ''), total({Seconds} / 60)") + " GROUP BY FocusTag ORDER BY min(StartTimeUnix)";
         OrderedDictionary<FocusTag, int> totals = [];
-        foreach (var row in rows)
+        foreach (var (name, minutes) in Rows(bySpelling, filter, row => (row.GetString(0), (int)row.GetDouble(1))))
         {
-            var (minutes, name) = ((int)MinutesOf(row), row.GetString(1));
             var tag = string.IsNullOrWhiteSpace(name) ? FocusTagsManager.DefaultTag : FocusTagsManager.NormalizeTag(new FocusTag(name));
             if (!totals.TryAdd(tag, minutes, out var place))
                 totals.SetAt(place, totals.GetAt(place).Value + minutes);
@@ -54,23 +66,6 @@ public sealed partial class FocusDataManager
         return totals;
     }
 
-    private static IEnumerable<SqliteDataReader> RowsOf(SqliteCommand command)
-    {
-        using var reader = command.ExecuteReader();
-        while (reader.Read())
-            yield return reader;
-    }
-
-    private int Count(SessionFilter filter) => Query("count(*)", filter, rows => rows.Sum(row => row.GetInt32(0)));
-
-    private bool Exists(SessionFilter filter) => Query("1", filter, rows => rows.Any());
-
-    private int SumMinutes(SessionFilter filter) => (int)Query(Seconds, filter, rows => rows.Sum(MinutesOf));
-
-    private OrderedDictionary<FocusTag, int> MinutesByTag(SessionFilter filter) =>
-        Query($"{Seconds}, ifnull(FocusTag, '')", filter, SumByTag);
-
-    /// <summary>Works an answer out as the rows go by, so that a long history is never held in memory.</summary>
-    private T Query<T>(string columns, SessionFilter filter, Func<IEnumerable<SqliteDataReader>, T> answer) =>
-        Run(filter.Select(columns), filter.Values, command => answer(RowsOf(command)));
+    private List<T> Rows<T>(string sql, SessionFilter filter, Func<SqliteDataReader, T> read) =>
+        Run(sql, filter.Values, command => RowsOf(command).Select(read).ToList());
 }
