@@ -10,6 +10,7 @@ internal sealed unsafe class WindowInput(DesktopWindow window, InputState input)
 {
     private static readonly Vector2 Outside = new(-1, -1);
 
+    private readonly ClickEchoFilter _echoes = new();
     private bool _isButtonHeld;
 
     public void Handle(in SDL_Event e)
@@ -23,8 +24,7 @@ internal sealed unsafe class WindowInput(DesktopWindow window, InputState input)
                 input.ReportMouseMove(Outside);
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                input.ReportMouseMove(new Vector2(e.button.x, e.button.y) * window.Density);
-                input.ReportMouseButton(_isButtonHeld = e.button.down);
+                Click(e.button);
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
                 input.ReportScroll(e.wheel.y);
@@ -71,6 +71,15 @@ internal sealed unsafe class WindowInput(DesktopWindow window, InputState input)
         SDL_Keycode.SDLK_V when control => Key.Paste,
         _ => null,
     };
+
+    private void Click(in SDL_MouseButtonEvent e)
+    {
+        var pixel = new Vector2(e.x, e.y) * window.Density;
+        if (_echoes.IsEcho(e.down, TimeSpan.FromMicroseconds((long)(e.timestamp / 1000)), pixel))
+            return;
+        input.ReportMouseMove(pixel);
+        input.ReportMouseButton(_isButtonHeld = e.down);
+    }
 
     private void Press(in SDL_KeyboardEvent e)
     {
