@@ -22,9 +22,11 @@ public sealed class StatusMessageController : Component
 
     public static StatusMessageController Build(Ui ui)
     {
+        var outline = new Panel(PanelStyle.Bubble);
         var line = ui.Stack(
-            ui.Stack().With(new Panel(PanelStyle.Bubble)).Floating().As(out var statusMessageBGBubble),
+            ui.Stack().With(outline).Floating().As(out var statusMessageBGBubble),
             ui.Text(out var statusMessageText, TextStyle.Heading with { Size = 21 }).Margin(22, 14, 22, 14));
+        line.Add(new GiveWayToSpeech(line.Add(new CanvasGroup()), outline));
         return line.Named("statusMessageContainer").Anchor(Anchors.Top)
             .Add(new StatusMessageController { statusMessageText = statusMessageText, statusMessageBGBubble = statusMessageBGBubble });
     }
