@@ -1,3 +1,5 @@
+using Pellory.Companion;
+
 namespace Pellory.Scenes;
 
 /// <summary>The day behind the house, with a few slow clouds.</summary>
@@ -15,13 +17,15 @@ internal static class Sky
         .With(new Backdrop(Theme.Day))
         .Holding(Clouds.Select(cloud => ui.Picture("scenery/" + cloud.Picture)
             .Anchor(Anchors.At(cloud.X, cloud.Y))
-            .With(new MoveBackground { speed = cloud.Speed }, new ComeRoundAgain())));
+            .With(new MoveBackground { speed = cloud.Speed }, new Wind())));
 
-    /// <summary>Brings a cloud that has left on the left back in on the right.</summary>
-    private sealed class ComeRoundAgain : Component
+    /// <summary>Brings a cloud that has left on the left back in on the right, and drops while the night hides it.</summary>
+    private sealed class Wind : Component
     {
         protected override void OnUpdate()
         {
+            var isDay = !CameraOnRails.Instance.IsShowingFocusBackground;
+            Object.Get<MoveBackground>()!.Enabled = isDay;
             var frame = Object.Box.Frame;
             if (!frame.IsEmpty && frame.Right + Object.LocalPosition.X < 0)
                 Object.LocalPosition = new Vector2(Object.Stage.View.SizeInPoints.X - frame.X, 0);
