@@ -40,7 +40,7 @@ public sealed class WardrobeGallery(string folder)
 
         var pets = bodies.Where(body => body.isDogOrCat);
         SaveSheet("Hat-on-pets", 8, _pieces.OfType<BeanHatData>().SelectMany(hat => pets.Select(pet => Worn(hat, pet, Front))));
-        var eared = bodies.Where(body => body.animationId is "panda" or "robot" or "tin");
+        var eared = bodies.Where(body => body.animationId is "panda" or "tin");
         SaveSheet("Hat-on-ears", 8, _pieces.OfType<BeanHatData>().SelectMany(hat => eared.Select(body => Worn(hat, body, Front))));
         SaveSheet("every-animation", 9, _beans.Bean.Animations.Select((animation, i) =>
             Posed(animation.Name, animation.Name, 0.55f * animation.Duration, Outfits[i % Outfits.Length].Split(' '))));

@@ -51,9 +51,10 @@ internal static class Stretches
             (0.7, Eyes.Wink, Mouth.Pursed), (1.5, Eyes.Open, Mouth.Smile), (1.9, Eyes.Squeezed, Mouth.Pursed),
             (2.75, Eyes.Wide, Mouth.Oh), (3.1, Eyes.Happy, Mouth.Grin));
         a.Hands(
-            (0.35, -10, -26), (0.55, -10, -26), (1, -31, -30), (1.3, -32, -30), (1.7, -11, -26), (2.2, -34, -32), (2.7, -36, -33),
-            (2.8, -8, -26, Pace.Fall), (3.2, -11, -25));
-        a.Strand(Props.Band, a.LeftHand, 0, 0, a.RightHand).Fade((0, 0), (0.2, 0), (0.35, 1), (3.2, 1), (3.35, 0), (a.End, 0));
+            (0.35, -10, -23), (0.55, -10, -23), (1, -29, -21), (1.3, -30, -21), (1.7, -11, -23), (2.2, -31, -22), (2.7, -33, -22),
+            (2.8, -8, -23, Pace.Fall), (3.2, -11, -23));
+        a.Strand(Props.Band, a.LeftHand, 0, 0, a.RightHand, Layer.Over)
+            .Fade((0, 0), (0.2, 0), (0.35, 1), (3.2, 1), (3.35, 0), (a.End, 0));
         a.Body.Squash((0.55, 1.03), (1.1, 0.94), (1.7, 1.03), (2.3, 0.9), (2.7, 0.88), (2.82, 1.13, Pace.Fall), (3.2, 1, Pace.Spring));
         a.Body.Shake(0.8, 0, 6, 2.15, 2.7);
         a.Figure.Hop(2.75, 3.05, 7);

@@ -58,5 +58,7 @@ internal static partial class Props
         pen.Line(0, 0, StrandLength, 0, Lilac, 1.2f);
         pen.Line(0, -2.6f, StrandLength, -2.6f, Ink, Edge);
         pen.Line(0, 2.6f, StrandLength, 2.6f, Ink, Edge);
+        pen.Rect(-1, -4.4f, 2, 8.8f, Gold, 1, Detail);
+        pen.Rect(StrandLength - 1, -4.4f, 2, 8.8f, Gold, 1, Detail);
     });
 }

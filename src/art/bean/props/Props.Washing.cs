@@ -85,8 +85,11 @@ internal static partial class Props
     /// <summary>Rises from its origin.</summary>
     public static readonly Sprite Splash = Draw(pen =>
     {
-        pen.Shape("M-6 3 Q-8 -3 -14 -7 Q-12 -12 -6 -7 Q-8 -18 -3 -18 Q1 -17 1 -9 Q6 -17 9 -13 Q10 -10 6 -5 L5 3 Z", Sky, Detail);
-        pen.Line("M-3.6 -13 Q-3.6 -7 -2 -3", White, 1.3f);
+        foreach (var (turn, size) in new[] { (-62, 0.8f), (48, 0.75f), (-26, 1.1f), (12, 0.95f) })
+        {
+            using (pen.At(0, 0, size, turn))
+                pen.Shape("M0 -4 C-7 -17 -2 -19 0 -19 C2 -19 7 -17 0 -4 Z", Sky, Detail);
+        }
     });
 
     /// <summary>Its ring is 14 above the hand.</summary>

@@ -55,7 +55,9 @@ internal static partial class Coats
         Arms = Slate,
         Feet = Slate,
         Belly = White,
-        Ear = pen => pen.Circle(2, -2.4f, 5.8f, Slate, Line),
+
+        // Wide and high enough to show as ears beside a hat, rather than as slivers.
+        Ear = pen => pen.Circle(5, -3, 7.4f, Slate, Line),
         EyeSize = new(3, 3.3f),
         Smile = "M-2.8 0.8 Q0.4 3.2 3 0.2",
         Muzzle = pen => pen.BothSides(() =>

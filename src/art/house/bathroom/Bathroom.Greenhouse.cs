@@ -173,18 +173,15 @@ internal static partial class Bathroom
 
     private static void GreenhouseCorner(Pen pen, Palette p) => InCorner(pen, () =>
     {
-        // A little lemon tree.
-        pen.Tube("M0 -18 Q-2 -28 1 -38", Cocoa);
-        using (pen.At(1, -46))
+        // Bamboo, tied with a ribbon.
+        foreach (var (x, height) in new[] { (-7, 48), (7, 54), (0, 66) })
         {
-            pen.Plump(Rounds.Scalloped(13, 10, 9, 6), Leaf.Light(), 4);
-            foreach (var (x, y) in new[] { (-9, 2), (1, -7), (9, 4), (-1, 8) })
-            {
-                pen.Leaf(x, y - 2, 6, 55, Pine);
-                pen.Oval(x, y, 2.8f, 3.5f, Gold, Pen.Fine);
-            }
+            for (var top = -height; top < -18; top += 12)
+                pen.Rect(x - 3, top, 6, 12, Gold.Mix(Mint, 0.45f).Light(), 2, Pen.Fine);
+            pen.Leaf(x, 4 - height, 14, x * 8 - 10, Leaf, 0.6f);
         }
 
+        pen.Rect(-10.5f, -32, 21, 4, Coral, 2, Pen.Fine);
         pen.Pot(0, 4, 30, Clay);
         pen.Line("M-10 -6 l4 4 l4 -3 l3 4 l4 -4 l4 3 l3 -4", p.Panel.Light(2));
     });

@@ -55,8 +55,9 @@ internal static partial class Bathroom
     // A flying saucer and its pilot.
     private static void SpaceMat(Pen pen, Palette p) => OnMat(pen, () =>
     {
-        using var upright = pen.At(0, 0, 0.05f, -45);
-        pen.Shape("M-13 14 L-24 46 Q0 56 24 46 L13 14 Z", p.Accent.Light(2), 1.4f);
+        pen.Circle(0, 0, 2.25f, p.Cloth);
+        using var upright = pen.At(0, 0, 0.042f, -45);
+        pen.Shape("M-13 14 L-22 42 Q0 52 22 42 L13 14 Z", p.Accent.Light(2), 1.4f);
         pen.Oval(0, 4, 44, 22, Coral);
         pen.Patterned("M-20 -4 C-22 -62 22 -62 20 -4 Q0 10 -20 -4 Z", Sky.Light(), () =>
         {

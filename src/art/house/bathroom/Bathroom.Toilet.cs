@@ -63,28 +63,18 @@ internal static partial class Bathroom
             draw();
     }
 
-    private static void LaundryBasket(Pen pen, Palette p) => InCorner(pen, () =>
+    // The bath toys: a boat, a scrubbing brush, and a duck keeping a lookout.
+    private static void ToyPail(Pen pen, Palette p) => InCorner(pen, () =>
     {
-        pen.Oval(0, -30, 19, 8, p.Main.Shade(3));
-        pen.Patterned("M-3 -24 L-1 -41 Q7 -45 15 -40 Q18 -33 16 -26 Z", Cream, () => pen.Line("M3 -44 L2 -24 M9 -44 V-24", p.Cloth, 2));
-        pen.Plump("M-17 -28 Q-19 -37 -11 -37 Q-7 -42 -2 -36 Q6 -35 7 -29 Q12 -27 10 -22 H-10 Z", p.Accent);
-        pen.Line("M-11 -37 Q-7 -33 -8 -29 M-2 -36 Q1 -32 0 -28", p.Accent.Shade(3), Pen.Fine);
-        pen.Patterned("M-19 -30 A19 8 0 0 0 19 -30 L15 0 A15 7 0 0 1 -15 0 Z", p.Main, () =>
-        {
-            for (var y = -24; y < 4; y += 5)
-            {
-                using (pen.At(0, y))
-                    pen.Line("M-19 0 A19 8 0 0 0 19 0", p.Main.Shade(1.5f), Pen.Fine);
-            }
-
-            for (var x = -12; x <= 12; x += 6)
-                pen.Line(x * 1.2f, -30, x * 0.9f, 8, p.Main.Light(), Pen.Fine);
-            pen.Fill(Outline.Rect(9, -32, 12, 42), Dusk.WithAlpha(0.14f));
-        });
-        pen.Tube("M-19 -30 A19 8 0 0 0 19 -30", p.Trim, 2.4f);
-
-        // One of the Bean's socks has nearly escaped.
-        pen.Patterned("M-8 -27 H0 V-10 Q0 -5 -5 -4 L-10 -3 Q-15 -5 -12 -9 L-8 -12 Z", p.Cloth, () =>
-            pen.Line("M-9 -21 H1 M-9 -16.5 H1", Cream, 2));
+        pen.Oval(0, -27, 18, 7.5f, p.Accent.Shade(3));
+        pen.Tube("M9 -24 L14 -44", p.Main, 2.4f);
+        pen.Oval(15, -48, 5, 7, Cream, 1.4f);
+        pen.Line("M13 -51 h4 M12.5 -48 h5 M13 -45 h4", p.Main, Pen.Fine);
+        pen.Shape("M2 -24 V-52 L11 -30 Z", p.Cloth, 1.4f);
+        using (pen.At(-7, -25, 1.15f))
+            Duck(pen, p.Cloth);
+        pen.Plump("M-18 -27 A18 7.5 0 0 0 18 -27 L14 0 A14 6.5 0 0 1 -14 0 Z", p.Accent, 4);
+        pen.Line("M-14 -3 q3.5 5 7 2 q3.5 5 7 1 q3.5 4 7 -1 q4 2 7 -3", Cream, 2);
+        pen.Tube("M-18 -24 C-16 -4 16 -4 18 -24", p.Trim, 1.4f);
     });
 }

@@ -51,7 +51,7 @@ internal static partial class Bathroom
         new("BathroomToilet", Toilet, LoFiToilet, GreenhouseToilet, FrogToilet, SpaceToilet),
         new("BathroomWallCabinet", WallCabinet),
         new("BathroomWallDecorCorner", HangingPlant),
-        new("BathroomCornerDecor", LaundryBasket, LoFiCorner, GreenhouseCorner, FrogCorner, SpaceCorner),
+        new("BathroomCornerDecor", ToyPail, LoFiCorner, GreenhouseCorner, FrogCorner, SpaceCorner),
     ];
 
     private static Color Porcelain(Palette p) => White.Mix(p.Cloth, 0.14f);

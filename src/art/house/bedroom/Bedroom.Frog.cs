@@ -39,21 +39,20 @@ internal static partial class Bedroom
         });
     });
 
-    // A pond, round which the tadpoles chase each other.
+    // A pond with a family of tadpoles in it.
     private static void TadpoleRug(Pen pen, Palette p) => Rug(pen, () =>
     {
-        pen.Shape(Rounds.Scalloped(49, 14, 11), p.Main);
-        pen.Circle(0, 0, 47, Ocean.Light(), 1.4f);
-        pen.Line(Outline.Circle(0, 0, 17), Sky.Light(), 1.4f);
-        for (var turn = 10; turn < 360; turn += 90)
+        pen.Shape(Rounds.Scalloped(49, 14, 11), p.Cloth);
+        pen.Circle(0, 0, 49, Ocean.Light(), 1.4f);
+        foreach (var (x, y, scale, mirror) in new[] { (-20, -16, 1, false), (20, 22, 0.85f, true), (22, -26, 0.55f, false) })
         {
-            using var tadpole = pen.At(0, 0, turn: turn);
-            pen.Shape(Outline.Circle(6, -32, 9) + "M2 -39 Q-10 -34 -16 -37 T-26 -26 Q-18 -31 -12 -28 T2 -25 Z", p.Main.Light(), 1.4f);
-            pen.Dot(9, -35.5f, 1.6f, Ink);
-            pen.Dot(9, -28.5f, 1.6f, Ink);
+            using var tadpole = pen.At(x, y, scale, mirror: mirror);
+            pen.Shape(Outline.Oval(0, 0, 12, 19) + "M8 -8 C20 -2 22 6 34 -6 C28 24 16 12 6 13 Z", p.Main.Light());
+            pen.BothSides(() => pen.Fill(Outline.Oval(4.6f, -4, 1.6f, 3.2f), Ink));
+            pen.Smile(0, 4, 14);
         }
 
-        pen.Flower(0, 0, 12, p.Accent, count: 7);
+        pen.Flower(-22, 24, 11, p.Accent, count: 7);
     });
 
     private static void FrogBed(Pen pen, Palette p)

@@ -57,6 +57,9 @@ internal static partial class Garden
 
     private static void SnailBlanket(Pen pen, Palette p) => Blanket(pen, () =>
     {
+        pen.Oval(0, 2, 45, 42, p.Cloth);
+        pen.Line(Outline.Oval(0, 2, 42, 37), p.Trim, Pen.Fine);
+        using var motif = pen.At(1, 0, 0.74f);
         pen.Line("M-32 -18 L-36 -36 M-26 -18 L-23 -36");
         pen.Oval(-36, -37, 2.4f, 4, p.Trim, Pen.Fine);
         pen.Oval(-23, -37, 2.4f, 4, p.Trim, Pen.Fine);

@@ -30,6 +30,7 @@ internal static partial class Garden
     private static void PianoWall(Pen pen, Palette p)
     {
         using var wall = OnWall(pen);
+        pen.Line("M27 -50 V-60 M46 -50 V-68 M61 -50 V-72", width: 1.4f);
         pen.Neon("M30 -62 a4 3.4 0 1 1 0 -0.1 V-82 l7 5", NeonPink);
         pen.Neon("M49 -70 a4 3.4 0 1 1 0 -0.1 V-90 L64 -94 V-74 a4 3.4 0 1 1 0 -0.1", Gold);
         for (var key = 0; key < 7; key++)

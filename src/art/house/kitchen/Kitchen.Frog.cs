@@ -59,10 +59,9 @@ internal static partial class Kitchen
 
     private static void PondweedEdging(Pen pen, Palette p, float length)
     {
-        var count = (int)(length / 8);
-        for (var i = 0; i < count; i++)
+        foreach (var x in Bumps(length - 20, 8))
         {
-            using (pen.At((i + 0.5f) * length / count, -2))
+            using (pen.At(x + 10, -2))
                 pen.Shape("M-4 0 C-4 7 4 7 4 0 Z", p.Cloth, 0.9f);
         }
 
@@ -71,9 +70,19 @@ internal static partial class Kitchen
 
     private static void FrogFloormat(Pen pen, Palette p) => OnMat(pen, () =>
     {
-        pen.Patterned(Outline.Oval(0, 2, 21, 12), p.Main, () => pen.Fill(Outline.Oval(0, 14, 16, 7), p.Trim));
-        pen.FrogEyes(0, -8, 20, p.Main);
-        pen.Smile(0, 0, 26);
+        // A dragonfly.
+        pen.Rect(-23, -15, 46, 30, p.Cloth, 9);
+        foreach (var turn in new[] { -20, 22, 158, 200 })
+        {
+            using (pen.At(6, 0, turn: turn))
+                pen.Oval(0, -7, 3, 6.6f, Sky.Light(2), Pen.Fine);
+        }
+
+        pen.Patterned("M-19 0 Q-4 -3.4 11 -2.6 V2.6 Q-4 3.4 -19 0 Z", p.Accent, () =>
+            pen.Line("M-11 -3 v6 M-6 -3 v6 M-1 -3 v6", Berry, 1.4f), 1.4f);
+        pen.Circle(13, 0, 3.8f, Gold, 1.4f);
+        pen.Dot(14.4f, -1.6f, 0.8f, Ink);
+        pen.Dot(14.4f, 1.6f, 0.8f, Ink);
     });
 
     private static void FrogWindow(Pen pen, Palette p)

@@ -12,7 +12,7 @@ internal static partial class Kitchen
     private static readonly Joinery Wobbly = new(p => p.Accent.Light(), CheckedDoor, WavyDoor)
     {
         Hull = (width, height) => Bumps(width, 15).Aggregate(
-            Outline.Rect(0, -height, width, height - 2), (hull, x) => hull + Outline.Oval(x, -3, 7.5f, 6)),
+            Outline.Rect(0, -height, width, height - 2), (hull, x) => hull + Outline.Oval(x, -3, 6.8f, 6)),
         Rim = (length, depth) => Bumps(length, 0.9f).Aggregate(
             Outline.Rect(0, 0, length, depth - 0.1f), (rim, along) => rim + Outline.Oval(along, depth - 0.15f, 0.44f, 0.36f)),
         Foot = (pen, p) =>
@@ -20,7 +20,6 @@ internal static partial class Kitchen
             pen.Circle(0, -8, 4, p.Accent, 1.4f);
             pen.Circle(0, -1, 4.6f, Gold, 1.4f);
         },
-        Edging = (pen, _, width) => new Garland(2, 1, width - 4, (int)(width / 20), 3).FairyLights(pen, (int)(width / 20), Gold, NeonBlue),
         Crest = (pen, p) =>
         {
             foreach (var (radius, color) in new[] { (24, p.Cloth), (19, Gold), (14, p.Accent) })

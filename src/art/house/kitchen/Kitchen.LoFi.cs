@@ -36,8 +36,8 @@ internal static partial class Kitchen
     private static void LoFiFloormat(Pen pen, Palette p) => OnMat(pen, () =>
     {
         // A fried egg, winking, with a rasher beside it.
-        pen.Tube("M12 12 q4 -7 5 -11 t6 -11", p.Cloth, 9);
-        pen.Line("M12 12 q4 -7 5 -11 t6 -11", Cream, 2);
+        Outline streak = "M19 11 q4 -3 0 -6 t0 -6 t0 -6 t0 -6";
+        pen.Patterned("M15 11 q4 -3 0 -6 t0 -6 t0 -6 t0 -6 h8 q-4 3 0 6 t0 6 t0 6 t0 6 Z", p.Cloth, () => pen.Line(streak, Cream, 3));
         pen.Shape("M-22 -2 C-24 -14 -10 -11 -5 -14 C6 -18 8 -9 12 -5 C18 2 9 6 6 11 C0 18 -8 11 -14 11 C-23 11 -20 3 -22 -2 Z", White);
         pen.Circle(-4, -1, 8, Gold, 1.4f);
         using var face = pen.At(-4, -1, turn: -45);

@@ -68,18 +68,20 @@ internal static partial class LivingRoom
             Ornaments.Mug(pen, 0, 0, p.Accent);
     }
 
+    // A giant reel of the Bean's wool, with a needle left in it.
     private static void CornerTable(Pen pen, Palette p)
     {
-        pen.RoundShadow(CornerTableX, CornerTableY, 0.75f);
-        using (pen.Standing(CornerTableX, CornerTableY))
+        const float Flange = 0.22f;
+        pen.RoundShadow(CornerTableX, CornerTableY, 0.85f);
+        pen.Cylinder(CornerTableX, CornerTableY, 0, 0.75f, Flange, p.Main);
+        pen.Cylinder(CornerTableX, CornerTableY, Flange, 0.55f, CornerTableTop - 2 * Flange, p.Accent);
+        using (pen.Standing(CornerTableX, CornerTableY, Flange))
         {
-            pen.Tube("M-11 3 Q-8 -8 0 -8 Q8 -8 11 3 M0 -8 V7", p.Main, 2.6f);
-            pen.Plump("M-2.5 -7 Q-8 -13 -2.5 -19 V-28 H2.5 V-19 Q8 -13 2.5 -7 Z", p.Main, 2, 1.4f);
+            pen.Line("M-13 -3 Q0 8 13 -2 M-13 -8 Q0 3 13 -7 M-13 -13 Q0 -2 13 -12", p.Accent.Shade(2), Pen.Fine);
+            pen.Tube("M-7 3 L3 -11", Steel.Light(), 1);
         }
 
-        pen.Cylinder(CornerTableX, CornerTableY, CornerTableTop - 0.25f, 0.82f, 0.25f, p.Main);
-        using (pen.OnFloor(CornerTableTop))
-            pen.Line(Outline.Circle(CornerTableX, CornerTableY, 0.62f), p.Trim, 1.6f);
+        pen.Cylinder(CornerTableX, CornerTableY, CornerTableTop - Flange, 0.82f, Flange, p.Main);
     }
 
     private static void Telephone(Pen pen, Palette p)
@@ -94,20 +96,20 @@ internal static partial class LivingRoom
             pen.Dot(x, y, 0.8f, Ink);
     }
 
+    // Four fat books, stacked not quite straight.
     private static void SideTable(Pen pen, Palette p)
     {
-        pen.Shadow(SideTableX - 0.75f, 0.15f, 1.45f, 1.4f);
-        Feet(pen, p.Trim, SideTableX - 0.7f, 0.2f, 1.4f, 1.4f);
-        pen.Box(SideTableX - 0.7f, 0.2f, 0.3f, 1.4f, 1.4f, SideTableTop - 0.5f, p.Main);
-        using (pen.PinnedRight(SideTableX, 1.6f, 0))
+        const float Side = 1.45f, Thickness = SideTableTop / 4;
+        pen.Shadow(SideTableX - Side / 2, SideTableY - Side / 2, Side, Side);
+        foreach (var (i, cover) in new[] { p.Cloth, p.Trim, p.Accent, p.Main }.Index())
         {
-            pen.Rect(-9.5f, -28, 19, 7.5f, p.Trim, 1.5f, Pen.Fine);
-            pen.Dot(0, -24.3f, 1.4f, Ink);
-            pen.Patterned(Outline.Rect(-9.5f, -18.5f, 19, 10), p.Main.Shade(4), () =>
-                Ornaments.BookPile(pen, 0, -8, p.Cloth, p.Accent), Pen.Fine);
+            float x = SideTableX - Side / 2 + i % 2 * 0.12f - 0.06f, y = SideTableY - Side / 2 - i * 0.04f, z = i * Thickness;
+            pen.Box(x, y, z, Side, Side, Thickness, cover);
+            using (pen.PinnedRight(x + Side / 2, y + Side, z + Thickness / 2))
+                pen.Line("M-9 -2 v4 M9 -2 v4 M-4 0 h8", cover.Shade(3), 1.4f);
+            using (pen.PinnedLeft(x + Side, y + Side / 2, z + Thickness / 2))
+                pen.Fill(Outline.Rect(-10, -2, 21.5f, 4), Cream);
         }
-
-        pen.Box(SideTableX - 0.8f, 0.1f, SideTableTop - 0.2f, 1.6f, 1.6f, 0.2f, p.Main, radius: 0.15f);
     }
 
     private static void FishBowl(Pen pen, Palette p)

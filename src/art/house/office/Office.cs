@@ -23,7 +23,7 @@ internal static partial class Office
         new("Shelf", Bookcase, RecordCubbies, PlantStand, FrogBookcase, RocketBookcase),
         new("DeskDecoration", Laptop, BeigeComputer, Seedlings, FrogComputer, StarChart),
         new("UnderWindowDecoration", WindowSeat, RecordPlayer, FlowerTrough, MossyLog, Telescope),
-        new("CornerPlant", CornerPlant, FairyLightPalm, LemonTree, FrogPlanter, AlienPlant),
+        new("CornerPlant", CornerPlant, FairyLightPalm, Foxgloves, FrogPlanter, AlienPlant),
         new("WallLeftDecoration", Painting, NeonSign, PressedLeaves, FrogPortrait, RocketPoster),
         new("WallRightDecoration", Pinboard, PhotoGrid, HangingPlanter, FrogClock, Constellation),
         new("LongLeftDecoration", Bunting, FairyLights, IvyGarland, FrogBunting, StarGarland),
