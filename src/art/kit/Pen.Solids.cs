@@ -25,7 +25,8 @@ public sealed partial class Pen
             Outline side = FormattableString.Invariant(
                 $"M{-below} 0 A{below} {below / 2} 0 0 0 {below} 0 L{above} {-rise} A{above} {above / 2} 0 0 0 {-above} {-rise} Z");
             var shade = Outline.Polygon(
-                new(below * 0.45f, below), new(below * 0.45f, 0), new(above * 0.45f, -rise), new(99 + above, -rise), new(99 + below, below));
+                new(below * 0.45f, below), new(below * 0.45f, 0), new(above * 0.45f, -rise),
+                new(99 + above, -rise), new(99 + below, below));
             Patterned(side, color, () => Fill(shade, color.Shade()), line);
             if (above > 0)
                 Oval(0, -rise, above, above / 2, top ?? color.Light(), line);

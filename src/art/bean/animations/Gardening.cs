@@ -61,10 +61,10 @@ internal static class Gardening
         a.Feel(
             (0.2, Eyes.Squeezed, Mouth.Pursed), (0.8, Eyes.Open, Mouth.Smile), (1.7, Eyes.Calm, Mouth.Pursed), (3, Eyes.Happy, Mouth.Grin));
         a.Body.Turn((0.5, 6), (1.1, -4), (2.9, -4), (3.3, 2)).Squash((0.3, 0.93), (0.7, 1.03), (1.1, 1));
-        a.Gaze((0.9, -3.5, 2), (2.9, -3.5, 2));
-        a.LeftHand.Move((0.3, -27, -18), (0.9, -27, -51), (2.9, -27, -51), (3.4, -28, -25)).Shake(2, 0, 2, 1.1, 2.9);
+        a.Gaze((0.9, 1, 1.5), (2.9, 1, 1.5));
+        a.LeftHand.Move((0.3, -27, -18), (0.9, -30, -47), (2.9, -30, -47), (3.4, -28, -25)).Shake(2, 0, 2, 1.1, 2.9);
         a.RightHand.Visit(0.9, 2.9, 30, -29);
-        Pour(a, Layer.Held, (1.15, -58, -32), (1.55, -56, -2, Pace.Fall));
+        Pour(a, Layer.Held, (1.15, -61, -28), (1.55, -58, 0, Pace.Fall));
         a.Drift(Props.Note, (1.8, 22, -62), (2.8, 33, -80));
     }
 
