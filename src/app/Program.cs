@@ -9,6 +9,7 @@ internal static class Program
 
     private static int Main(string[] args)
     {
+        NativeHeap.KeepSmall();
         var root = WindowCommand.Create();
         root.Add(ServeCommand.Create(DataFolder.Locate));
         root.Add(AgentCommands.Agent());
