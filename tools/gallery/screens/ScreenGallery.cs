@@ -18,14 +18,12 @@ public static partial class ScreenGallery
         ["house"] = House,
     };
 
-    public static void Write(string folder, string feature)
+    /// <summary>The two shapes that every screen is laid out for.</summary>
+    public static readonly (string Name, Vector2 Size)[] Shapes = [("portrait", new(480, 854)), ("landscape", new(1280, 720))];
+
+    public static void Write(string folder, string feature, IEnumerable<(string Name, Vector2 Size)> shapes)
     {
-        (string Name, Vector2 Size, int Columns, Vector2 Cell)[] shapes =
-        [
-            ("portrait", new(480, 854), 5, new(372, 672)),
-            ("landscape", new(1280, 720), 3, new(652, 392)),
-        ];
-        foreach (var (shape, size, columns, cell) in shapes)
+        foreach (var (shape, size) in shapes)
         {
             var pictures = Features[feature].Select(screen =>
             {
@@ -33,6 +31,9 @@ public static partial class ScreenGallery
                 screen.Visit(size, driver => driver.Shot(path));
                 return (screen.Name, Sprite.FromImage(screen.Name, File.ReadAllBytes(path))!);
             });
+            // Sheets of about the same size, whatever the shape: five upright pictures a row, or three wide ones.
+            var (columns, width) = size.X < size.Y ? (5, 372f) : (3, 652f);
+            var cell = new Vector2(width, width * size.Y / size.X + 20);
             Picture.SaveSheet(Path.Combine(folder, "sheets", $"screens-{feature}-{shape}.png"), [.. pictures], columns, cell);
         }
     }
