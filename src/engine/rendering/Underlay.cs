@@ -11,6 +11,10 @@ internal sealed class Underlay : IDisposable
     private readonly Damage _stale = new();
     private readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
     private SKSurface? _surface;
+
+    // Shares the surface's pixels. Drawing the surface itself would copy all of them, every frame; so would painting into it
+    // while this is held, which is why it is let go first.
+    private SKImage? _picture;
     private Vector2 _size;
 
     public void Invalidate(Rect area) => _stale.Add(area);
@@ -20,20 +24,30 @@ internal sealed class Underlay : IDisposable
     {
         if (_surface is null || _size != size)
         {
+            LetGoOfPicture();
             _surface?.Dispose();
             _surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y, SKImageInfo.PlatformColorType, SKAlphaType.Opaque));
             _stale.Add(new Rect(Vector2.Zero, _size = size));
         }
 
+        if (!_stale.Areas.IsEmpty)
+            LetGoOfPicture();
         foreach (var area in _stale.Areas)
             paint(_surface.Canvas, area);
         _stale.Clear();
-        canvas.DrawSurface(_surface, 0, 0, _copy);
+        canvas.DrawImage(_picture ??= _surface.Snapshot(), 0, 0, SKSamplingOptions.Default, _copy);
     }
 
     public void Dispose()
     {
+        LetGoOfPicture();
         _surface?.Dispose();
         _copy.Dispose();
+    }
+
+    private void LetGoOfPicture()
+    {
+        _picture?.Dispose();
+        _picture = null;
     }
 }
