@@ -50,6 +50,60 @@ public sealed class BeanLifeTests : IDisposable
         Assert.Superset(new HashSet<string> { "walkingBackAnimation", "eatChipsAnimation", "usePhoneIdleAnimation" }, seen.ToHashSet());
     }
 
+    [Fact]
+    public void Every_leg_of_a_walk_is_walked_at_an_even_pace_facing_its_way()
+    {
+        var app = Launch(StoredHouse.Furnished());
+        var (bean, walked, evenly, wrong) = (app.Bean, 0, 0, new List<string>());
+        var (before, pose) = (bean.Object.Position, Pose(bean));
+        for (; Clock.Time < 1800; app.Frame())
+        {
+            var (step, was) = (bean.Object.Position - before, pose);
+            (before, pose) = (bean.Object.Position, Pose(bean));
+            if (pose != was || !pose.Animation.StartsWith("walking", StringComparison.Ordinal) || step == Vector2.Zero)
+                continue;
+
+            // A frame in which one leg ends and the next begins has a shorter step, and the pose of the next.
+            walked++;
+            if (MathF.Abs(step.Length() / Clock.DeltaTime - bean.navigation.speed) > 0.01f)
+                continue;
+            evenly++;
+            var (down, left) = (step.Y < -0.01f, step.X < -0.01f);
+            if ((down && pose.Animation != "walkingFrontAnimation") || (step.Y > 0.01f && pose.Animation != "walkingBackAnimation")
+                || (left && !pose.Left) || (step.X > 0.01f && pose.Left))
+            {
+                wrong.Add($"{Clock.Time:F1} s: {step} as {pose}");
+            }
+        }
+
+        Assert.True(wrong.Count == 0, string.Join('\n', wrong));
+        Assert.InRange(evenly, walked * 0.9, walked);
+
+        static (string Animation, bool Left) Pose(Bean bean) => (bean.Animation, bean.navigation.beanGFX.LocalScale.X > 0);
+    }
+
+    [Fact]
+    public void A_room_change_closes_an_open_bubble_and_opens_it_again_on_arrival()
+    {
+        var app = Launch(StoredHouse.Bare);
+        var (navigation, speech) = (app.Bean.navigation, app.Bean.speech);
+        navigation.idleTime = float.PositiveInfinity;
+        speech.ShowRandomSpeechPhrase_Rpc();
+        app.Wait(0.5);
+
+        navigation.ClickRoomToTransition(RoomType.Kitchen);
+        app.Wait(0.2);
+        Assert.False(speech.IsSpeechBubbleVisible);
+        Assert.Equal(["teleportOut", "teleportIn", "idleFrontAnimation"], app.Watch(10));
+        Assert.True(speech.IsSpeechBubbleVisible);
+
+        speech.HideSpeechBubble_Rpc();
+        app.Wait(0.5);
+        navigation.ClickRoomToTransition(RoomType.Garden);
+        app.Watch(10);
+        Assert.Equal((RoomType.Garden, false), (app.Bean.Room, speech.IsSpeechBubbleVisible));
+    }
+
     [Theory]
     [InlineData(RoomType.LivingRoom)]
     [InlineData(RoomType.Kitchen)]

@@ -49,6 +49,21 @@ public sealed class BeanTapTests : IDisposable
     }
 
     [Fact]
+    public void A_tap_stops_a_walk_where_the_Bean_is_and_it_idles_there()
+    {
+        var app = _rig.Launch();
+        var bean = app.Bean;
+        app.WaitUntil(() => bean.Animation.StartsWith("walking", StringComparison.Ordinal), 600);
+        app.Wait(0.1);
+
+        bean.BeanPointerUp();
+        var stoppedAt = bean.Object.Position;
+        Assert.Matches("^boopAnimation idle\\w+$", string.Join(' ', app.Watch(bean.navigation.idleTime - 0.1)));
+        Assert.Equal(stoppedAt, bean.Object.Position);
+        Assert.NotNull(bean.navigation.CurrentWaypoint);
+    }
+
+    [Fact]
     public void In_decorate_mode_the_pointer_and_the_keyboard_pass_the_Bean_by()
     {
         var app = _rig.Launch();
