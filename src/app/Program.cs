@@ -18,7 +18,7 @@ internal static class Program
 
         var line = root.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
         if (line.Errors is [var error, ..])
-            return Fail(BadUsage, $"{error.Message} Try 'pellory --help'.");
+            return Fail(BadUsage, $"{OneLine(error.Message)} Try 'pellory --help'.");
         try
         {
             return line.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
@@ -32,6 +32,12 @@ internal static class Program
             return Fail(Crashed, $"a system library is missing; ./run installs what is needed. {exception.Message.Split('\n')[0]}");
         }
     }
+
+    // The parser lists an argument's choices one a line.
+    private static string OneLine(string message) =>
+        message.Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries) is [var first, _, ..] lines
+            ? $"{first} {string.Join(", ", lines[1..])}."
+            : message.Trim();
 
     private static int Fail(int status, string message)
     {

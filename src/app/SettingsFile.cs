@@ -22,7 +22,9 @@ public static class SettingsFile
             PushAppId = Text(nameof(AppSettings.PushAppId)) ?? defaults.PushAppId,
         };
 
-        string? Text(string key) => values[key] is { Length: > 0 } text ? text : null;
+        string? Text(string key) => values.GetSection(key).GetChildren().Any()
+            ? throw new StartupException($"the setting {key} must be a text, not a list or an object.")
+            : values[key] is { Length: > 0 } text ? text : null;
 
         string Secret(string key, string standard) =>
             (Text(key) ?? standard) is var text && text.Length == standard.Length && Ascii.IsValid(text)

@@ -77,6 +77,7 @@ public sealed class RealWindowTests : IDisposable
         var malformed = _display.NewFolder();
         File.WriteAllText(Path.Combine(malformed, "settings.json"), "{");
         AssertRefused("--frobnicate", "--frobnicate");
+        AssertRefused("'usage'", "permission", "everything");
         AssertRefused("cannot be written", "--data", Path.Combine(malformed, "settings.json", "below-a-file"));
         AssertRefused("settings.json", "--data", malformed);
 

@@ -31,6 +31,8 @@ public sealed class SettingsFileTests : IDisposable
     [InlineData("{\n\"Renderer\" cpu}", "line 2")]
     [InlineData("""{"Renderer": "7"}""", "auto, cpu or gpu")]
     [InlineData("""{"ServiceUrl": "file:///srv"}""", "ServiceUrl")]
+    [InlineData("""{"ServiceUrl": ["https://rooms.example"]}""", "ServiceUrl must be a text")]
+    [InlineData("""{"Renderer": {"kind": "gpu"}}""", "Renderer must be a text")]
     [InlineData("""{"BackupKey": "short"}""", "32 ASCII")]
     [InlineData("""{"BackupIv": "sixteen-lettérs!"}""", "16 ASCII")]
     public void A_bad_setting_is_named(string json, string said) =>

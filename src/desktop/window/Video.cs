@@ -32,11 +32,15 @@ internal static class Video
     // Asked first because Wayland's library complains on the terminal by itself when it finds nothing to connect to.
     private static bool HasDisplayAddress()
     {
-        if (!OperatingSystem.IsLinux() || IsSet("SDL_VIDEO_DRIVER") || IsSet("WAYLAND_DISPLAY"))
+        if (!OperatingSystem.IsLinux() || IsSet("SDL_VIDEO_DRIVER") || HasWaylandAddress())
             return true;
         SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         return IsSet("DISPLAY");
     }
+
+    // A name that is not a path lies in XDG_RUNTIME_DIR, and without that Wayland's library has nowhere to look.
+    private static bool HasWaylandAddress() =>
+        Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is { Length: > 0 } name && (Path.IsPathRooted(name) || IsSet("XDG_RUNTIME_DIR"));
 
     private static bool IsSet(string variable) => Environment.GetEnvironmentVariable(variable) is { Length: > 0 };
 }

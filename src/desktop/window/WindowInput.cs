@@ -26,6 +26,10 @@ internal sealed unsafe class WindowInput(DesktopWindow window, InputState input)
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 Click(e.button);
                 break;
+            // A mouse's back button goes back, as Escape does.
+            case SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_X1:
+                input.ReportKey(new KeyPress(Key.Escape));
+                break;
             case SDL_EVENT_MOUSE_WHEEL:
                 input.ReportScroll(e.wheel.y);
                 break;

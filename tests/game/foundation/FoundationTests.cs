@@ -153,5 +153,19 @@ public sealed class FoundationTests : IDisposable
         Assert.Same(audio.loop, audio.bgMusic.PlayingClip);
     }
 
+    [Theory]
+    [InlineData(0.125f, 0, -12)]
+    [InlineData(0.375f, 0, -38)]
+    [InlineData(-0.3f, 0, 30)]
+    [InlineData(0.375f, 1, -37)]
+    public void What_stands_lower_in_the_world_is_drawn_in_front_and_a_half_rounds_to_even(float y, int modifier, int order)
+    {
+        var sprite = new SpriteRenderer();
+        var app = _rig.Show(_ => new SceneObject("bean") { sprite, new IsometricSpriteSort { sortModifier = modifier } });
+        sprite.Object.LocalPosition = new Vector2(0, y);
+        app.Frame();
+        Assert.Equal(order, sprite.Order);
+    }
+
     private sealed class Manager : SingletonBehaviour<Manager>;
 }

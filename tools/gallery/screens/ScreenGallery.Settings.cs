@@ -24,6 +24,12 @@ public static partial class ScreenGallery
         new("reminder", $"{OpenSettings};tap editReminderButton"),
         new("notification-question", "wait 1") { Prepare = desktop => desktop.Notifications.Permission = PermissionStatus.NotAsked },
         new("merchandise", "") { Prepare = desktop => OfferMerchandise(desktop, withPopup: true) },
+
+        // A full disk.
+        new("cannot-save", "wait 1")
+        {
+            Prepare = desktop => File.CreateSymbolicLink(Path.Combine(desktop.DataFolder, "prefs.json.tmp"), "/dev/full"),
+        },
         new("permissions", $"{OpenSettings};tap deepFocusToggle") { Prepare = desktop => desktop.HasBridge = false },
         new("allow-list", $"{OpenSettings};tap editAllowListButton;wait 1", ("IsDeepFocusModeOn", 1))
         {
