@@ -70,15 +70,10 @@ public sealed class PreferenceTests : IDisposable
     {
         Save(socks: 1);
         var (whole, random) = (File.ReadAllBytes(Stored), new Random(7));
-        for (var round = 0; round < 150; round++)
+        for (var round = 0; round < Soak.Length; round++)
         {
             foreach (var path in (string[])[Stored, _rig.PathOf("prefs.previous.json")])
-            {
-                var bytes = whole.ToArray();
-                for (var hits = random.Next(1, 4); hits > 0; hits--)
-                    bytes[random.Next(bytes.Length)] = (byte)random.Next(256);
-                File.WriteAllBytes(path, bytes);
-            }
+                File.WriteAllBytes(path, Damage.Bytes(whole, random));
 
             Save(socks: 1000 + round);
             Assert.Equal(1000 + round, StoredSocks());

@@ -50,24 +50,7 @@ public sealed class ArchiveFuzzTests
         Assert.Empty(Directory.GetFiles(rig.Desktop.DataFolder, "*.damaged-*"));
     }
 
-    private static byte[] Damaged(byte[] whole, Random random)
-    {
-        // A small database is mostly zeros that mean nothing.
-        var telling = Enumerable.Range(0, whole.Length).Where(at => whole[at] != 0 || whole.Length < 4096).ToArray();
-        var bytes = whole.ToList();
-        for (var hits = random.Next(1, 4); hits > 0 && bytes.Count > 0; hits--)
-        {
-            var at = telling[random.Next(telling.Length)] % bytes.Count;
-            switch (random.Next(10))
-            {
-                case 0: bytes.RemoveRange(at, bytes.Count - at); break;
-                case 1: bytes.RemoveAt(at); break;
-                case 2: bytes.InsertRange(at, random.GetItems("{}[]\",:\\-09e\0"u8, random.Next(1, 5))); break;
-                case 3 or 4: bytes[at] = (byte)random.Next(256); break;
-                default: bytes[at] ^= (byte)(1 << random.Next(8)); break;
-            }
-        }
-
-        return [.. bytes];
-    }
+    // A small database is mostly zeros that mean nothing.
+    private static byte[] Damaged(byte[] whole, Random random) =>
+        Damage.Bytes(whole, random, [.. Enumerable.Range(0, whole.Length).Where(at => whole[at] != 0 || whole.Length < 4096)]);
 }
