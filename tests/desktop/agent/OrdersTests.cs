@@ -24,6 +24,16 @@ public sealed class OrdersTests
 
         rig.Bridge.startAllowlistBlocking();
         rig.Bridge.startCountUpTimer("Focus", "Gone", 600);
+        Assert.True(IsBlockingAfter(300));
+
+        // The app, opened again in the middle of the session, takes it up again.
+        rig.Bridge.startAllowlistBlocking();
+        rig.Bridge.startCountUpTimer("Focus", "Gone", 600);
+        Assert.Equal("Gone: 5 min", rig.Link.Orders.Timer!.Describe(rig.Link.Now).Text);
+        Assert.True(IsBlockingAfter(299));
+        Assert.False(IsBlockingAfter(1));
+        rig.Bridge.startAllowlistBlocking();
+        rig.Bridge.startCountUpTimer("Focus", "Gone", 600);
         Assert.True(IsBlockingAfter(599));
         rig.Bridge.stopTimerService();
         Assert.False(IsBlockingAfter(0));

@@ -48,7 +48,17 @@ public sealed partial class TestBridge(AgentHome home, AgentLink link, PageOpene
 
     public void startTimerService(int durationSeconds, string title, string message) => StartTimer(title, message, durationSeconds, false);
 
-    public void startCountUpTimer(string title, string message, int maxSeconds) => StartTimer(title, message, maxSeconds, true);
+    /// <summary>
+    /// The app calls this again when it is opened in the middle of a session. That session goes on counting from its own start, and
+    /// keeps its own maximum, after which no blocking lasts.
+    /// </summary>
+    public void startCountUpTimer(string title, string message, int maxSeconds)
+    {
+        if (link.Orders.Timer is { CountsUp: true } running && link.Now < running.End
+            && (running.Title, running.Message, running.End - running.Start) == (title, message, TimeSpan.FromSeconds(maxSeconds)))
+            return;
+        StartTimer(title, message, maxSeconds, true);
+    }
 
     public void stopTimerService() => link.Change(orders => orders.WithoutTimer());
 
