@@ -21,7 +21,9 @@ public sealed class ConsentPageTests
         }
 
         Assert.True(rig.Bridge.hasAllDeepFocusPermissions());
-        Open(rig, ConsentTopic.Overlay).TapCaption("Withdraw");
+        var page = Open(rig, ConsentTopic.Overlay);
+        page.Expect("tap Permissions under Deep Focus");
+        page.TapCaption("Withdraw");
         Assert.Equal("""{"usage":true,"overlay":false,"background":true}""", string.Concat(rig.Read("data/permissions.json").Split()));
         Assert.Equal(5, _closings);
     }

@@ -4,12 +4,15 @@ namespace Pellory.Desktop.Agent;
 /// <param name="Name">As in permissions.json and on the command line.</param>
 public sealed record ConsentTopic(string Name, Func<Consents, bool?> Read, Func<Consents, bool, Consents> Write)
 {
+    private const string DeepFocusWithdrawal = "To withdraw it, open Pellory's Settings and tap Permissions under Deep Focus.";
+
     public static readonly ConsentTopic Usage = new("usage", it => it.Usage, (it, granted) => it with { Usage = granted })
     {
         Title = "Usage Access",
         Icon = "eye",
         Allows = "Let Pellory see which app is in front during a Deep Focus session.",
         Promises = ["It sees only the app's name, never what is in its window.", "Nothing is recorded, and nothing leaves this computer."],
+        Withdrawal = DeepFocusWithdrawal,
     };
 
     public static readonly ConsentTopic Overlay = new("overlay", it => it.Overlay, (it, granted) => it with { Overlay = granted })
@@ -18,6 +21,7 @@ public sealed record ConsentTopic(string Name, Func<Consents, bool?> Read, Func<
         Icon = "layers",
         Allows = "Let Pellory put aside an app that is not on your Allow List, and show why.",
         Promises = ["The app is only minimised. Nothing is ever closed.", "Every app is free again when the timer stops."],
+        Withdrawal = DeepFocusWithdrawal,
     };
 
     public static readonly ConsentTopic Background =
@@ -27,6 +31,7 @@ public sealed record ConsentTopic(string Name, Func<Consents, bool?> Read, Func<
             Icon = "battery",
             Allows = "Let Deep Focus keep running in the background, with the window closed.",
             Promises = ["One small process stays awake, and uses next to no power.", "It leaves by itself as soon as it has nothing left to do."],
+            Withdrawal = DeepFocusWithdrawal,
         };
 
     public static readonly ConsentTopic Notifications =
@@ -36,6 +41,7 @@ public sealed record ConsentTopic(string Name, Func<Consents, bool?> Read, Func<
             Icon = "bell",
             Allows = "Let Pellory say when a timer is up, and remind you once a day.",
             Promises = ["Reminders keep a small background process running.", "It starts at login while the daily reminder is on."],
+            Withdrawal = "To withdraw it, open Pellory's Settings and tap Permission under Notifications.",
             NeedsX11 = false,
         };
 
@@ -45,6 +51,10 @@ public sealed record ConsentTopic(string Name, Func<Consents, bool?> Read, Func<
     public required string Icon { get; init; }
     public required string Allows { get; init; }
     public required string[] Promises { get; init; }
+
+    /// <summary>Where in the app the page can be found again.</summary>
+    public required string Withdrawal { get; init; }
+
     public bool NeedsX11 { get; init; } = true;
 
     public bool IsPossibleOn(DesktopSession session) => !NeedsX11 || session.IsX11;

@@ -6,7 +6,7 @@ namespace Pellory.Desktop.Agent;
 /// <summary>Says what one permission allows, and grants or withdraws it.</summary>
 public static class ConsentPage
 {
-    public static readonly Vector2 Size = new(420, 520);
+    public static readonly Vector2 Size = new(420, 580);
 
     public static SceneObject Build(Ui ui, AgentHome home, ConsentTopic topic, Action close)
     {
@@ -16,7 +16,10 @@ public static class ConsentPage
             : isGranted ? ("check-circle", "Allowed")
             : ("empty-circle", "Not allowed");
         var details = isPossible
-            ? ui.Column([.. topic.Promises.Select(promise => ui.Row(ui.Icon("leaf", 26), Detail(promise).Grow()))])
+            ? ui.Column([
+                .. topic.Promises.Select(promise => ui.Row(ui.Icon("leaf", 26), Detail(promise).Grow())),
+                ui.Row(ui.Icon("shield", 26), Detail(topic.Withdrawal).Grow()),
+            ])
             : ui.Column(Detail("Deep Focus needs an X11 session. This desktop does not let one app see or move another's windows."));
 
         // A consent given on another desktop can be withdrawn even here.
