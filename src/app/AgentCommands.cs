@@ -40,11 +40,28 @@ internal static class AgentCommands
         var app = new Option<string>("--app") { Required = true };
         var command = new Command("notice") { app };
         command.Hidden = true;
-        command.SetAction(line => Show(
-            new AgentHome(DataFolder.Open(line)),
-            new("Deep Focus - Pellory", BlockNotice.Size) { IsAlwaysOnTop = true },
-            close => BlockNotice.Build(new Ui(), line.GetRequiredValue(app), close)));
+        command.SetAction(line =>
+        {
+            var home = new AgentHome(DataFolder.Open(line));
+            Show(
+                home,
+                new("Deep Focus - Pellory", BlockNotice.Size) { IsAlwaysOnTop = true },
+                close => BlockNotice.Build(new Ui(), line.GetRequiredValue(app), close, () => OpenApp(home)));
+        });
         return command;
+    }
+
+    // A second launch raises the window that is open, if there is one, and hands it nothing else.
+    private static void OpenApp(AgentHome home)
+    {
+        try
+        {
+            home.Start().Dispose();
+        }
+        catch (System.ComponentModel.Win32Exception failure)
+        {
+            Log.Warning($"Pellory could not be opened: {failure.Message}");
+        }
     }
 
     private static void Show(AgentHome home, WindowOptions options, Func<Action, SceneObject> build)

@@ -15,7 +15,8 @@ public static class BlockNotice
 
     private static readonly string[] Outfit = ["base", "hats/stem_base"];
 
-    public static SceneObject Build(Ui ui, string appName, Action close)
+    /// <param name="backToFocus">Brings Pellory to the front, with the session that is running.</param>
+    public static SceneObject Build(Ui ui, string appName, Action close, Action backToFocus)
     {
         var bean = new SkeletonView(AssetLoader.Get<SkeletonData>("skeletons/bean"));
         var outfit = new Skin("notice");
@@ -31,7 +32,11 @@ public static class BlockNotice
             ui.Stack(ui.Picture("scenery/glow"), ui.Stack().With(bean)).Grow(),
             ui.Text("Deep Focus is on, and this app is not on your Allow List. It is only minimised.", TextStyle.Caption.In(Colors.Cream)),
             ui.Button(out var backButton, "Back to focus", ButtonStyle.Quiet).AlignSelf(Align.Center));
-        backButton.Clicked.Add(close);
+        backButton.Clicked.Add(() =>
+        {
+            backToFocus();
+            close();
+        });
         var sky = new Backdrop(Theme.Night) { Pattern = AssetLoader.Sprite("scenery/stars") };
         return ui.Canvas("blockNotice", 0, ui.Stack(page.Gap(14).Padding(24, 22)).With(sky, new Dismissal(close, Seconds)));
     }
