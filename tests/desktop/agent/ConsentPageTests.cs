@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Runtime.Versioning;
 using Pellory.Desktop.Agent;
 using Pellory.Tools.Drive;
 
@@ -38,6 +40,38 @@ public sealed class ConsentPageTests
         page.Expect("needs an X11 session");
         Assert.Equal(["closeButton"], page.Buttons());
         Assert.False(rig.Bridge.hasDisplayOverOtherAppsPermission());
+    }
+
+    [Fact]
+    [SupportedOSPlatform("linux")]
+    public void Asking_for_a_page_that_is_open_already_puts_a_new_one_in_its_place()
+    {
+        using var rig = new AgentRig();
+        var started = rig.Rig.PathOf("started");
+        var program = rig.Write("page", $"#!/bin/sh\necho \"$$ $2\" >> '{started}'\nexec /bin/sleep 60\n");
+        File.SetUnixFileMode(program, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        var pages = new PageOpener(new AgentHome(rig.Home.DataFolder) { Program = program, Session = rig.Home.Session });
+        (int Id, string Page)[] Started() => File.Exists(started)
+            ? [.. File.ReadAllLines(started).Select(line => line.Split(' ')).Select(words => (int.Parse(words[0]), words[1]))]
+            : [];
+        bool IsRunning(int id) => File.Exists($"/proc/{id}/stat") && File.ReadAllText($"/proc/{id}/stat").Split(' ')[2] != "Z";
+        try
+        {
+            pages.Open(ConsentTopic.Usage);
+            pages.Open(ConsentTopic.Overlay);
+            Assert.True(SpinWait.SpinUntil(() => Started().Length == 2, TimeSpan.FromSeconds(10)));
+            pages.Open(ConsentTopic.Usage);
+            Assert.True(SpinWait.SpinUntil(() => Started().Length == 3, TimeSpan.FromSeconds(10)));
+
+            var first = Started().First(page => page.Page == "usage").Id;
+            Assert.True(SpinWait.SpinUntil(() => !IsRunning(first), TimeSpan.FromSeconds(10)));
+            Assert.Equal(["overlay", "usage"], Started().Where(page => IsRunning(page.Id)).Select(page => page.Page).Order());
+        }
+        finally
+        {
+            foreach (var (id, _) in Started().Where(page => IsRunning(page.Id)))
+                Process.GetProcessById(id).Kill();
+        }
     }
 
     private Driver Open(AgentRig rig, ConsentTopic topic) => rig.Rig.Show(ui => ConsentPage.Build(ui, rig.Home, topic, () => _closings++));

@@ -9,8 +9,23 @@ public sealed class PageOpener(AgentHome home)
 
     public void Open(ConsentTopic topic)
     {
-        if (_open.GetValueOrDefault(topic) is { HasExited: false })
-            return;
+        // A page that is open already may lie hidden behind the app's window. It makes way for one in front, and nothing was
+        // decided on it that could be lost: a choice is saved the moment it is made.
+        if (_open.Remove(topic, out var earlier))
+        {
+            using (earlier)
+            {
+                try
+                {
+                    earlier.Kill();
+                }
+                catch (InvalidOperationException)
+                {
+                    // It had just been closed.
+                }
+            }
+        }
+
         _open[topic] = home.Start("permission", topic.Name);
     }
 }
