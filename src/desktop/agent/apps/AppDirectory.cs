@@ -23,7 +23,8 @@ internal sealed class AppDirectory(DesktopSession session)
     {
         if (_scan is { IsCompleted: true })
         {
-            _entries ??= _scan.IsCompletedSuccessfully ? _scan.Result : null;
+            // A read that was too slow for the last listing is still newer than the list that stood in for it.
+            _entries = _scan.IsCompletedSuccessfully ? _scan.Result : _entries;
             _scan = null;
         }
 
