@@ -34,9 +34,10 @@ internal static class Backdrops
             : Pen.Sprite(key, piece.Draw);
     }
 
+    // Billows all round the edge, each with a cool shade on its underside, and a few soft folds across the middle.
     private static void CurtainCloud(Pen pen)
     {
-        var shade = Cream.Mix(Blush, 0.22f);
+        var shade = Cream.Mix(Sky, 0.18f).Shade(0.4f);
         (float X, float Y, float Radius)[] side = [(-176, -176, 88), (-62, -200, 98), (76, -204, 84)];
         var billows = Enumerable.Range(0, 4).SelectMany(quarter => side.Select(billow =>
             (At: Vector2.Transform(new Vector2(billow.X, billow.Y), Matrix3x2.CreateRotation(quarter * MathF.PI / 2)), billow.Radius)))
@@ -46,12 +47,12 @@ internal static class Backdrops
         foreach (var (at, radius) in billows)
             pen.Dot(at.X, at.Y, radius, shade);
         foreach (var (at, radius) in billows)
-            pen.Dot(at.X - 4, at.Y - 9, radius - 10, Cream);
+            pen.Dot(at.X - 3, at.Y - 7, radius - 8, Cream);
         pen.Fill(Outline.Rect(-215, -215, 430, 430, 90), Cream);
-        foreach (var (x, y) in new[] { (-90f, -80f), (100f, 10f), (-50f, 120f) })
+        foreach (var (x, y, size) in new[] { (-90f, -80f, 1f), (100f, 10f, 0.8f), (-50f, 120f, 0.9f) })
         {
-            using (pen.At(x, y))
-                pen.Fill("M-80 0 Q-45 48 0 16 Q45 50 84 -6 Q45 32 0 2 Q-45 30 -80 0 Z", shade);
+            using (pen.At(x, y, size))
+                pen.Line("M-70 0 A26 22 0 0 0 -24 6 A30 26 0 0 0 24 6 A26 22 0 0 0 70 0", shade, 5);
         }
     }
 

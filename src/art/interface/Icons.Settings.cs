@@ -44,12 +44,12 @@ internal static partial class Icons
         pen.Line("M6.3 24 q0.6 -1.3 2 -1.4 M20.5 21 q0.6 -1.3 2 -1.4", color.Light(3), 1.3f);
     }
 
-    // Music that goes round and round.
+    // Music that goes round and round: one fat note inside a loop that chases its own tail.
     private static void Record(Pen pen, Color color)
     {
-        pen.Tube("M26.5 10 A12 12 0 1 0 27.3 20.5", color, 2);
-        pen.Shape("M29.5 5 L29 13.5 L21 10.8 Z", color, 1.4f);
-        pen.Shape((Outline)"M15 9 Q21 10 21.3 14 L17.4 13.2 V19.5 H15 Z" + Outline.Oval(13.9f, 19.7f, 3.5f, 3), Gold, 1.3f);
+        pen.Tube("M25.5 8.6 A12.2 12.2 0 1 0 28.2 17.6", color, 2.6f);
+        pen.Shape("M30.5 3.4 L29.6 13.6 L20.4 9.6 Z", color, 1.5f);
+        pen.Shape((Outline)"M14.6 8.4 Q21.4 9.4 21.6 14.6 L17.6 13.6 V20.6 H14.6 Z" + Outline.Oval(13.2f, 20.8f, 4.2f, 3.5f), Gold, 1.5f);
     }
 
     private static void Speaker(Pen pen, Color color)
@@ -67,7 +67,7 @@ internal static partial class Icons
     private static void SoundOff(Pen pen)
     {
         Speaker(pen, Steel);
-        pen.Tube("M22 12.5 l7 7 M29 12.5 l-7 7", Coral, 1.8f);
+        pen.Tube("M20.6 11 l8.6 8.6 M29.2 11 l-8.6 8.6", Coral, 2.4f);
     }
 
     private static void Escutcheon(Pen pen, Color color) =>
@@ -80,10 +80,12 @@ internal static partial class Icons
         pen.Line("M11 16 L14.8 19.8 L21.3 12", Ink, 2.6f);
     }
 
+    // A shield with a keyhole cut big enough to be seen on a row of settings.
     private static void Privacy(Pen pen)
     {
         Escutcheon(pen, Leaf);
-        pen.Shape(Outline.Circle(16, 13.3f, 3.6f) + "M14.6 14 H17.4 L19 22 H13 Z", Cream, 1.4f);
+        pen.Fill(Outline.Circle(16, 13, 4.6f) + "M14 14.4 H18 L20 23.4 H12 Z", Ink);
+        pen.Dot(14.8f, 11.8f, 1.2f, Leaf.Light(2));
     }
 
     private static void AppGrid(Pen pen)

@@ -7,7 +7,22 @@ internal static partial class Pictures
     /// <summary>The origin is the middle of the rug, where the Bean stands.</summary>
     private static void FittingRoom(Pen pen)
     {
-        pen.Fill("M-52 -6 V-62 A52 52 0 0 1 52 -62 V-6 Z", Cream.WithAlpha(0.75f));
+        // A booth: a pale back wall, and a curtain on a rail, drawn back to both sides and tied.
+        pen.Fill("M-52 -6 V-116 H52 V-6 Z", Cream.WithAlpha(0.8f));
+        foreach (var side in new[] { -1f, 1f })
+        {
+            var x = 56 * side;
+            var curtain = FormattableString.Invariant(
+                $"M{x} -118 H{x - 30 * side} Q{x - 22 * side} -80 {x - 6 * side} -62 Q{x - 14 * side} -30 {x - 10 * side} -6 H{x} Z");
+            var folds = FormattableString.Invariant($"M{x - 18 * side} -118 Q{x - 12 * side} -84 {x - 3 * side} -66 ")
+                + FormattableString.Invariant($"M{x - 8 * side} -56 Q{x - 10 * side} -30 {x - 6 * side} -6");
+            pen.Patterned(curtain, Plum, () => pen.Line(folds, Plum.Shade(), 2.4f), Pen.Fine);
+            pen.Shape(Outline.Oval(x - 4 * side, -62, 6, 4), Gold, Pen.Fine);
+        }
+
+        pen.Tube("M-62 -119 H62", Wood.Shade(), 4);
+        foreach (var x in new[] { -62f, 62f })
+            pen.Circle(x, -119, 3.6f, Gold, Pen.Fine);
         pen.Oval(0, -1, 58, 13, Coral, Pen.Fine);
         pen.Fill(Outline.Oval(0, -1, 48, 10), Coral.Light(2.4f));
         pen.Fill(Outline.Oval(0, -1, 38, 7.2f), Coral.Light());

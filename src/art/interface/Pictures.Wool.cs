@@ -20,6 +20,29 @@ internal static partial class Pictures
         pen.Tube("M-79 -2 Q0 24 79 -2", Wood.Light(), 8);
     }
 
+    // Nothing in it yet but its cloth, one ball of wool with the needles stuck in, and the loose end over the side.
+    private static void EmptyBasket(Pen pen)
+    {
+        Basket(pen, () =>
+        {
+            pen.Patterned("M-72 -4 Q-64 -20 0 -19 Q64 -20 72 -4 Q40 8 0 8 Q-40 8 -72 -4 Z", Cream, () =>
+            {
+                for (var x = -66f; x < 70; x += 14)
+                    pen.Line(FormattableString.Invariant($"M{x} -24 L{x + 6} 10"), Coral.Light(), 4);
+            }, Pen.Fine);
+            pen.Line("M10 -34 L-14 -62 M24 -34 L40 -66", Wood.Shade(), 3.4f);
+            pen.Dot(-14, -62, 3.6f, Gold);
+            pen.Dot(40, -66, 3.6f, Gold);
+            pen.Yarn(18, -14, 20, Coral);
+        });
+        pen.Line("M36 -2 C52 10 58 30 48 44 C42 52 52 62 64 58", Coral, 2.6f);
+        pen.Patterned("M-60 2 Q-42 12 -26 8 L-34 34 Q-46 30 -50 22 Z", Cream, () =>
+        {
+            for (var x = -66f; x < -20; x += 14)
+                pen.Line(FormattableString.Invariant($"M{x} -4 L{x + 6} 40"), Coral.Light(), 4);
+        }, Pen.Fine);
+    }
+
     private static void Reward(Pen pen)
     {
         Basket(pen, () =>

@@ -8,7 +8,7 @@ internal static partial class Pictures
         ["sock"] = pen => pen.Sock(0, 0, 4.4f, Coral),
         ["scarf"] = pen => pen.Scarf(0, 0, 4.2f, Plum),
         ["reward"] = Reward,
-        ["empty-basket"] = pen => Basket(pen, () => pen.Yarn(26, 6, 13, Coral)),
+        ["empty-basket"] = EmptyBasket,
         ["unravel"] = Unravel,
         ["backup"] = Backup,
         ["rays"] = Rays,

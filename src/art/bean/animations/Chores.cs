@@ -11,18 +11,20 @@ internal static class Chores
         new("kitchenCleaning", 4.2, Wipe),
     ];
 
+    // A lather with the soap between the hands, a rinse under the tap, then a turn to shake them dry.
     private static void WashHands(BeanTake a)
     {
         a.FaceAway(0, 2.6);
         a.Feel((2.6, Eyes.Squeezed, Mouth.Grin), (3.3, Eyes.Happy, Mouth.Smile));
-        a.Body.Lift(a.Between(0.4, 2.3, 2)).Rock(1.5, 5, 0.4, 2.3);
-        a.LeftHand.Move((0.4, -35, -50), (2.3, -35, -50), (2.75, -32, -35), (3.4, -32, -35)).Circle(2.4, 2, 5, 0.4, 2.3)
-            .Shake(1, 4, 4, 2.7, 3.4);
-        a.RightHand.Move((0.4, -29, -56), (2.3, -29, -56), (2.6, 30, -33), (3.4, 32, -35)).Circle(-2.4, -2, 5, 0.4, 2.3)
-            .Shake(1, 4, 4, 2.7, 3.4);
-        a.Prop(Props.Soap, a.Ground, -35, -59, Layer.Over).Rock(20, 5, 0.4, 2.3).Hop(1.3, 1.8, 18).Appear(0.3, 2.3);
-        a.Prop(Props.Foam, a.Ground, -33, -53, Layer.Over).Pulse(0.12, 5, 0.7, 2.3).Appear(0.7, 2.4);
-        a.Stream(Props.Bubble, (0.7, -34, -58), (1.6, -38, -84), 5, 0.26, 10);
+        a.Body.Rock(1.8, 6, 0.45, 1.9).Squash((1.95, 1), (2.1, 0.94), (2.35, 1.03), (2.5, 1));
+        a.LeftHand.Move((0.35, -34, -52), (1.9, -34, -52), (2.1, -33, -47), (2.35, -33, -47), (2.75, -32, -35), (3.4, -32, -35))
+            .Circle(3, 2, 6, 0.45, 1.9).Shake(1, 4, 4, 2.7, 3.4);
+        a.RightHand.Move((0.35, -25, -53), (1.9, -25, -53), (2.1, -25, -48), (2.35, -25, -48), (2.6, 30, -33), (3.4, 32, -35))
+            .Circle(-3, -2, 6, 0.45, 1.9).Shake(1, 4, 4, 2.7, 3.4);
+        a.Prop(Props.Soap, a.LeftHand, 3, -3, Layer.Over).Rock(16, 6, 0.45, 1.9).Appear(0.2, 1.95);
+        a.Prop(Props.Foam, a.LeftHand, 4, -2, Layer.Over).Pulse(0.15, 6, 0.7, 1.9).Appear(0.65, 2.25);
+        a.Stream(Props.Bubble, (0.7, -30, -58), (1.6, -36, -86), 5, 0.22, 12);
+        a.Stream(Props.Drop, (2.0, -29, -60), (2.35, -30, -48, Pace.Even), 3, 0.1, 3, Layer.Behind);
         a.Stream(Props.Drop, (2.75, -35, -38), (3.15, -48, -36), 3, 0.16, 5);
         a.Stream(Props.Drop, (2.8, 35, -38), (3.2, 48, -36), 3, 0.16, 5);
     }

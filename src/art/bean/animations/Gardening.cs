@@ -75,17 +75,20 @@ internal static class Gardening
         a.Drift(Props.Glint, (3, soil.X, soil.Y - 12), (3.7, soil.X, soil.Y - 24));
     }
 
-    // A close look at the leaves turns up a ladybird.
+    // A close look at the leaves through the glass, held up to one eye, turns up a ladybird.
     private static void Examine(BeanTake a)
     {
         a.Feel((0.7, Eyes.Wink, Mouth.Pursed), (2.4, Eyes.Wide, Mouth.Oh), (3.2, Eyes.Happy, Mouth.Grin));
         a.Body.Turn((0.3, 3), (0.9, -13), (1.5, -10), (2.3, -16), (2.55, 7), (3.3, 3));
         a.Gaze((0.9, -3.5, 2.5), (2.3, -3.5, 2.5), (2.7, -3, -1), (3.5, -2, -3));
-        a.LeftHand.Move((0.9, -27, -31), (2.3, -27, -31), (2.6, -31, -30), (3.7, -31, -30)).Circle(2, 3.5, 2, 0.9, 2.3);
-        a.RightHand.Move((0.9, 30, -31), (2.3, 31, -34), (2.6, 31, -44), (3.4, 30, -36));
+        a.LeftHand.Move((0.25, -27, -30), (0.8, -10, -33), (2.3, -10, -33), (2.6, -31, -30), (3.7, -31, -30))
+            .Shake(2.5, 1.5, 2, 1, 2.3);
+        a.RightHand.Move((0.9, 26, -31), (2.3, 27, -34), (2.6, 31, -44), (3.4, 30, -36));
         a.RightFoot.Turn(a.Between(1, 2.15, 32)).Lift(a.Between(1, 2.15, 4));
-        a.Prop(Props.Magnifier, a.LeftHand).Turn((0.9, -72), (2.3, -72), (2.6, -35), (3.7, -35)).Appear(0.15, 3.95);
+        a.Prop(Props.Magnifier, a.LeftHand, layer: Layer.Over).Turn((0.25, -60), (0.8, -20), (2.3, -20), (2.6, -40), (3.7, -40))
+            .Rock(4, 2, 1, 2.3).Appear(0.15, 3.95);
         a.Jump(2.4, 2.7, 6);
+        a.Body.Squash((0.7, 1), (0.95, 0.96), (2.2, 0.96), (2.4, 1));
         a.Prop(Props.Ladybird, a.Ground, -46, -17, Layer.Behind)
             .Move((2.3, -46, -17), (3, -54, -48), (3.9, -34, -84), (a.End, -34, -84)).Circle(3, 1, 3, 2.4, 3.9).Tilt(70).Appear(1.7, 4);
     }

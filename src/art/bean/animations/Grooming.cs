@@ -77,34 +77,39 @@ internal static class Grooming
         a.Drift(Props.Glint, (3.45, 2, -39), (4.15, 4, -40), 1.2);
     }
 
+    // A dip into the jar, a dab on each cheek, a pat all over, and a turn to show the mask.
     private static void FaceMask(BeanTake a)
     {
         a.FaceAway(0, 2.2);
         a.Feel((2.2, Eyes.Calm, Mouth.Smile), (3.85, Eyes.Happy, Mouth.Grin));
-        a.Prop(Props.CreamJar, a.Ground, -38, -56, Layer.Behind).Appear(0.1, 4.1);
-        a.LeftHand.Move((0.5, -35, -62), (0.65, -36, -59), (0.95, -25, -47), (2.1, -25, -47), (2.5, -33, -34), (3.6, -33, -34));
-        a.RightHand.Move((0.6, 27, -24), (0.95, 26, -47), (2.1, 26, -47), (2.5, 33, -34), (3.6, 33, -34));
-        a.LeftHand.Circle(2, 3, 4, 1, 2.1);
-        a.RightHand.Circle(-2, 3, 4, 1, 2.1);
-        a.Body.Pulse(0.02, 4, 1, 2.1).Rock(4, 1, 2.4, 3.8);
+        a.Prop(Props.CreamJar, a.Ground, -38, -54, Layer.Behind).Appear(0.1, 4.1);
+        a.Body.Turn((0.3, -3), (0.6, -9), (0.85, -2), (2, 0)).Squash((0.45, 1), (0.6, 0.94), (0.8, 1.03), (1, 1));
+        a.LeftHand.Move(
+            (0.35, -37, -66), (0.6, -37, -58, Pace.Fall), (0.85, -34, -64), (1.1, -25, -48), (2.1, -25, -48),
+            (2.5, -33, -34), (3.6, -33, -34));
+        a.RightHand.Move((0.7, 27, -24), (1.05, 26, -48), (2.1, 26, -48), (2.5, 33, -34), (3.6, 33, -34));
+        a.Prop(Props.Dab, a.LeftHand, -1, -3, Layer.Over).Appear(0.6, 1.25);
+        foreach (var hand in new[] { a.LeftHand, a.RightHand })
+            hand.Shake(0, 3, 6, 1.2, 2.1);
+        a.Body.Pulse(0.02, 6, 1.2, 2.1).Rock(4, 1, 2.4, 3.8);
         a.Prop(Props.FaceMask, a.Face).Fade((0, 0), (2.2, 1, Pace.Cut), (3.65, 1), (3.9, 0), (a.End, 0));
         a.Burst((3.7, -2, -48), 0.65, 36, 5, Props.Glint, Props.Heart);
     }
 
-    // Two splashes, then the flannel.
+    // Two splashes, then a rub with the flannel from the brow to the far cheek, which takes the suds with it.
     private static void WashFace(BeanTake a)
     {
         a.FaceAway(0, 2.2);
-        a.Feel((2.2, Eyes.Squeezed, Mouth.Pursed), (3.45, Eyes.Wide, Mouth.Grin));
-        a.Body.Turn((0.45, -9), (0.8, -2), (1.25, -10), (1.6, -2), (2, 0));
+        a.Feel((2.2, Eyes.Squeezed, Mouth.Pursed), (3.3, Eyes.Wide, Mouth.Grin), (3.8, Eyes.Happy, Mouth.Grin));
+        a.Body.Turn((0.45, -9), (0.8, -2), (1.25, -10), (1.6, -2), (2, 0), (2.5, -4), (3.1, 4), (3.4, 0));
         a.LeftHand.Move(
-            (0.45, -29, -54), (0.75, -20, -48), (1.25, -29, -54), (1.55, -20, -48), (2.1, -27, -34),
-            (2.45, -13, -38), (3.25, -13, -38), (3.55, -31, -28));
+            (0.45, -29, -54), (0.75, -20, -48), (1.25, -29, -54), (1.55, -20, -48), (2.1, -22, -40),
+            (2.4, -10, -52), (2.75, 0, -46), (3.1, 8, -40), (3.4, -31, -28, Pace.Spring));
         a.RightHand.Move((0.45, -22, -56), (0.75, 22, -48), (1.25, -22, -56), (1.55, 22, -48), (2.2, 28, -26));
-        a.LeftHand.Circle(4, 2.4, 3, 2.45, 3.3);
-        a.Prop(Props.Foam, a.Face, 13, 6).Fade((0, 0), (2.2, 1, Pace.Cut)).Appear(0, 3.2);
-        a.Prop(Props.Foam, a.Face, -4, -13).Fade((0, 0), (2.2, 1, Pace.Cut)).Appear(0, 2.9);
-        a.Prop(Props.Flannel, a.LeftHand, 2, -4, Layer.Over).Rock(14, 3, 2.45, 3.3).Appear(2.15, 3.95);
+        a.LeftHand.Shake(2.5, 1.5, 5, 2.4, 3.1);
+        a.Prop(Props.Foam, a.Face, -4, -13).Fade((0, 0), (2.2, 1, Pace.Cut)).Appear(0, 2.65);
+        a.Prop(Props.Foam, a.Face, 12, 7).Fade((0, 0), (2.2, 1, Pace.Cut)).Appear(0, 3.05);
+        a.Prop(Props.Flannel, a.LeftHand, 3, -5, Layer.Over).Rock(10, 5, 2.4, 3.1).Appear(2.15, 3.95);
         foreach (var time in new[] { 0.72, 1.52 })
         {
             a.Body.Squash((time - 0.05, 1), (time + 0.08, 0.93), (time + 0.3, 1, Pace.Spring));
@@ -112,7 +117,8 @@ internal static class Grooming
             a.Burst((time, -18, -60), 0.5, 32, 7, Props.Drop);
         }
 
-        a.Stream(Props.Glint, (3.45, 14, -56), (4, 24, -68), 2, 0.15, 8);
+        a.Body.Squash((3.2, 1), (3.35, 1.07), (3.6, 1, Pace.Spring));
+        a.Stream(Props.Glint, (3.35, 14, -56), (3.95, 24, -68), 2, 0.15, 8);
     }
 
     private static void BlowBubbles(BeanTake a)

@@ -45,11 +45,14 @@ internal static class Strolling
             a.FaceAway(0, a.End);
         else
             a.Gaze((0, -1.4, 0.4), (a.End, -1.4, 0.4));
-        a.Body.Tilt(-2.5).Rock(4, 1).Pulse(0.035, 2, phase: -0.2).Hop(0, 0.36, 2.6).Hop(0.36, a.End, 2.6);
-        a.LeftFoot.Shake(4.5, slope, 1, phase: 0.25).Hop(0, 0.36, 4.5).Turn((0.1, -14), (0.29, 18), (0.38, 0));
-        a.RightFoot.Shake(4.5, slope, 1, phase: 0.75).Hop(0.36, a.End, 4.5).Turn((0.36, 0), (0.46, -14), (0.65, 18));
-        a.LeftHand.Shake(-2.6, -3, 1, phase: 0.2);
-        a.RightHand.Shake(-3.4, 2.4, 1, phase: 0.7);
-        a.Shadow.Pulse(0.04, 2, phase: -0.2);
+        // The body lands on each step a little squashed, and stretches as it rises off the back foot.
+        a.Body.Tilt(-3).Rock(4.5, 1).Pulse(0.06, 2, phase: -0.2).Hop(0, 0.36, 3.4).Hop(0.36, a.End, 3.4);
+        a.LeftFoot.Shake(5, slope, 1, phase: 0.25).Hop(0, 0.36, 5).Turn((0.1, -16), (0.29, 20), (0.38, 0));
+        a.RightFoot.Shake(5, slope, 1, phase: 0.75).Hop(0.36, a.End, 5).Turn((0.36, 0), (0.46, -16), (0.65, 20));
+
+        // Each arm swings against its own foot, and rises a little at either end of its swing.
+        a.LeftHand.Shake(-5.5, 0, 1, phase: 0.25).Shake(0, -1.6, 2, phase: 0.25);
+        a.RightHand.Shake(-5.5, 0, 1, phase: 0.75).Shake(0, -1.6, 2, phase: 0.25);
+        a.Shadow.Pulse(0.06, 2, phase: -0.2);
     }
 }

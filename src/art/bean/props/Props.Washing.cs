@@ -57,12 +57,21 @@ internal static partial class Props
         pen.Rect(-11, -1.5f, 29.4f, 3, Ocean, 1.5f, Detail);
     });
 
+    /// <summary>A squat pot with its lid off and leant against it, and a swirl of cream standing up out of it.</summary>
     public static readonly Sprite CreamJar = Draw(pen =>
     {
-        pen.Shape("M-5 -4 C-5 -8 -1 -7 0.6 -10.4 C2 -8 5 -7.4 5 -4 Z", Mint, Detail);
-        pen.Rect(-6.6f, -4.4f, 13.2f, 9.4f, Lilac, 2.6f, Edge);
-        pen.Rect(-6.6f, -1.8f, 13.2f, 3.8f, Cream, line: 0.7f);
+        pen.Shape("M-5.6 -3.6 C-6 -7 -2.4 -6.6 -1.6 -9 C0 -7.2 2.6 -8.6 3.2 -6.4 C5.6 -6.2 6.2 -4.6 5.6 -3.6 Z", White, Detail);
+        pen.Line("M-3 -5 Q0 -6.4 2.6 -5", Mint.Shade(), 0.7f);
+        pen.Rect(-7.4f, -4.4f, 14.8f, 9.6f, Lilac, 3.2f, Edge);
+        pen.Rect(-7.4f, -1.2f, 14.8f, 3.2f, Cream, line: 0.7f);
+        pen.Dot(-3, 0.4f, 0.9f, Coral);
+        using (pen.At(10.6f, 1.6f, turn: 14))
+            pen.Rect(-2, -4.6f, 4, 9.2f, Lilac.Shade(), 1.6f, Edge);
     });
+
+    /// <summary>A fingertip of cream.</summary>
+    public static readonly Sprite Dab =
+        Draw(pen => pen.Shape("M-3 1.6 C-3.6 -1.6 -1 -2 0 -4 C1 -2 3.6 -1.6 3 1.6 Q0 3 -3 1.6 Z", White, Detail));
 
     /// <summary>About the point between the eyes, with a slice of cucumber on each.</summary>
     public static readonly Sprite FaceMask = Draw(pen =>
@@ -82,14 +91,15 @@ internal static partial class Props
         "M-8 -8 Q0 -10.6 8 -8 Q10 0 8 9 Q0 7 -8 9 Q-10 0 -8 -8 Z", Blush,
         () => pen.Line("M-10 3 Q0 1 10 3 M-10 5.8 Q0 3.8 10 5.8", White, 1.3f), Edge));
 
-    /// <summary>Rises from its origin.</summary>
+    /// <summary>Rises from its origin: a crown of water thrown up out of the basin, and the drops off its points.</summary>
     public static readonly Sprite Splash = Draw(pen =>
     {
-        foreach (var (turn, size) in new[] { (-62, 0.8f), (48, 0.75f), (-26, 1.1f), (12, 0.95f) })
-        {
-            using (pen.At(0, 0, size, turn))
-                pen.Shape("M0 -4 C-7 -17 -2 -19 0 -19 C2 -19 7 -17 0 -4 Z", Sky, Detail);
-        }
+        Outline crown = "M-10 0 C-12 -6 -11 -11 -9 -15 C-7 -11 -5.5 -10 -4 -13.5 C-3 -17 -1 -19 0 -20 C1 -17 2.5 -13 3.6 -12.5 "
+            + "C5 -12 6.5 -14 8.6 -16 C10.5 -11 11.5 -5 10 0 Q0 3.4 -10 0 Z";
+        pen.Patterned(crown, Sky, () => pen.Fill(Outline.Oval(0, 0, 10, 4.4f), Ocean.WithAlpha(0.45f)), Detail);
+        pen.Line("M-6.4 -4 Q-7.4 -8 -6.8 -10.4 M0.4 -6 Q-0.2 -11 0.2 -14", White, 1.1f);
+        foreach (var (x, y, r) in new[] { (-9.5f, -20f, 1.5f), (0.6f, -25f, 1.8f), (9.4f, -21f, 1.4f) })
+            pen.Circle(x, y, r, Sky, Detail);
     });
 
     /// <summary>Its ring is 14 above the hand.</summary>
