@@ -126,6 +126,7 @@ public sealed class InterruptedSessionJourneys : IDisposable
 
     [Theory]
     [InlineData(-600, 5)]
+    [InlineData(0, 5)]
     [InlineData(int.MaxValue, 360)]
     public void A_stored_length_that_no_timer_can_have_becomes_the_nearest_option(int seconds, int minutes)
     {
