@@ -49,11 +49,11 @@ public sealed partial class FlowManager
                 ShowStartFocusTimerView();
         }
 
-        if (_friendToJoin is { } friend && IsAlive)
-        {
-            _friendToJoin = null;
+        // The friend may have left the room, or stopped, while the reward was claimed.
+        var friend = _friendToJoin;
+        _friendToJoin = null;
+        if (friend is { IsAlive: true, IsFocusing: true } && IsAlive)
             await FocusTimerSequence(friend);
-        }
     }
 
     /// <summary>A friend's session is joined at once, or after the user's own session, whose break it cuts short.</summary>
