@@ -163,6 +163,14 @@ public sealed class InterruptedSessionJourneys : IDisposable
         app.Tap("noticeButton");
         app.ClaimReward();
         _rig.AssertPaidOnceFor(minutes: 15);
+
+        _rig.Launch().StartSession().Quit();
+        _rig.Clock.Advance(TimeSpan.FromHours(1));
+        app = _rig.Launch();
+        app.WaitFor("This session was not recorded");
+        app.Tap("noticeButton");
+        app.ClaimReward();
+        Assert.False(DependencyProvider.TimerEndTimeRepository.HasPendingTimer());
     }
 
     [Fact]
