@@ -65,6 +65,30 @@ public sealed class FocusTogetherJourneys : AppsInRooms
         Assert.DoesNotContain("startEditModeButton", guest.Buttons());
     });
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_friend_is_joined_from_the_break_prompt_or_a_break_after_the_users_own_session(bool onBreak) => Play(() =>
+    {
+        var (host, guest) = (Launch(), Launch());
+        Await(host, connection => connection.TryCreateRoom("Ada"));
+        Await(guest, connection => connection.TryJoinRoom(host.Find<ConnectionManager>().CurrentRoomCode, "Bo"));
+        guest.StartSession().Skip(900);
+        host.Skip(900);
+        guest.ClaimReward();
+        if (onBreak)
+            guest.TapEach("startBreakTimerButton", "startTimer");
+        Do(host, () => host.StartSession());
+        RunUntil(() => guest.Buttons().Contains("focusTogetherButton"));
+
+        guest.Tap("focusTogetherButton");
+        guest.WaitFor("Remaining");
+        guest.TapCaption("Join");
+        guest.Skip(900);
+        guest.ClaimReward();
+        Assert.Equal(2, RigOf(guest).RecordedSessions().Count);
+    });
+
     private (Driver Host, Driver Guest) OpenAFriendsTimer(Action<Driver> startFocusing, double secondsLater = 0)
     {
         var (host, guest) = (Launch(), Launch());

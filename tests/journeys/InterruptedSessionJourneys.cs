@@ -86,6 +86,36 @@ public sealed class InterruptedSessionJourneys : IDisposable
     }
 
     [Theory]
+    [InlineData(0, "15:00", "10:00")]
+    [InlineData(1, "00:00", "05:00")]
+    public void A_clock_that_is_put_back_neither_stretches_a_session_nor_cuts_it_short(int countUp, string resumed, string later)
+    {
+        _rig.Launch(("UseCountUp", countUp)).StartSession().Quit();
+        _rig.Clock.Advance(TimeSpan.FromDays(-2));
+        var app = _rig.Launch();
+        app.Expect(resumed);
+
+        app.Skip(300);
+        app.Frame();
+        _rig.Clock.Advance(TimeSpan.FromHours(-1));
+        app.Frame();
+        app.Expect(later);
+        var (_, timeIsUp) = Assert.Single(_rig.Desktop.Notifications.Scheduled.Values);
+        var end = countUp == 0 ? 600 : TimerEndTimeRepository.TIMER_MAX_SECONDS - 300;
+        Assert.Equal(Clock.UtcNow.AddSeconds(end), timeIsUp.FireTime, TimeSpan.FromSeconds(1));
+
+        app = _rig.Launch();
+        app.Expect(later);
+        app.Skip(600 - countUp);
+        app.Frame();
+        if (countUp == 1)
+            app.TapCaption("Done Focusing");
+        app.ClaimReward();
+        Assert.Equal(15, Math.Round(Assert.Single(_rig.RecordedSessions()).Minutes));
+        _rig.AssertPaidOnceFor(minutes: 15);
+    }
+
+    [Theory]
     [InlineData("endTime", "soon")]
     [InlineData("startTime", "")]
     public void A_stored_instant_that_does_not_parse_is_no_timer(string key, string text)
@@ -96,6 +126,7 @@ public sealed class InterruptedSessionJourneys : IDisposable
 
     [Theory]
     [InlineData(-600, 5)]
+    [InlineData(0, 5)]
     [InlineData(int.MaxValue, 360)]
     public void A_stored_length_that_no_timer_can_have_becomes_the_nearest_option(int seconds, int minutes)
     {
@@ -132,6 +163,14 @@ public sealed class InterruptedSessionJourneys : IDisposable
         app.Tap("noticeButton");
         app.ClaimReward();
         _rig.AssertPaidOnceFor(minutes: 15);
+
+        _rig.Launch().StartSession().Quit();
+        _rig.Clock.Advance(TimeSpan.FromHours(1));
+        app = _rig.Launch();
+        app.WaitFor("This session was not recorded");
+        app.Tap("noticeButton");
+        app.ClaimReward();
+        Assert.False(DependencyProvider.TimerEndTimeRepository.HasPendingTimer());
     }
 
     [Fact]

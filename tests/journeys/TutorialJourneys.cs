@@ -56,6 +56,25 @@ public sealed class TutorialJourneys : IDisposable
     }
 
     [Fact]
+    public void The_keyboard_finds_each_next_button_as_it_comes_back()
+    {
+        var app = _rig.LaunchAsIs();
+        app.WaitUntil(() => app.Buttons().Contains("nextButton"));
+        app.Press(Key.Tab);
+        app.Press(Key.Enter);
+        app.WaitFor("That's the one!");
+        app.Type("Mo");
+        app.Press(Key.Enter);
+        for (var step = 0; step < 4; step++)
+        {
+            app.WaitUntil(() => app.Buttons().Contains("nextButton"));
+            app.Press(Key.Enter);
+        }
+
+        app.WaitUntil(() => FlowManager.Instance.IsHomeInFront);
+    }
+
+    [Fact]
     public void While_the_remote_steps_are_awaited_the_home_screen_stays_covered_and_late_ones_change_nothing()
     {
         var slow = new SlowRemoteValues();

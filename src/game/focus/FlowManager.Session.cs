@@ -14,6 +14,10 @@ public sealed partial class FlowManager
 
     private bool _isSequenceRunning;
 
+    // A friend whose session the user asked to join after their own, which is over but for its reward and break.
+    private bool _isPastFocus;
+    private Bean? _friendToJoin;
+
     /// <param name="beanToFocusWith">The friend whose timer to follow; nothing for a timer of one's own.</param>
     public async Task FocusTimerSequence(Bean? beanToFocusWith)
     {
@@ -40,10 +44,34 @@ public sealed partial class FlowManager
         }
         finally
         {
-            _isSequenceRunning = false;
+            (_isSequenceRunning, _isPastFocus) = (false, false);
             if (IsAlive)
                 ShowStartFocusTimerView();
         }
+
+        // The friend may have left the room, or stopped, while the reward was claimed.
+        var friend = _friendToJoin;
+        _friendToJoin = null;
+        if (friend is { IsAlive: true, IsFocusing: true } && IsAlive)
+            await FocusTimerSequence(friend);
+    }
+
+    /// <summary>A friend's session is joined at once, or after the user's own session, whose break it cuts short.</summary>
+    private void BeanOnFocusTogetherClicked(Bean bean)
+    {
+        if (!_isSequenceRunning)
+        {
+            FocusTimerSequence(bean).Forget();
+            return;
+        }
+
+        if (!_isPastFocus)
+            return;
+        _friendToJoin = bean;
+        if (startBreakTimerButton.Object.IsActive)
+            skipBreakTimerButton.Clicked.Raise();
+        else
+            timerView.EndBreak();
     }
 
     private static Task BeanCelebration() => BeanReaction((bean, onComplete) => bean.OnBeanFocusSuccessful(onComplete));
@@ -77,6 +105,7 @@ public sealed partial class FlowManager
             Log.Info($"timer seconds {seconds} & minutes {minutes}");
             reward = NewItemView.PickReward(minutes);
         });
+        _isPastFocus = result != FocusTimerResult.CancelledDuringGracePeriod;
 
         statusMessageController.UpdateStatusMessage();
         Log.Info(result.ToString());
@@ -130,7 +159,7 @@ public sealed partial class FlowManager
             ShowSecondaryButtons();
             await timerView.BreakTimer(onStart: null);
         }
-        else if (await WaitForStartingBreakTimer())
+        else if (_friendToJoin is null && await WaitForStartingBreakTimer())
         {
             Analytics.LogEvent("started_break_timer");
             await timerView.BreakTimer(onStart: ShowSecondaryButtons);

@@ -77,8 +77,6 @@ public sealed partial class FlowManager : SingletonBehaviour<FlowManager>
 
     private void OnBeanConnected(Bean bean) => bean.FocusTogetherClicked.Add(BeanOnFocusTogetherClicked);
 
-    private void BeanOnFocusTogetherClicked(Bean bean) => FocusTimerSequence(bean).Forget();
-
     // Also when the last step is showing already, as it is from the start in a tutorial of one step.
     private void WaitBehindTutorial()
     {

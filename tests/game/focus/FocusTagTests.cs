@@ -41,6 +41,19 @@ public sealed class FocusTagTests : IDisposable
         Assert.Equal("Focus", Preferences.GetString("focus_tags"));
     }
 
+    [Theory]
+    [InlineData("Work", "Piano", "2 of 10 tags")]
+    [InlineData("Work", " WORK ", "That tag is in the list already")]
+    [InlineData("Work", "a|b", "A tag cannot hold |")]
+    [InlineData("2|3|4|5|6|7|8|9|10", "11", "10 of 10 tags: delete one to add another")]
+    public void The_selector_says_why_a_name_cannot_be_added(string stored, string name, string said)
+    {
+        var app = _rig.Launch(("focus_tags", stored)).TapEach("startFocusTimerButton", "selectTagButton", "addTagInputField");
+        app.Type(name);
+        app.Expect(said);
+        Assert.Equal(said == "2 of 10 tags", app.Find<FocusTagSelector>().addTagConfirmButton.Interactable);
+    }
+
     private FocusTagsManager Load(string stored)
     {
         StoredPreferences.Merge(_rig.Desktop.DataFolder, [("focus_tags", stored)]);

@@ -71,7 +71,16 @@ public sealed class FocusTagSelector : Component
         addTagConfirmButton.Clicked.Add(TryAddNewTag);
     }
 
-    private void RefreshConfirmButton() => addTagConfirmButton.Interactable = Manager.CanAddTag(Typed);
+    // The line under the title says why a name cannot be added, for a button that cannot be pressed says nothing.
+    private void RefreshConfirmButton()
+    {
+        var (typed, max) = (Typed, FocusTagsManager.MaxTags);
+        addTagConfirmButton.Interactable = Manager.CanAddTag(typed);
+        countText.Text = Manager.Tags.Count >= max ? $"{max} of {max} tags: delete one to add another"
+            : Manager.ContainsTag(typed) ? "That tag is in the list already"
+            : typed.TagName.Contains(FocusTagsManager.Delimiter) ? $"A tag cannot hold {FocusTagsManager.Delimiter}"
+            : $"{Manager.Tags.Count} of {max} tags";
+    }
 
     private void Rebuild()
     {
@@ -79,7 +88,6 @@ public sealed class FocusTagSelector : Component
         FillContentWithTagOptions();
         RefreshSelectedTag();
         RefreshConfirmButton();
-        countText.Text = $"{Manager.Tags.Count} of {FocusTagsManager.MaxTags} tags";
     }
 
     private void ClearAllTagOptions()

@@ -6,13 +6,15 @@ public sealed class FocusTagsManager : SingletonBehaviour<FocusTagsManager>
     public const int MaxTags = 10;
     public const int MaxTagCharacters = 20;
 
+    /// <summary>Between the names in the stored list, and so in no name.</summary>
+    public const string Delimiter = "|";
+
     /// <summary>Always in the list, and always first.</summary>
     public static readonly FocusTag DefaultTag = new("Focus");
 
     private const string TagsPrefsKey = "focus_tags";
     private const string LastSelectedTagPrefsKey = "last_selected_focus_tag";
     private const string AddedTagsAnalyticsPrefsKey = "focus_tags_added_count";
-    private const string Delimiter = "|";
     private const int ReportedAdditions = 2;
 
     private readonly List<FocusTag> _tags = [];

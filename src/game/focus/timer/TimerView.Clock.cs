@@ -17,6 +17,12 @@ public sealed partial class TimerView
     /// <summary>The timer was found in the store, and so has no grace period.</summary>
     private bool _pendingTimer;
 
+    /// <summary>The timer is a friend's, whose instants are theirs to say.</summary>
+    private bool _isJoined;
+
+    // The wall clock at the last frame, to see it being put back.
+    private DateTime _lastSeen;
+
     private bool IsCountingUp => _isFocusTimer && !_useCountdownFocusTimer;
     private bool IsTimeUp => Clock.UtcNow >= _endTime;
     private double Elapsed => (Clock.UtcNow - _startTime).TotalSeconds;
@@ -33,7 +39,8 @@ public sealed partial class TimerView
     {
         _pendingTimer = Store.HasPendingTimer();
         _hasCompletedGracePeriod = _pendingTimer || !_isFocusTimer;
-        _startTime = Clock.UtcNow;
+        _startTime = _lastSeen = Clock.UtcNow;
+        _isJoined = beanToFocusWith is not null;
         if (beanToFocusWith is not null)
             Follow(beanToFocusWith.NetworkedFocusState.Value);
         else if (_pendingTimer)
@@ -58,6 +65,29 @@ public sealed partial class TimerView
         Log.Info(IsCountingUp ? "Resuming Count Up timer" : "Resuming Count down timer");
         _startTime = Store.GetStartTimeForRecording();
         _endTime = IsCountingUp ? _startTime.AddSeconds(TIMER_MAX_SECONDS) : Store.GetEndTime();
+
+        // A clock that was put back while the app was closed would stretch the timer: a count-down would stand at its longest
+        // for as long as the clock was put back, and a count-up at nothing. How far it was put back is not known, so the
+        // timer starts again.
+        var ahead = IsCountingUp
+            ? _startTime - Clock.UtcNow
+            : _endTime - Clock.UtcNow - TimeSpan.FromSeconds(Math.Clamp(StoredLength(), 0, TIMER_MAX_SECONDS));
+        if (ahead > TimeSpan.Zero)
+            Shift(-ahead);
+    }
+
+    private int StoredLength() =>
+        _isFocusTimer ? TimerConfigurationRepository.GetFocusTimeInSeconds() : TimerConfigurationRepository.GetBreakTimeInSeconds();
+
+    /// <summary>Moves the timer along the wall clock, and stores where it is now.</summary>
+    private void Shift(TimeSpan by)
+    {
+        Log.Warning($"The clock was put back, and the timer is moved by {by}.");
+        (_startTime, _endTime) = (_startTime + by, _endTime + by);
+        if (IsCountingUp)
+            Store.SetCountUpAndStartTime(_startTime);
+        else
+            Store.SetEndTime(_endTime, _isFocusTimer);
     }
 
     private void StoreNewTimer()
@@ -69,8 +99,7 @@ public sealed partial class TimerView
             return;
         }
 
-        _endTime = _startTime.AddSeconds(
-            _isFocusTimer ? TimerConfigurationRepository.GetFocusTimeInSeconds() : TimerConfigurationRepository.GetBreakTimeInSeconds());
+        _endTime = _startTime.AddSeconds(StoredLength());
         Store.SetEndTime(_endTime, _isFocusTimer);
     }
 
@@ -90,6 +119,7 @@ public sealed partial class TimerView
     {
         for (int? shown = null; !HasEnded;)
         {
+            FollowClockBack();
             var seconds = (int)(IsCountingUp ? Math.Floor(Elapsed) : Math.Ceiling(Remaining));
             var graceEnds = !_hasCompletedGracePeriod && Elapsed >= GracePeriodInSeconds;
             _hasCompletedGracePeriod |= graceEnds;
@@ -102,6 +132,26 @@ public sealed partial class TimerView
 
             yield return Pause.NextFrame;
         }
+    }
+
+    // While the app watches, it sees by how much the clock is put back, and the timer keeps its place. A slip of a moment is
+    // left alone, and a friend's timer is theirs.
+    private void FollowClockBack()
+    {
+        var now = Clock.UtcNow;
+        if (!_isJoined && _lastSeen - now > TimeSpan.FromSeconds(1))
+        {
+            Shift(now - _lastSeen);
+            if (!_isFocusTimer)
+                ScheduleBreakNotification();
+            else
+            {
+                ScheduleNotification();
+                _androidFocusSettings.UpdateTimer(_endTime, BeanName, _useCountdownFocusTimer);
+            }
+        }
+
+        _lastSeen = now;
     }
 
     private string StopCaption() =>

@@ -102,6 +102,14 @@ public sealed partial class TimerView : Component
         CleanupAfterTimeUp();
     }
 
+    /// <summary>Ends a break that is being set up or runs, as its own buttons would. A focus timer is left alone.</summary>
+    public void EndBreak()
+    {
+        if (_isFocusTimer || !container.IsActive)
+            return;
+        (backButton.Object.IsActive ? backButton : stopTimer).Clicked.Raise();
+    }
+
     public void StopAllFocusing()
     {
         _focusTimeriOS.StopFocus();

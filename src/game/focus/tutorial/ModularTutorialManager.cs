@@ -129,9 +129,12 @@ public sealed class ModularTutorialManager : SingletonBehaviour<ModularTutorialM
         ShowNextButton(!CurrentStep.showBeanNameUI);
     }
 
+    // Someone who goes through the steps with the keyboard finds the button under it each time it comes back.
     private void ShowNextButton(bool isShown)
     {
         nextButtonCanvasGroup.Alpha = isShown ? 1 : 0;
         nextButtonCanvasGroup.Interactable = isShown;
+        if (isShown)
+            InputState.Current.Focus.Offer(nextButton.Object);
     }
 }

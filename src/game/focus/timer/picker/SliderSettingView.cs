@@ -85,8 +85,8 @@ public sealed class SliderSettingView : Component
             ? TimerConfigurationRepository.GetBreakTimeInSeconds()
             : TimerConfigurationRepository.GetFocusTimeInSeconds();
 
-        // Any length that a timer can have is kept, even one that is not among the options.
-        Value = stored >= 0 ? Math.Min(stored, Options[^1]) : Options[0];
+        // Any length between the shortest and the longest option is kept, even one that is not among them.
+        Value = Math.Clamp(stored, Options[0], Options[^1]);
         slider.SetValueWithoutNotify(SliderStops.PositionOf(_optionsList.IndexOf(Value), Options.Count));
         RefreshText(Value);
     }
