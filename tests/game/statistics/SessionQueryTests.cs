@@ -25,6 +25,8 @@ public sealed class SessionQueryTests
         Assert.Equal((2, 55), (store.GetSessionCount(Day, NextDay, Focus), store.GetTotalMinutes(Day, NextDay, Focus)));
         Assert.Equal((1, 30), (store.GetDeepFocusSessionCount(Day, NextDay, Focus), store.GetDeepFocusMinutes(Day, NextDay, Focus)));
         Assert.Equal((3, 85, 90), (store.GetTotalSessionCount(Focus), store.GetAllTimeMinutes(Focus), store.GetAllTimeMinutes()));
+        Assert.Equal(new PeriodTotals(55, 2, 30, 1), store.GetPeriodTotals(Day, NextDay, Focus));
+        Assert.Equal(new PeriodTotals(85, 3, 30, 1), store.GetAllTimeTotals(Focus));
         Assert.False(store.HasNormalFocusSession(NextDay, NextDay.AddDays(1)) || store.HasDeepFocusSession(NextDay, NextDay.AddDays(1)));
     }
 
@@ -81,9 +83,10 @@ public sealed class SessionQueryTests
         store.HasDeepFocusSession(Day, NextDay);
         store.HasNormalFocusSession(Day, NextDay);
         store.GetTotalMinutes(Day, NextDay, Focus);
+        store.GetPeriodTotals(Day, NextDay, Focus);
         store.GetMinutesPerFocusTagsForPeriod(Day, NextDay, Focus);
 
-        Assert.Equal(4, statements.Count);
+        Assert.Equal(5, statements.Count);
         Assert.All(statements.ToArray(), sql =>
         {
             using var plan = new SqliteCommand($"EXPLAIN QUERY PLAN {sql}", db).ExecuteReader();

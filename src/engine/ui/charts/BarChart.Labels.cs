@@ -64,7 +64,8 @@ public sealed partial class BarChart
         {
             var size = label.Natural.Size;
             var area = new Rect(new Vector2(_plot.X - 2 * LabelGap - size.X, LevelOf(value) - size.Y / 2), size);
-            Place(label, area, value == MaxValue || LevelOf(value) - _plot.Y >= size.Y);
+            // A round number just under the maximum would read as one crowded figure with it.
+            Place(label, area, value == MaxValue || LevelOf(value) - _plot.Y >= 2 * size.Y);
         }
     }
 

@@ -24,6 +24,12 @@ public sealed partial class FocusDataManager
     public int GetDeepFocusMinutes(DateTime startUtc, DateTime endUtc, SessionType? type = null) =>
         SumMinutes(Between(startUtc, endUtc, type, deepFocus: true));
 
+    /// <summary>The figures of the four queries above, from one pass over the window: a year of sessions is read once, not four times.</summary>
+    public PeriodTotals GetPeriodTotals(DateTime startUtc, DateTime endUtc, SessionType? type = null) => Totals(Between(startUtc, endUtc, type));
+
+    /// <summary>The same over the whole history.</summary>
+    public PeriodTotals GetAllTimeTotals(SessionType? type = null) => Totals(new SessionFilter(type));
+
     public OrderedDictionary<FocusTag, int> GetMinutesPerFocusTagsForPeriod(DateTime startUtc, DateTime endUtc, SessionType? type = null) =>
         MinutesByTag(Between(startUtc, endUtc, type));
 
@@ -50,6 +56,14 @@ public sealed partial class FocusDataManager
     private bool Exists(SessionFilter filter) => Rows(filter.Select("1") + " LIMIT 1", filter, _ => true) is not [];
 
     private int SumMinutes(SessionFilter filter) => Rows(filter.Select($"total({Seconds}) / 60"), filter, row => (int)row.GetDouble(0))[0];
+
+    private PeriodTotals Totals(SessionFilter filter)
+    {
+        const string IsDeep = "ifnull(DeepFocusMode, 0) = 1";
+        var sums = $"count(*), total({Seconds}) / 60, count(CASE WHEN {IsDeep} THEN 1 END), total(CASE WHEN {IsDeep} THEN {Seconds} END) / 60";
+        return Rows(filter.Select(sums), filter,
+            row => new PeriodTotals((int)row.GetDouble(1), row.GetInt32(0), (int)row.GetDouble(3), row.GetInt32(2)))[0];
+    }
 
     // Each session is cut to whole minutes before it is added, so the tags can come to less than the total.
     private OrderedDictionary<FocusTag, int> MinutesByTag(SessionFilter filter)

@@ -55,22 +55,25 @@ public sealed partial class FocusStatsManager
         var store = FocusDataManager.Instance;
         if (currentPeriod == TimePeriod.All)
         {
+            // The summary shows no Deep Focus figures.
+            var (allMinutes, allSessions, _, _) = store.GetAllTimeTotals(Focus);
             return new PeriodData
             {
-                totalMinutes = store.GetAllTimeMinutes(Focus),
-                sessionCount = store.GetTotalSessionCount(Focus),
+                totalMinutes = allMinutes,
+                sessionCount = allSessions,
                 minutesPerFocusTags = store.GetAllTimeMinutesByFocusTag(Focus),
             };
         }
 
         var firstDay = FirstDayOfPeriod(currentDate);
         var (start, end) = (Clock.ToUtc(firstDay), Clock.ToUtc(Moved(firstDay, 1)));
+        var totals = store.GetPeriodTotals(start, end, Focus);
         return new PeriodData
         {
-            totalMinutes = store.GetTotalMinutes(start, end, Focus),
-            sessionCount = store.GetSessionCount(start, end, Focus),
-            deepFocusTotalMinutes = store.GetDeepFocusMinutes(start, end, Focus),
-            deepFocusTotalSessionCount = store.GetDeepFocusSessionCount(start, end, Focus),
+            totalMinutes = totals.totalMinutes,
+            sessionCount = totals.sessionCount,
+            deepFocusTotalMinutes = totals.deepFocusTotalMinutes,
+            deepFocusTotalSessionCount = totals.deepFocusTotalSessionCount,
             minutesPerFocusTags = store.GetMinutesPerFocusTagsForPeriod(start, end, Focus),
             chartData = store.GetChartData(start, end, Grouping, Focus),
         };
