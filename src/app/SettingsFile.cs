@@ -18,7 +18,7 @@ public static class SettingsFile
             Renderer = Text(nameof(AppSettings.Renderer)) is { } renderer ? Renderer(renderer) : defaults.Renderer,
             BackupKey = Secret(nameof(AppSettings.BackupKey), defaults.BackupKey),
             BackupIv = Secret(nameof(AppSettings.BackupIv), defaults.BackupIv),
-            CloudFolder = Text(nameof(AppSettings.CloudFolder)),
+            CloudFolder = Text(nameof(AppSettings.CloudFolder)) is { } folder ? FullPath(folder) : null,
             PushAppId = Text(nameof(AppSettings.PushAppId)) ?? defaults.PushAppId,
         };
 
@@ -48,6 +48,17 @@ public static class SettingsFile
             var reason = exception is JsonException json ? $"it is not valid JSON (line {json.LineNumber + 1})." : exception.Message;
             throw new StartupException($"{path} cannot be read: {reason}");
         }
+    }
+
+    // A relative folder would be looked for wherever the app happened to be started.
+    private static string FullPath(string folder)
+    {
+        var isInHome = folder == "~" || folder.StartsWith("~/", StringComparison.Ordinal)
+            || folder.StartsWith("~" + Path.DirectorySeparatorChar, StringComparison.Ordinal);
+        var path = isInHome ? Path.Join(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), folder[1..]) : folder;
+        return Path.IsPathFullyQualified(path)
+            ? path
+            : throw new StartupException($"the setting CloudFolder must be a full path or start with ~, not '{folder}'.");
     }
 
     private static Uri WebAddress(string text) =>

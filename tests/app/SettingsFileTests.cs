@@ -25,6 +25,13 @@ public sealed class SettingsFileTests : IDisposable
         Assert.Equal((32, 16), (settings.BackupKey.Length, settings.BackupIv.Length));
     }
 
+    [Fact]
+    public void A_cloud_folder_may_be_named_from_the_home_folder()
+    {
+        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        Assert.Equal(Path.Join(home, "/Sync/Pellory"), Read("""{"CloudFolder": "~/Sync/Pellory"}""").CloudFolder);
+    }
+
     [Theory]
     [InlineData("", "settings.json")]
     [InlineData("[]", "settings.json")]
@@ -35,6 +42,7 @@ public sealed class SettingsFileTests : IDisposable
     [InlineData("""{"Renderer": {"kind": "gpu"}}""", "Renderer must be a text")]
     [InlineData("""{"BackupKey": "short"}""", "32 ASCII")]
     [InlineData("""{"BackupIv": "sixteen-lettérs!"}""", "16 ASCII")]
+    [InlineData("""{"CloudFolder": "Sync"}""", "CloudFolder")]
     public void A_bad_setting_is_named(string json, string said) =>
         Assert.Contains(said, Assert.Throws<StartupException>(() => Read(json)).Message);
 
