@@ -73,6 +73,7 @@ public sealed class WardrobeJourneys : IDisposable
     {
         var app = OpenEditor((Socks, 160));
         Offer(app, "Big Bow");
+        app.Absent("to go");
         app.Find<PurchaseButton>().button.Clicked.Raise();
         Assert.DoesNotContain("hats/ribbon", File.ReadAllText(_rig.PathOf("prefs.json")));
         app.Frame();
@@ -92,6 +93,7 @@ public sealed class WardrobeJourneys : IDisposable
         Offer(app, "Big Bow");
         app.Tap("purchaseButton");
         Assert.Equal(Theme.Danger, app.Find<PurchaseButton>().buttonText.Color);
+        app.Expect("1 more sock to go");
 
         app.Tap("previewButton");
         foreach (var uncovered in (string[])["previewButton", "closeShopButton", "shopButton", "outfitButton"])
