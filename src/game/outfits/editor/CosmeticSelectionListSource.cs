@@ -18,7 +18,15 @@ public sealed class CosmeticSelectionListSource : IListSource
     public Signal<CosmeticSelectionItem> CosmeticClicked { get; } = new();
     public int Count => _availableCosmetics.Count;
 
-    public void RefreshAvailability() => _availableCosmetics = [.. _cosmetics.Where(entry => entry?.IsUnlocked() ?? true)];
+    /// <summary>Whether the shop sells a piece of this slot that is not listed here.</summary>
+    public bool HasMoreInShop { get; private set; }
+
+    public void RefreshAvailability()
+    {
+        _availableCosmetics = [.. _cosmetics.Where(entry => entry?.IsUnlocked() ?? true)];
+        HasMoreInShop = _cosmetics.Any(entry => entry is { unlockCondition: CurrencyUnlockCondition } && !entry.IsUnlocked()
+            && entry.ShouldShowLimitedTimeSkin());
+    }
 
     public void RefreshVisuals()
     {
