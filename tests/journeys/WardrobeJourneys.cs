@@ -14,7 +14,7 @@ public sealed class WardrobeJourneys : IDisposable
     public void Dispose() => _rig.Dispose();
 
     [Theory]
-    [InlineData("Mabel", "Mabel")]
+    [InlineData(" Mabel ", "Mabel")]
     [InlineData("  ", "Bean")]
     [InlineData("%BEAN", "Bean")]
     public void What_is_saved_is_worn_at_once_and_after_a_restart(string typed, string name)

@@ -116,8 +116,10 @@ public sealed partial class EditBeanView : Component
         BeanSkinManager.SelectedFeet = SelectedFeetData;
         BeanSkinManager.SelectedNeck = SelectedNeckData;
         BeanSkinManager.SelectedFace = SelectedFaceData;
-        if (BeanSkinManager.IsSafeBeanName(_beanNameInputField.Text))
-            BeanSkinManager.BeanName = _beanNameInputField.Text;
+        // Blanks around a name are a slip of the keyboard, and would push its label off centre.
+        var name = _beanNameInputField.Text.Trim();
+        if (BeanSkinManager.IsSafeBeanName(name))
+            BeanSkinManager.BeanName = name;
         Preferences.Save();
         Hide();
         WidgetController.Instance.SetWidgetBeanToCurrentBean();
