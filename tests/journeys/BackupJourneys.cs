@@ -106,7 +106,11 @@ public sealed class BackupJourneys : AppsInRooms, IDisposable
         app.WaitFor("Export cancelled");
         app.Press(Key.Escape);
         Export(app, _rig.PathOf("no such folder/mine.zip"));
-        Dismiss("Export failed");
+        Dismiss("The backup is still at");
+        File.Delete(Assert.Single(Directory.GetFiles(_rig.PathOf("cache"), "*.zip")));
+        app.Desktop.FileDialogs.NextAnswer = _rig.PathOf("mine.zip");
+        app.Tap("exportBackupButton");
+        Dismiss("create the backup again");
         Assert.DoesNotContain(_rig.Desktop.Log.Lines, line => line.Message == "Successfully downloaded backup");
         app.Press(Key.Escape);
 

@@ -111,7 +111,10 @@ public sealed class BackupFileUIController : Component
         {
             Log.Error("Export failed: " + exception.Message);
             Say(exportStatusText, "");
-            Notice.Instance.Show("Export failed", $"Nothing was saved there. The backup is still at {currentBackupFilePath}");
+            // Something may have tidied the cache folder away since the backup was made.
+            Notice.Instance.Show("Export failed", File.Exists(currentBackupFilePath)
+                ? $"Nothing was saved there. The backup is still at {currentBackupFilePath}"
+                : "Nothing was saved there. Please create the backup again.");
         }
     }
 
