@@ -7,6 +7,22 @@ namespace Pellory.Server;
 /// <summary><c>pellory serve</c>. Creating the command loads nothing of the web server, so it costs other launches nothing.</summary>
 public static class ServeCommand
 {
+    /// <summary>
+    /// A busy service's garbage collector, in place of the window's. The window's keeps a small heap at the cost of long pauses, and
+    /// one pause of a service that holds a thousand rooms holds up every message in all of them. The runtime reads these at start.
+    /// </summary>
+    public static IReadOnlyDictionary<string, string?> BusyServiceRuntime { get; } = new Dictionary<string, string?>
+    {
+        ["DOTNET_gcConcurrent"] = "1",
+        ["DOTNET_GCConserveMemory"] = "0",
+
+        // Hexadecimal: 32 MB.
+        ["DOTNET_GCgen0size"] = "0x2000000",
+    };
+
+    private static string SlowCollector => "It runs with the window's garbage collector, whose pauses hold up every room. For a busy service, "
+        + $"set {string.Join(' ', BusyServiceRuntime.Select(variable => $"{variable.Key}={variable.Value}"))}.";
+
     /// <param name="dataFolder">Finds the folder of settings.json, remote.json and news.json.</param>
     public static Command Create(Func<ParseResult, string?> dataFolder)
     {
@@ -26,6 +42,8 @@ public static class ServeCommand
         try
         {
             var settings = isBundled ? new ServiceSettings { EndWhenUnusedFor = TimeSpan.FromSeconds(15) } : Load(dataFolder());
+            if (!isBundled && Environment.GetEnvironmentVariable("DOTNET_gcConcurrent") is null)
+                await Console.Error.WriteLineAsync(SlowCollector);
             await using var service = await RoomService.StartAsync(settings with { Urls = urls });
             await service.WaitForEndAsync();
             return 0;

@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Pellory.Engine.Network;
+using Pellory.Server;
 using Pellory.Tools.Display;
 
 namespace Pellory.Tools.Bench;
@@ -14,11 +15,11 @@ public sealed class RoomBenchmark : IBenchmark
 
     public IEnumerable<Measurement> Run(Workbench bench)
     {
-        // All the players come from one address here.
+        // Run as docs/room-service.md says. All the players come from one address here.
         using var service = new ChildProcess(
             RunningApp.Executable,
             ["serve", "--urls", "http://127.0.0.1:0", "--data", bench.Display.NewFolder()],
-            new Dictionary<string, string?> { ["PELLORY_RoomRequestsPerMinute"] = "1000000" });
+            new Dictionary<string, string?>(ServeCommand.BusyServiceRuntime) { ["PELLORY_RoomRequestsPerMinute"] = "1000000" });
         service.WaitUntil(() => service.Output.Contains("http://"), "the room service");
         using var load = new RoomLoad(new Uri(Regex.Match(service.Output, @"http://\S+").Value));
         load.OpenRoomsAsync(Rooms).GetAwaiter().GetResult();
