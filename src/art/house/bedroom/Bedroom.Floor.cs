@@ -62,8 +62,15 @@ internal static partial class Bedroom
     private static void SheepRug(Pen pen, Palette p) => Rug(pen, () =>
     {
         var fleece = p.Cloth.Light(2.5f);
-        foreach (var x in new[] { -20, -6, 14, 28 })
-            pen.Rect(x - 4, 26, 8, 32, p.Main.Shade(), 4);
+
+        // Lying flat, so its legs are splayed out to the sides and not stood on.
+        foreach (var (x, side) in new[] { (-12, -1), (-12, 1), (24, -1), (24, 1) })
+        {
+            var reach = FormattableString.Invariant($"M{x} {side * 22} L{x + (x < 0 ? -7 : 9)} {side * 47}");
+            pen.Tube(reach, p.Main.Shade(), 9);
+            pen.Dot(x + (x < 0 ? -7 : 9), side * 47, 3, p.Main.Shade(2));
+        }
+
         pen.Shape(Rounds.Scalloped(8, 6, 5).Moved(48, -14), fleece);
         pen.Shape(Rounds.Scalloped(37, 35, 13, 11).Moved(3, -5), fleece);
         foreach (var (x, y) in new[] { (8, -28), (27, -14), (6, -2), (24, 14), (0, 22) })

@@ -45,14 +45,31 @@ internal static partial class Garden
         using var wall = OnWall(pen);
         var green = Leaf.Mix(p.Cloth, 0.25f);
 
-        // Clipped into a lollipop at one end and a hen at the other.
-        pen.Tube("M57 -40 V-70", Cocoa, 2.6f);
-        Bush(pen, 57, -76, 15, green.Light(0.5f));
-        pen.Plump("M18 -62 L13 -64 L19 -68 C22 -76 31 -72 31 -63 Q38 -62 43 -71 C48 -40 16 -40 18 -62 Z", green.Light(0.5f));
-        pen.Dot(23, -66, 1.2f, Ink);
-        pen.Plump(Rounds.Scalloped(29, 18, 14, 8).Moved(36, -25) + Outline.Rect(1, -36, FenceLength - 2, 36, 7), green, 4);
-        for (var i = 0; i < 9; i++)
-            pen.Flower(9 + i * 23 % 58, -9 - i * 13 % 33, 3.4f, i % 2 == 0 ? Cream : Blush);
+        // A ball clipped on a bare stem behind, and a bird on top.
+        pen.Tube("M58 -36 V-62", Cocoa, 3);
+        Bush(pen, 58, -70, 12, green.Light(0.6f));
+        using (pen.At(22, -40))
+        {
+            pen.Plump("M-13 0 C-15 -10 -9 -15 -3 -14 C-4 -24 8 -26 10 -18 L16 -19 L11 -14 C13 -6 8 0 0 0 Z", green.Light(0.6f));
+            pen.Plump("M-11 -5 C-19 -8 -22 -15 -20 -21 C-15 -18 -10 -14 -7 -11 Z", green.Light(0.3f), 1.5f);
+            pen.Dot(5, -19, 1.3f, Ink);
+            pen.Line("M-4 -6 Q1 -3 6 -7", green.Light(1.6f), Pen.Fine);
+        }
+
+        // Clipped square, with a rounded top and the shadow of its own bulk along the foot.
+        Outline body = "M1 0 V-30 Q1 -40 11 -40 H61 Q71 -40 71 -30 V0 Z";
+        pen.Patterned(body, green, () =>
+        {
+            pen.Rect(0, -7, FenceLength, 8, green.Shade());
+            for (var i = 0; i < 16; i++)
+            {
+                var (x, y) = (6 + i * 29 % 64, -8 - i * 17 % 28);
+                pen.Line(FormattableString.Invariant($"M{x - 3} {y} Q{x} {y - 3} {x + 3} {y}"), green.Light(1.4f), Pen.Fine);
+            }
+        });
+        foreach (var (x, y) in new[] { (12, -16), (40, -28), (62, -12) })
+            pen.Flower(x, y, 3.6f, Cream);
+        pen.Flower(27, -7, 3.4f, Blush);
     }
 
     private static void ToadstoolRow(Pen pen, Palette p)
