@@ -13,11 +13,19 @@ internal static partial class Bathroom
         }
     }
 
-    private static void FrogWallsFloor(Pen pen, Palette p) => Shell.Room(pen, p.Floor, () => ForEachTile(3.7f, (x, y) =>
+    private static void FrogWallsFloor(Pen pen, Palette p) => Shell.Room(pen, p.Floor, () =>
     {
-        pen.Line(Outline.Circle(x + 2.6f, y + 0.8f, 0.5f), p.Floor.Light(2), Pen.Fine);
-        LilyPad(pen, x + 0.9f, y + 2.3f, 0.6f, x * 70 + y * 40, p.Main);
-    }), p.Wall, () =>
+        // No pad may lie across the edge of the tiles, which would seem to cut it in two.
+        ForEachTile(3.7f, (x, y) =>
+        {
+            pen.Line(Outline.Circle(x + 2.6f, y + 0.8f, 0.5f), p.Floor.Light(2), Pen.Fine);
+            if (Math.Max(x + 0.9f, y + 2.3f) + 0.6f < TiledFloor)
+                LilyPad(pen, x + 0.9f, y + 2.3f, 0.6f, x * 70 + y * 40, p.Main);
+        });
+        const float Margin = (Shell.Size + TiledFloor) / 2;
+        foreach (var (x, y) in new[] { (Margin, 3.2f), (Margin, 8.6f), (4.4f, Margin), (9.8f, Margin) })
+            LilyPad(pen, x, y, 0.27f, x * 50 + y * 30, p.Main);
+    }, p.Wall, () =>
     {
         Shell.Wallpaper(pen, 1.7f, 3.1f, () =>
         {
