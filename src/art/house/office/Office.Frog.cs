@@ -82,6 +82,7 @@ internal static partial class Office
     {
         pen.RoundShadow(ChairX, ChairY, 1.1f);
         pen.Cylinder(ChairX, ChairY, 0, 0.65f, SeatTop - 0.2f, p.Trim, topRadius: 0.4f);
+        Cushion(pen, p.Accent);
         using (AtChairBack(pen))
         {
             pen.Extrude("M-14 4 C-30 -14 -20 -34 0 -34 C20 -34 30 -14 14 4 Z", 4, p.Main, p.Main);
@@ -89,8 +90,6 @@ internal static partial class Office
             pen.Smile(4, -21, 26);
             pen.Fill(Outline.Oval(4, -4, 12, 9), p.Trim);
         }
-
-        Cushion(pen, p.Accent);
     }
 
     private static void FrogBookcase(Pen pen, Palette p)

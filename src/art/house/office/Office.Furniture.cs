@@ -60,6 +60,7 @@ internal static partial class Office
     {
         ChairLegs(pen, p.Main);
         pen.Cylinder(ChairX, ChairY, SeatTop - 0.35f, 0.98f, 0.2f, p.Main);
+        Cushion(pen, p.Cloth);
         using (AtChairBack(pen))
         {
             pen.Tube("M-10 2 L-14 -28 M-3 2 L-5 -28 M4 2 L5 -28 M11 2 L14 -28", p.Main, 2.2f);
@@ -67,8 +68,6 @@ internal static partial class Office
             pen.Extrude(rail, 3, p.Main, p.Main);
             pen.Heart(3, -29.5f, 5, p.Trim);
         }
-
-        Cushion(pen, p.Cloth);
     }
 
     private static void ChairLegs(Pen pen, Color color)

@@ -81,6 +81,8 @@ internal static partial class Office
     private static void RattanChair(Pen pen, Palette p)
     {
         ChairLegs(pen, Cane.Shade());
+        pen.Cylinder(ChairX, ChairY, SeatTop - 0.4f, 0.95f, 0.25f, Cane);
+        Cushion(pen, p.Cloth);
         using (AtChairBack(pen))
         {
             Outline fan = "M-12 3 C-36 -30 -14 -44 0 -44 C14 -44 36 -30 12 3 Z";
@@ -93,9 +95,6 @@ internal static partial class Office
             pen.Tube(fan, Cane, 2.4f);
             pen.Vine("M-20 -14 Q-25 -36 -6 -44", Leaf, 7);
         }
-
-        pen.Cylinder(ChairX, ChairY, SeatTop - 0.4f, 0.95f, 0.25f, Cane);
-        Cushion(pen, p.Cloth);
     }
 
     private static void PlantStand(Pen pen, Palette p)

@@ -68,6 +68,7 @@ internal static partial class Office
     private static void CatEarChair(Pen pen, Palette p)
     {
         SwivelBase(pen, p.Trim);
+        Cushion(pen, p.Cloth.Light());
         using (AtChairBack(pen))
         {
             pen.Extrude("M-14 3 Q-20 -14 -16 -32 L-15 -46 L-6 -39 H6 L15 -46 L16 -32 Q20 -14 14 3 Z", 4, p.Cloth, p.Cloth);
@@ -76,8 +77,6 @@ internal static partial class Office
             pen.Line("M-10 -28 q2.5 -3 5 0 M5 -28 q2.5 -3 5 0 M-3 -25 q1.5 2.5 3 0 q1.5 2.5 3 0", width: 1.3f);
             pen.Rect(-10, -18, 20, 12, p.Accent, 5, Pen.Fine);
         }
-
-        Cushion(pen, p.Cloth.Light());
     }
 
     private static void RecordCubbies(Pen pen, Palette p)

@@ -70,6 +70,8 @@ internal static partial class Office
     {
         pen.RoundShadow(ChairX, ChairY, 1.1f);
         pen.Cylinder(ChairX, ChairY, 0, 0.75f, 0.9f, p.Trim, topRadius: 0.15f);
+        pen.Cylinder(ChairX, ChairY, 0.8f, 0.7f, 0.45f, p.Main, topRadius: 0.95f);
+        Cushion(pen, p.Trim);
         using (AtChairBack(pen))
         {
             pen.Shape("M-14 -22 L-26 -4 V4 L-12 0 H12 L26 4 V-4 L14 -22 Z", Coral);
@@ -77,9 +79,6 @@ internal static partial class Office
             pen.Rect(-6, -28, 20, 28, p.Cloth, 8, Pen.Fine);
             pen.Star(4, -18, 6, p.Accent, 0);
         }
-
-        pen.Cylinder(ChairX, ChairY, 0.8f, 0.7f, 0.45f, p.Main, topRadius: 0.95f);
-        Cushion(pen, p.Trim);
     }
 
     private static void RocketBookcase(Pen pen, Palette p)

@@ -46,7 +46,8 @@ internal static partial class Office
 
     private static Pen.Scope AtCorner(Pen pen) => pen.Standing(1.5f, 1.5f);
 
-    private static Pen.Scope AtChairBack(Pen pen) => pen.PinnedLeft(ChairX - 0.72f, ChairY, SeatTop - 0.1f);
+    // The chair is pulled up to the desk, so its back is on the room's side of the seat, and drawn over it.
+    private static Pen.Scope AtChairBack(Pen pen) => pen.PinnedRight(ChairX, ChairY + 0.72f, SeatTop - 0.1f);
 
     private static Pen.Scope OnDesk(Pen pen, float x, float y) => pen.Standing(x, y, DeskTop);
 
