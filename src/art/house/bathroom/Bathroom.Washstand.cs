@@ -23,10 +23,12 @@ internal static partial class Bathroom
             pen.Rect(-11, -4.5f, 17, 4, p.Cloth, 2, Pen.Fine);
             pen.Rect(-10, -8.5f, 15, 4, p.Accent, 2, Pen.Fine);
             pen.Rect(-15, -0.5f, 30, 2, p.Main, line: Pen.Fine);
-            for (var x = -8.5f; x < 9; x += 8.5f)
+            // Rolled towels below, seen end on.
+            foreach (var (x, color) in new[] { (-8.5f, Cream), (0f, p.Cloth.Light(2)), (8.5f, p.Accent.Light()) })
             {
-                pen.Circle(x, 7.6f, 4.1f, Cream, Pen.Fine);
-                pen.Dot(x, 7.6f, 1.4f, Cocoa);
+                pen.Circle(x, 7.6f, 4.1f, color, Pen.Fine);
+                using (pen.At(x, 7.6f, 0.6f))
+                    pen.Line("M0 0 a1.3 1.3 0 0 1 2 1.4 a2.8 2.8 0 0 1 -5.2 -1.4 a4 4 0 0 1 7.4 -1.5", color.Shade(3), Pen.Fine);
             }
         }, Pen.Fine));
 
