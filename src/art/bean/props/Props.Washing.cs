@@ -109,6 +109,16 @@ internal static partial class Props
         pen.Shape(Outline.Circle(0, -14, 5.2f) - Outline.Circle(0, -14, 3.1f), Coral, 0.8f);
     });
 
+    /// <summary>About its middle: a patch of bath water for the duck to ride and the hand to dip into.</summary>
+    public static readonly Sprite Bathwater = Draw(pen =>
+    {
+        var pool = Outline.Oval(0, 0, 19, 6.4f);
+        pen.Fill(pool, Sky.WithAlpha(0.8f));
+        pen.Fill(Outline.Oval(1.5f, 1.6f, 14, 3.8f), Ocean.WithAlpha(0.3f));
+        pen.Line(pool, Ocean.WithAlpha(0.75f), 0.9f);
+        pen.Line("M-14 -1.6 Q-10 -3.6 -5 -2.8 M5 2.6 Q9 3.6 13 1.6", White, 1.1f);
+    });
+
     /// <summary>About its waterline.</summary>
     public static readonly Sprite Duck = Draw(pen =>
     {
