@@ -99,13 +99,20 @@ internal static partial class Icons
         pen.Line("M7.8 13 Q8.3 8.3 13 7.8", White, 2);
     }
 
+    // A ball of yarn that runs round the ring, unwinding a strand behind it that thins and pales as it goes.
     private static void Spinner(Pen pen)
     {
-        const int Dots = 8;
-        for (var i = 0; i < Dots; i++)
+        const int Pieces = 18;
+        const float Radius = 11, Sweep = 250;
+        for (var i = Pieces - 1; i >= 0; i--)
         {
-            using (pen.At(16, 16, turn: -i * 360f / Dots))
-                pen.Dot(0, -11.5f, 3.4f - i * 0.2f, Plum.WithAlpha(1 - i * 0.11f));
+            var t = i / (float)Pieces;
+            var from = float.DegreesToRadians(-90 - 18 - t * Sweep);
+            var to = float.DegreesToRadians(-90 - 18 - (i + 1) / (float)Pieces * Sweep);
+            pen.Line(16 + Radius * MathF.Cos(from), 16 + Radius * MathF.Sin(from), 16 + Radius * MathF.Cos(to), 16 + Radius * MathF.Sin(to),
+                Plum.Mix(Lilac, t * 0.9f), 3.6f - t * 2.6f);
         }
+
+        pen.Yarn(16, 16 - Radius, 5, Coral, -20, 1.4f);
     }
 }

@@ -32,28 +32,39 @@ internal static class Mascot
         pen.Line("M-1.5 -11.4 Q0 -9.7 1.5 -11.4", Ink, line * 0.75f);
     }
 
-    /// <summary>The app's icon about its middle: the Bean at its knitting on a rounded tile.</summary>
+    /// <summary>
+    /// The app's icon about its middle: the Bean on a rounded tile beside a ball of yarn with its needles in it. It has to
+    /// read at the size of a taskbar, so it keeps to a few big shapes: no hands, and no stitches smaller than a pixel.
+    /// </summary>
     public static void AppTile(this Pen pen, float x, float y, float size, float line)
     {
         var scale = size / 32;
         using var placed = pen.At(x, y, scale);
         pen.Patterned(Outline.Rect(-15, -15, 30, 30, 7), Sky, () =>
         {
-            pen.Dot(0, 3, 13.2f, Sky.Light(2));
-            pen.Sparkle(-10.5f, -9, 2, Cream);
-            pen.Sparkle(11.5f, -5.5f, 1.4f, Cream);
-            using (pen.At(0, 18.6f, 1.1f))
-                DrawBean(pen, Tan, scale, line);
-            pen.Line("M2 13.5 Q6 15 9 12", Coral, line);
-            pen.Yarn(11, 11.5f, 3.8f, Coral, line: line);
-            pen.Patterned(Outline.Rect(-2.8f, 10.2f, 5.6f, 7, 0.6f), Coral, () => pen.Line(-3, 12.8f, 3, 12.8f, Cream, 0.8f * scale), line);
-            foreach (var mirror in new[] { false, true })
+            pen.Dot(-1.5f, 3, 13.2f, Sky.Light(2));
+            pen.Sparkle(-10.5f, -9, 2.4f, Cream);
+            pen.Sparkle(10.8f, -7.5f, 1.6f, Cream);
+            using (pen.At(-2.5f, 18.6f, 1.1f))
             {
-                using var side = pen.At(0, 0, mirror: mirror);
-                pen.Line(-8.6f, 12.4f, 3, 9.2f, Ink, 0.7f * scale + 1.4f * line);
-                pen.Line(-8.6f, 12.4f, 3, 9.2f, Cream, 0.7f * scale);
-                pen.Circle(-5.4f, 11.4f, 1.9f, Tan, line);
+                DrawBean(pen, Tan, scale, line);
+
+                // Eyes a size up from the Bean's own, so that they stay two dots when the tile is small.
+                foreach (var side in new[] { -1, 1 })
+                {
+                    pen.Fill(Outline.Oval(side * 3.1f, -13.7f, 1.4f, 1.65f), Ink);
+                    pen.Dot(side * 3.1f - 0.4f, -14.3f, 0.45f, White);
+                }
             }
+
+            foreach (var (from, to) in new[] { (new Vector2(9, 12), new Vector2(4.6f, 0.4f)), (new(11.6f, 12), new(12.8f, 0.8f)) })
+            {
+                pen.Line(from.X, from.Y, to.X, to.Y, Ink, 1.5f * scale + 2 * line);
+                pen.Line(from.X, from.Y, to.X, to.Y, Cream, 1.5f * scale);
+                pen.Circle(to.X, to.Y, 1.7f, Gold, line);
+            }
+
+            pen.Yarn(10, 12.6f, 5.4f, Coral, line: line);
         }, line);
     }
 }

@@ -50,11 +50,37 @@ internal static partial class Pictures
         pen.Glow(0, 0, 110, Gold.WithAlpha(0.5f));
     }
 
+    // Billows with a cool shade along their undersides and a gleam on the upper ones, and two puffs that trail down-left
+    // to whoever is thinking. The middle is left clear for what the thought holds.
     private static void ThoughtCloud(Pen pen)
     {
-        pen.Shape("M-104 -32 A34 30 0 0 1 -52 -54 A44 36 0 0 1 18 -58 A40 34 0 0 1 80 -46 A32 30 0 0 1 116 0 A32 30 0 0 1 84 46 "
-            + "A44 34 0 0 1 16 54 A44 34 0 0 1 -54 52 A36 30 0 0 1 -108 28 A32 32 0 0 1 -104 -32 Z", Cream);
-        pen.Circle(-20, 84, 9, Cream);
-        pen.Circle(-7, 101, 5, Cream);
+        var shade = Cream.Mix(Sky, 0.22f).Shade(0.5f);
+        Outline cloud = "M-104 -32 A34 30 0 0 1 -52 -54 A44 36 0 0 1 18 -58 A40 34 0 0 1 80 -46 A32 30 0 0 1 116 0 "
+            + "A32 30 0 0 1 84 46 A44 34 0 0 1 16 54 A44 34 0 0 1 -54 52 A36 30 0 0 1 -108 28 A32 32 0 0 1 -104 -32 Z";
+        Billow(pen, cloud, shade, 3, 9);
+        foreach (var (x, y, r) in new[] { (-60f, 51f, 16f), (12f, 53f, 18f), (84f, 44f, 12f) })
+        {
+            using (pen.Clip(cloud))
+                pen.Line($"M{x - r} {y - r * 0.9f} Q{x} {y - r * 0.2f} {x + r} {y - r * 0.9f}", shade, 3.4f);
+        }
+
+        pen.Line("M-94 -30 Q-80 -46 -60 -47 M-40 -52 Q-14 -66 12 -54 M30 -52 Q52 -58 70 -46", White, 3.6f);
+        foreach (var (x, y, r) in new[] { (-20f, 84f, 9f), (-7f, 101f, 5f) })
+            Billow(pen, Outline.Circle(x, y, r), shade, r / 6, r / 3);
+        pen.Sparkle(100, -50, 7, Gold);
+        pen.Sparkle(-116, 6, 4.5f, Lilac);
+    }
+
+    // A cream puff over its own shade, raised a little so that the shade shows along its underside.
+    private static void Billow(Pen pen, Outline outline, Color shade, float dx, float dy)
+    {
+        pen.Fill(outline, shade);
+        using (pen.Clip(outline))
+        {
+            using (pen.At(-dx, -dy))
+                pen.Fill(outline, Cream);
+        }
+
+        pen.Line(outline, Ink);
     }
 }

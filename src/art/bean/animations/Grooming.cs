@@ -20,16 +20,29 @@ internal static class Grooming
         new("tubTestWaterBackAnimation", 4, TestWater),
     ];
 
+    // Three strokes of the comb over the crown, teeth down on the head, then a turn to wink at the mirror.
     private static void Preen(BeanTake a)
     {
         a.FaceAway(0, 1.55);
         a.FaceAway(2.6, a.End);
         a.Feel((1.55, Eyes.Wink, Mouth.Grin));
         a.Body.Turn((0.4, -5), (1.2, -3), (1.8, 7), (2.35, 8));
-        a.RightHand.Move((0, 30, -36), (0.3, 29, -58), (1.25, 29, -58), (1.75, 33, -44), (2.4, 33, -44), (a.End, 30, -36));
-        a.RightHand.Shake(2.5, 4, 3, 0.3, 1.3);
+
+        // Each stroke runs from beside the sprout down the far curve of the head, the comb tilting to follow it.
+        (double X, double Y, double Turn) top = (5, -78.5, 120), side = (19, -73.5, 145);
+        var strokes = new[] { 0.3, 0.7, 1.1 };
+        a.RightHand.Move([
+            (0, 30, -36),
+            .. strokes.SelectMany(time => new Mark[] { (time, top.X, top.Y), (time + 0.28, side.X, side.Y) }),
+            (1.75, 33, -44), (2.4, 33, -44), (a.End, 30, -36)]);
+        a.Prop(Props.Comb, a.RightHand, layer: Layer.Over)
+            .Turn([(0, 100), .. strokes.SelectMany(time => new Beat[] { (time, top.Turn), (time + 0.28, side.Turn) })])
+            .Fade((1.5, 1), (1.55, 0, Pace.Cut), (a.End, 0)).Appear(0, 1.6);
+        a.Prop(Props.Comb, a.RightHand).Widen((0, -1), (a.End, -1)).Turn((1.5, 15), (a.End, 15))
+            .Fade((0, 0), (1.55, 1, Pace.Cut)).Appear(1.5, a.End);
+        a.RightHand.Shake(2.5, 4, 3, 0.3, 1.3).Shake(2.5, 4, 3, 1.95, 2.4);
+        a.Sprout.Turn([(0, 0), .. strokes.SelectMany(time => new Beat[] { (time + 0.1, -14), (time + 0.36, 4, Pace.Spring) }), (1.7, 0)]);
         a.LeftHand.Move((0.4, -30, -28), (1.3, -30, -28), (1.75, -18, -36), (2.4, -18, -36));
-        a.Prop(Props.Comb, a.RightHand).Widen((0, -1), (a.End, -1)).Turn((0.3, -32), (1.25, -32), (1.75, 15));
         a.LeftFoot.Turn(a.Between(1.8, 2.35, 34));
         a.Drift(Props.Glint, (0.5, -34, -58), (1.3, -38, -70));
         a.Drift(Props.Heart, (1.7, -26, -58), (2.6, -35, -78));
@@ -152,6 +165,7 @@ internal static class Grooming
         a.LeftHand.Shake(1, 5, 4, 1.2, 1.9).Circle(3, 1, 2, 2.45, 3.1);
         a.RightFoot.Turn(a.Between(2.45, 3, 30)).Lift(a.Between(2.45, 3, 4));
         a.Jump(1.1, 1.42, 8);
+        a.Prop(Props.Bathwater, a.Ground, -45, -44, Layer.Behind).Appear(0, a.End);
         a.Prop(Props.Duck, a.Ground, -52, -46, Layer.Behind).Rock(9, 4).Shake(0, 0.8, 4, phase: 0.25).Appear(0.1, 3.85);
         a.Stream(Props.Steam, (0.2, -40, -52), (1, -42, -74), 4, 0.25, 8);
         a.Drift(Props.Effort, (1.2, -32, -62), (1.8, -36, -68)).Tilt(-30);

@@ -91,15 +91,29 @@ internal static partial class Props
         "M-8 -8 Q0 -10.6 8 -8 Q10 0 8 9 Q0 7 -8 9 Q-10 0 -8 -8 Z", Blush,
         () => pen.Line("M-10 3 Q0 1 10 3 M-10 5.8 Q0 3.8 10 5.8", White, 1.3f), Edge));
 
-    /// <summary>Rises from its origin: a crown of water thrown up out of the basin, and the drops off its points.</summary>
+    /// <summary>
+    /// Rises from its origin: a low, wide crown of water with a bead on each point, and a fan of drops thrown out of it,
+    /// each with its tail towards where it came from.
+    /// </summary>
     public static readonly Sprite Splash = Draw(pen =>
     {
-        Outline crown = "M-10 0 C-12 -6 -11 -11 -9 -15 C-7 -11 -5.5 -10 -4 -13.5 C-3 -17 -1 -19 0 -20 C1 -17 2.5 -13 3.6 -12.5 "
-            + "C5 -12 6.5 -14 8.6 -16 C10.5 -11 11.5 -5 10 0 Q0 3.4 -10 0 Z";
-        pen.Patterned(crown, Sky, () => pen.Fill(Outline.Oval(0, 0, 10, 4.4f), Ocean.WithAlpha(0.45f)), Detail);
-        pen.Line("M-6.4 -4 Q-7.4 -8 -6.8 -10.4 M0.4 -6 Q-0.2 -11 0.2 -14", White, 1.1f);
-        foreach (var (x, y, r) in new[] { (-9.5f, -20f, 1.5f), (0.6f, -25f, 1.8f), (9.4f, -21f, 1.4f) })
+        foreach (var arc in new[] { "M-4 -6 Q-9 -12 -14 -13", "M1 -8 Q1 -15 -1 -20", "M5 -7 Q10 -12 15 -12" })
+            pen.Line(arc, Sky.Light(), 1.4f);
+        foreach (var (x, y, size) in new[] { (-16f, -15f, 0.75f), (-6.5f, -19.5f, 0.95f), (3.5f, -23f, 0.8f), (11.5f, -17f, 0.9f), (17f, -9f, 0.65f) })
+        {
+            using (pen.At(x, y, size, float.RadiansToDegrees(MathF.Atan2(-y, -x)) + 90))
+            {
+                pen.Shape("M0 -4.4 C4.6 1 2.6 3.6 0 3.6 C-2.6 3.6 -4.6 1 0 -4.4 Z", Sky, Detail);
+                pen.Dot(-1, 0.6f, 0.9f, White);
+            }
+        }
+
+        Outline crown = "M-13 0 Q-14.6 -4 -12 -8.6 Q-9.6 -4.6 -7 -6.4 Q-5.4 -11 -2.6 -11.6 Q-0.6 -6 1.6 -7.2 Q4 -12 7 -10.4 "
+            + "Q7.4 -5.4 9.6 -5.6 Q11.6 -9.2 13.6 -8 Q14.6 -3.6 13 0 Q0 3.8 -13 0 Z";
+        pen.Patterned(crown, Sky, () => pen.Fill(Outline.Oval(0, 1.2f, 12, 4.4f), Ocean.WithAlpha(0.4f)), Detail);
+        foreach (var (x, y, r) in new[] { (-12f, -9.6f, 1.5f), (-2.6f, -12.8f, 1.7f), (7f, -11.6f, 1.6f), (13.6f, -9.2f, 1.3f) })
             pen.Circle(x, y, r, Sky, Detail);
+        pen.Line("M-10.4 -2.6 Q-10.8 -5 -10.2 -6.4 M-3.6 -4.4 Q-3.4 -7.4 -2.4 -9 M6 -4.6 Q6.2 -6.8 7 -8", White, 1.1f);
     });
 
     /// <summary>Its ring is 14 above the hand.</summary>
@@ -107,6 +121,16 @@ internal static partial class Props
     {
         pen.Rect(-1.1f, -10, 2.2f, 16, Coral, 1, 0.8f);
         pen.Shape(Outline.Circle(0, -14, 5.2f) - Outline.Circle(0, -14, 3.1f), Coral, 0.8f);
+    });
+
+    /// <summary>About its middle: a patch of bath water for the duck to ride and the hand to dip into.</summary>
+    public static readonly Sprite Bathwater = Draw(pen =>
+    {
+        var pool = Outline.Oval(0, 0, 19, 6.4f);
+        pen.Fill(pool, Sky.WithAlpha(0.8f));
+        pen.Fill(Outline.Oval(1.5f, 1.6f, 14, 3.8f), Ocean.WithAlpha(0.3f));
+        pen.Line(pool, Ocean.WithAlpha(0.75f), 0.9f);
+        pen.Line("M-14 -1.6 Q-10 -3.6 -5 -2.8 M5 2.6 Q9 3.6 13 1.6", White, 1.1f);
     });
 
     /// <summary>About its waterline.</summary>
