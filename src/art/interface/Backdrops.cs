@@ -15,7 +15,7 @@ internal static class Backdrops
             + "A11 11 0 0 1 34 18 Z", Cream)),
         ["curtain-cloud"] = (600, CurtainCloud),
         ["stars"] = (StarTile, Stars),
-        ["glow"] = (200, Lamplight),
+        ["glow"] = (200, pen => pen.Glow(0, 0, 100, Gold.WithAlpha(0.45f))),
         ["add"] = (24, pen => AddButton(pen, Cream)),
         ["add-pressed"] = (24, pen => AddButton(pen, Gold)),
         ["sign"] = (null, pen => Sign(pen, Cream)),
@@ -70,15 +70,6 @@ internal static class Backdrops
             else
                 pen.Dot(at.X, at.Y, 0.9f + i % 3 * 0.25f, light);
         }
-    }
-
-    // It lies on the night of a session: a rosy halo that cools to lilac at its rim, so that it reads as light and not as
-    // a smudge, and a warm core behind the Bean.
-    private static void Lamplight(Pen pen)
-    {
-        pen.Glow(0, 0, 100, Lilac.WithAlpha(0.34f));
-        pen.Glow(0, 0, 74, Coral.Light().WithAlpha(0.3f));
-        pen.Glow(0, 0, 46, Gold.Light(2).WithAlpha(0.5f));
     }
 
     private static void AddButton(Pen pen, Color face)
