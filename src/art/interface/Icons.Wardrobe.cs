@@ -21,7 +21,7 @@ internal static partial class Icons
         ["merch"] = Shirt,
         ["star"] = Star,
         ["sparkle"] = Sparkles,
-        ["app"] = pen => pen.AppTile(16, 16, 32, 1.2f),
+        ["app"] = pen => pen.SmallAppTile(16, 16, 32, 1.2f),
     };
 
     private static void TripleSocks(Pen pen)

@@ -32,11 +32,36 @@ internal static class Mascot
         pen.Line("M-1.5 -11.4 Q0 -9.7 1.5 -11.4", Ink, line * 0.75f);
     }
 
-    /// <summary>
-    /// The app's icon about its middle: the Bean on a rounded tile beside a ball of yarn with its needles in it. It has to
-    /// read at the size of a taskbar, so it keeps to a few big shapes: no hands, and no stitches smaller than a pixel.
-    /// </summary>
+    /// <summary>The app's icon about its middle: the Bean at its knitting on a rounded tile.</summary>
     public static void AppTile(this Pen pen, float x, float y, float size, float line)
+    {
+        var scale = size / 32;
+        using var placed = pen.At(x, y, scale);
+        pen.Patterned(Outline.Rect(-15, -15, 30, 30, 7), Sky, () =>
+        {
+            pen.Dot(0, 3, 13.2f, Sky.Light(2));
+            pen.Sparkle(-10.5f, -9, 2, Cream);
+            pen.Sparkle(11.5f, -5.5f, 1.4f, Cream);
+            using (pen.At(0, 18.6f, 1.1f))
+                DrawBean(pen, Tan, scale, line);
+            pen.Line("M2 13.5 Q6 15 9 12", Coral, line);
+            pen.Yarn(11, 11.5f, 3.8f, Coral, line: line);
+            pen.Patterned(Outline.Rect(-2.8f, 10.2f, 5.6f, 7, 0.6f), Coral, () => pen.Line(-3, 12.8f, 3, 12.8f, Cream, 0.8f * scale), line);
+            foreach (var mirror in new[] { false, true })
+            {
+                using var side = pen.At(0, 0, mirror: mirror);
+                pen.Line(-8.6f, 12.4f, 3, 9.2f, Ink, 0.7f * scale + 1.4f * line);
+                pen.Line(-8.6f, 12.4f, 3, 9.2f, Cream, 0.7f * scale);
+                pen.Circle(-5.4f, 11.4f, 1.9f, Tan, line);
+            }
+        }, line);
+    }
+
+    /// <summary>
+    /// The same tile for the size of a taskbar: the Bean beside a ball of yarn with its needles in it, in a few big shapes,
+    /// with no hands and no stitches smaller than a pixel.
+    /// </summary>
+    public static void SmallAppTile(this Pen pen, float x, float y, float size, float line)
     {
         var scale = size / 32;
         using var placed = pen.At(x, y, scale);
