@@ -54,23 +54,6 @@ public sealed class WardrobeJourneys : IDisposable
     }
 
     [Fact]
-    public void A_short_list_points_to_the_shop_until_nothing_is_left_to_buy()
-    {
-        var app = OpenEditor();
-        app.Expect("More to wear in the Shop");
-        app.Press(Key.Escape);
-        foreach (var piece in CosmeticsRepository.Instance.allCosmetics)
-            BeanSkinManager.PurchaseCosmetic(piece.animationId);
-
-        app.Tap("outfitButton");
-        foreach (var tab in (string[])["skinsTab", "hatsTab", "feetTab", "neckTab", "faceTab"])
-        {
-            app.Tap(tab);
-            app.Absent("More to wear");
-        }
-    }
-
-    [Fact]
     public void A_worn_piece_that_is_not_owned_hides_Save_on_its_tab_until_it_is_bought()
     {
         var app = OpenEditor(("bean_hat_name", "hats/party"), (Socks, 100));

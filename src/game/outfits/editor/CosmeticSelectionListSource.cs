@@ -18,15 +18,7 @@ public sealed class CosmeticSelectionListSource : IListSource
     public Signal<CosmeticSelectionItem> CosmeticClicked { get; } = new();
     public int Count => _availableCosmetics.Count;
 
-    /// <summary>Whether the shop sells a piece of this slot that is not listed here.</summary>
-    public bool HasMoreInShop { get; private set; }
-
-    public void RefreshAvailability()
-    {
-        _availableCosmetics = [.. _cosmetics.Where(entry => entry?.IsUnlocked() ?? true)];
-        HasMoreInShop = _cosmetics.Any(entry => entry is { unlockCondition: CurrencyUnlockCondition } && !entry.IsUnlocked()
-            && entry.ShouldShowLimitedTimeSkin());
-    }
+    public void RefreshAvailability() => _availableCosmetics = [.. _cosmetics.Where(entry => entry?.IsUnlocked() ?? true)];
 
     public void RefreshVisuals()
     {
