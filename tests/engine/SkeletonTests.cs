@@ -68,6 +68,31 @@ public sealed class SkeletonTests
         }
     }
 
+    [Theory]
+    [InlineData(true, 25)]
+    [InlineData(false, 100)]
+    public void Once_faded_in_an_animation_changes_pose_at_the_films_rate_and_loops_or_stays_on_its_last_pose(bool loop, float x)
+    {
+        using var rig = new Rig();
+        var view = new SkeletonView(_data);
+        view.AnimationState.SetAnimation(0, "slide", loop);
+        var app = rig.Show(ui => ui.Canvas("canvas", 0, ui.Stack().With(view).Size(40, 40).Anchor(Anchors.Center)));
+        app.Stage.Renderer.Prepare();
+
+        var changes = 0;
+        for (var frame = 0; frame < 75; frame++)
+        {
+            app.Stage.Step(1 / 60f);
+            changes += app.Stage.Renderer.Prepare() ? 1 : 0;
+        }
+
+        // Thirty poses a second, each of which is painted once and then copied, rather than one for every frame of the window.
+        Assert.InRange(changes, loop ? 35 : 28, loop ? 40 : 32);
+        Assert.Equal(x, view.Skeleton.Bounds.X, 100 / 30f);
+        app.Stage.Step(2 / 30f);
+        Assert.Equal(loop, app.Stage.Renderer.Prepare());
+    }
+
     [Fact]
     public void A_view_fits_its_box_and_once_frozen_is_repainted_only_for_a_new_skin_whose_last_part_wins()
     {

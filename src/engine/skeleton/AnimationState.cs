@@ -11,11 +11,10 @@ public sealed class AnimationState(SkeletonData data)
     private readonly Pose _fadeStart = new(data.Bones, data.Slots);
     private bool _hasShownAnimation;
     private float _fadeLeft;
-    private float _sinceChange;
 
-    /// <summary>The animation that has been looping by itself for longer than a walk or a wait takes, and how far into it we are.</summary>
-    internal (Animation Animation, float Time)? SteadyLoop =>
-        _sinceChange > 5 && _tracks is [({ } animation, true, var time)] ? (animation, time) : null;
+    /// <summary>The animation that plays by itself, now that it has faded in: whether it loops, and how far into it we are.</summary>
+    internal (Animation Animation, bool Loop, float Time)? Settled =>
+        _fadeLeft <= 0 && _tracks is [({ } animation, var loop, var time)] ? (animation, loop, time) : null;
 
     public Animation? GetCurrent(int track) => track < _tracks.Count ? _tracks[track].Animation : null;
 
@@ -31,7 +30,6 @@ public sealed class AnimationState(SkeletonData data)
         while (_tracks.Count <= track)
             _tracks.Add(default);
         _tracks[track] = (animation, loop, 0);
-        _sinceChange = 0;
         _fadeStart.CopyFrom(_showing);
         _fadeLeft = _hasShownAnimation ? FadeDuration : 0;
     }
@@ -39,7 +37,6 @@ public sealed class AnimationState(SkeletonData data)
     public void Update(float seconds)
     {
         _fadeLeft = Math.Max(0, _fadeLeft - seconds);
-        _sinceChange += seconds;
         for (var i = 0; i < _tracks.Count; i++)
         {
             // A loop's time is wrapped as it goes, so it is as precise after hours as at the start.

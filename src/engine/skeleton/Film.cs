@@ -1,10 +1,10 @@
 namespace Pellory.Engine.Skeletons;
 
 /// <summary>
-/// One loop in one skin, cut into frames. A loop that goes on and on, as knitting does, comes back to the same few poses,
-/// so each is painted once and copied from then on.
+/// One animation in one skin, cut into frames. The Bean comes back to the same few poses, in a loop that goes on and on as
+/// knitting does and in each idle, walk or errand that it does again, so each pose is painted once and copied from then on.
 /// </summary>
-internal sealed class Film(Animation animation, Skin? skin, float time)
+internal sealed class Film(Animation animation, bool loop, Skin? skin, float time)
 {
     private const float FramesPerSecond = 30;
 
@@ -14,11 +14,15 @@ internal sealed class Film(Animation animation, Skin? skin, float time)
     // In frames. It may run a little into debt, so that a window at our own rate sees each frame once despite its jitter.
     private float _owed;
 
-    public int Frame => _played % _frames;
+    /// <summary>Names the poses, so that a later film of the same animation and skin finds the pixels that this one kept.</summary>
+    public object Reel { get; } = (animation, loop, skin);
+
+    /// <summary>A loop comes round again; anything else stays on its last pose.</summary>
+    public int Frame => loop ? _played % _frames : Math.Min(_played, _frames);
 
     public float Time => animation.Duration * Frame / _frames;
 
-    public bool IsOf(Animation other, Skin? otherSkin) => other == animation && otherSkin == skin;
+    public bool IsOf(Animation other, bool otherLoop, Skin? otherSkin) => other == animation && otherLoop == loop && otherSkin == skin;
 
     public void Advance(float seconds)
     {

@@ -28,7 +28,7 @@ public sealed class SkeletonView(SkeletonData data) : Graphic
 
     internal override bool IsAnimated => !IsFrozen;
 
-    internal override Look Look => _film is null ? base.Look : new(_film, _film.Frame, Bounds);
+    internal override Look Look => _film is null ? base.Look : new(_film.Reel, _film.Frame, Bounds);
 
     private Matrix3x2 Fit
     {
@@ -68,15 +68,15 @@ public sealed class SkeletonView(SkeletonData data) : Graphic
 
     private void Advance(float seconds)
     {
-        if (AnimationState.SteadyLoop is not var (animation, time))
+        if (AnimationState.Settled is not var (animation, loop, time))
         {
             _film = null;
             AnimationState.Update(seconds);
             return;
         }
 
-        if (_film?.IsOf(animation, Skeleton.Skin) != true)
-            _film = new Film(animation, Skeleton.Skin, time);
+        if (_film?.IsOf(animation, loop, Skeleton.Skin) != true)
+            _film = new Film(animation, loop, Skeleton.Skin, time);
         _film.Advance(seconds);
         AnimationState.Seek(_film.Time);
     }
