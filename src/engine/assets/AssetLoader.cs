@@ -18,8 +18,13 @@ public static class AssetLoader
     internal static object? Hold(string key)
     {
         var held = Stage.Shared<Shelf>();
-        if (!held.TryGetValue(key, out var entry) && (entry.Asset = Device.Current.Assets.Create(key)) is null)
-            return null;
+        if (!held.TryGetValue(key, out var entry))
+        {
+            if ((entry.Asset = Device.Current.Assets.Create(key)) is null)
+                return null;
+            (entry.Asset as Sprite)?.RecordAhead();
+        }
+
         held[key] = (entry.Asset, entry.Holders + 1);
         return entry.Asset;
     }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Pellory.Engine.Rendering;
@@ -50,6 +51,47 @@ public sealed class Sprite
     }
 
     public void Paint(SKCanvas canvas) => canvas.DrawPicture(_recording.Value.Picture);
+
+    /// <summary>
+    /// Records the drawing on another core, so that a frame which shows many new drawings at once, as the first frame of a
+    /// furnished house does, finds most of them done. Whoever needs it sooner records it, or waits for the one recording it.
+    /// </summary>
+    public void RecordAhead()
+    {
+        if (!_recording.IsValueCreated)
+            Recorders.Queue.Add(this);
+    }
+
+    // Threads of their own, so that a house full of drawings does not hold up the thread pool's sockets and timers.
+    private static class Recorders
+    {
+        public static readonly BlockingCollection<Sprite> Queue = Start();
+
+        private static BlockingCollection<Sprite> Start()
+        {
+            var queue = new BlockingCollection<Sprite>();
+            for (var i = 0; i < Math.Clamp(Environment.ProcessorCount - 1, 1, 3); i++)
+            {
+                new Thread(() =>
+                {
+                    foreach (var sprite in queue.GetConsumingEnumerable())
+                    {
+                        try
+                        {
+                            _ = sprite._recording.Value;
+                        }
+                        catch (Exception)
+                        {
+                            // The recording keeps the failure, and gives it to the frame that needs the drawing, which logs it.
+                        }
+                    }
+                })
+                { Name = "drawing recorder", IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+            }
+
+            return queue;
+        }
+    }
 
     /// <summary>Whether solid paint lies within <paramref name="reach"/> of a point. Soft shadows and glows do not count.</summary>
     public bool Covers(Vector2 point, float reach = 1.5f)
