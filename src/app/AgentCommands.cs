@@ -66,8 +66,8 @@ internal static class AgentCommands
 
     private static void Show(AgentHome home, WindowOptions options, Func<Action, SceneObject> build)
     {
-        using var window = new DesktopWindow(options);
         using var log = new RollingLog(home.DataFolder, "pages");
+        using var window = new DesktopWindow(options);
         var device = DesktopDevice.Create(home.DataFolder, new AppSettings(), window, log, out _);
         using var stage = new Stage(device) { TargetFrameRate = 30 };
         using var entered = stage.Enter();

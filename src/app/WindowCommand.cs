@@ -36,8 +36,8 @@ internal static class WindowCommand
             return;
 
         HeadStart.Begin(dataFolder);
-        using var window = new DesktopWindow(MainWindow with { Renderer = settings.Renderer });
         using var log = new RollingLog(dataFolder, "pellory");
+        using var window = new DesktopWindow(MainWindow with { Renderer = settings.Renderer });
         var device = DesktopDevice.Create(dataFolder, settings, window, log, out var services, link);
         using var agent = services;
         AppDomain.CurrentDomain.UnhandledException += (_, e) => device.CrashReports.Report((Exception)e.ExceptionObject, endsProcess: true);

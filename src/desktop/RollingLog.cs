@@ -5,19 +5,22 @@ using Serilog.Events;
 namespace Pellory.Desktop;
 
 /// <summary>A process's log in the data folder's logs/: at most three files of a megabyte.</summary>
-/// <param name="name">Of the file, without its extension. Each process has its own.</param>
-public sealed class RollingLog(string dataFolder, string name) : ILogSink, IDisposable
+/// <remarks>
+/// The file is opened on a thread of its own, because setting up the sink (it compiles a pattern for the names of old files
+/// and looks through the folder for them) would otherwise hold up the window. A line written before then waits for it.
+/// </remarks>
+public sealed class RollingLog : ILogSink, IDisposable
 {
-    private readonly Logger _logger = new LoggerConfiguration()
-        .WriteTo.File(
-            Path.Combine(dataFolder, CrashReportFile.Folder, $"{name}.log"),
-            outputTemplate: "{Timestamp:yyyy-MM-dd HH:mm:ss.fff} {Level:u3} {Message:l}{NewLine}",
-            fileSizeLimitBytes: 1 << 20,
-            rollOnFileSizeLimit: true,
-            retainedFileCountLimit: 3)
-        .CreateLogger();
+    private readonly Task<Logger> _logger;
 
-    public void Write(LogLevel level, string message) => _logger.Write(
+    /// <param name="name">Of the file, without its extension. Each process has its own.</param>
+    public RollingLog(string dataFolder, string name)
+    {
+        var path = Path.Combine(dataFolder, CrashReportFile.Folder, $"{name}.log");
+        _logger = Task.Factory.StartNew(() => Open(path), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+    }
+
+    public void Write(LogLevel level, string message) => Logger.Write(
         level switch
         {
             LogLevel.Error => LogEventLevel.Error,
@@ -27,5 +30,23 @@ public sealed class RollingLog(string dataFolder, string name) : ILogSink, IDisp
         "{Text}",
         message);
 
-    public void Dispose() => _logger.Dispose();
+    public void Dispose() => Logger.Dispose();
+
+    private Logger Logger => _logger.GetAwaiter().GetResult();
+
+    private static Logger Open(string path)
+    {
+        var logger = new LoggerConfiguration()
+            .WriteTo.File(
+                path,
+                outputTemplate: "{Timestamp:yyyy-MM-dd HH:mm:ss.fff} {Level:u3} {Message:l}{NewLine}",
+                fileSizeLimitBytes: 1 << 20,
+                rollOnFileSizeLimit: true,
+                retainedFileCountLimit: 3)
+            .CreateLogger();
+
+        // The sink opens its file at the first line, so this one is written here rather than by whoever comes first.
+        logger.Information("Process {Process} starts", Environment.ProcessId);
+        return logger;
+    }
 }
