@@ -56,6 +56,25 @@ public sealed class RenderingTests : IDisposable
         Assert.False(hasChanged);
     }
 
+    [Fact]
+    public void A_drawing_that_fails_beside_others_is_reported_as_itself_and_painted_once_it_can_be()
+    {
+        var torn = new Torn();
+        var app = _rig.Show(_ => new SceneObject("scene")
+        {
+            new SceneObject("camera") { new Camera() },
+            new SceneObject("desk") { new SpriteRenderer { Sprite = AssetLoader.Sprite("decorations/Desk/Basic-Base") } },
+            new SceneObject("chair") { new SpriteRenderer { Sprite = AssetLoader.Sprite("decorations/Chair/Basic-Pink") } },
+            new SceneObject("torn") { torn },
+        });
+        using var bitmap = new SKBitmap(480, 854);
+
+        Assert.Equal("torn", Assert.Throws<InvalidOperationException>(() => Paint(app.Stage, bitmap, everything: true)).Message);
+        torn.IsTorn = false;
+        Paint(app.Stage, bitmap, everything: true);
+        Assert.Equal(SKColors.Red, bitmap.GetPixel(240, 427));
+    }
+
     private static SceneObject Scene(Ui ui, bool isFrozen) => new("scene")
     {
         Canvas.Create("sky", new SortingLayer("Sky", -1)).With(new Backdrop(Theme.Day)),
@@ -79,5 +98,23 @@ public sealed class RenderingTests : IDisposable
         using var canvas = new SKCanvas(bitmap);
         if (stage.Renderer.Prepare(everything, sharp: true))
             stage.Renderer.Paint(canvas);
+    }
+
+    // A red square over the middle of the window, once it is mended.
+    private sealed class Torn : Graphic
+    {
+        public bool IsTorn { get; set; } = true;
+
+        public override Rect Bounds => new(-5, -5, 10, 10);
+
+        protected override bool CanPaintElsewhere => true;
+
+        protected override void Paint(SKCanvas canvas)
+        {
+            if (IsTorn)
+                throw new InvalidOperationException("torn");
+            using var red = new SKPaint { Color = SKColors.Red };
+            canvas.DrawRect(Bounds.ToSkia(), red);
+        }
     }
 }

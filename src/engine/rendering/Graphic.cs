@@ -29,6 +29,9 @@ public abstract class Graphic : Surface
     /// <summary>Whether it paints every pixel of its bounds solidly, so that what lies behind need not be drawn.</summary>
     protected internal virtual bool IsOpaque => false;
 
+    /// <summary>Whether its paint reads nothing but its own settings and sprites, so that another thread may paint it while the frame waits.</summary>
+    protected internal virtual bool CanPaintElsewhere => false;
+
     /// <summary>Whether it is a figure that moves all the time in front of things that mostly do not.</summary>
     internal virtual bool IsAnimated => false;
 

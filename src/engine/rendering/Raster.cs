@@ -5,17 +5,10 @@ namespace Pellory.Engine.Rendering;
 /// <summary>The pixels of one look at one scale.</summary>
 internal sealed class Raster : IDisposable
 {
-    public Raster(Look look, Vector2 scale, Action<SKCanvas> paint, bool isOpaque = false)
-    {
-        (Look, Scale, Area) = (look, scale, AreaOf(look, scale));
-        var alphaType = isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
-        using var surface = SKSurface.Create(new SKImageInfo((int)Area.Width, (int)Area.Height, SKImageInfo.PlatformColorType, alphaType));
-        surface.Canvas.Translate(-Area.X, -Area.Y);
-        surface.Canvas.Scale(scale.X, scale.Y);
-        paint(surface.Canvas);
-        surface.Canvas.RestoreToCount(1);
-        Image = surface.Snapshot();
-    }
+    /// <summary>Pixels that are yet to be painted, with <see cref="Paint"/>.</summary>
+    public Raster(Look look, Vector2 scale) => (Look, Scale, Area) = (look, scale, AreaOf(look, scale));
+
+    public Raster(Look look, Vector2 scale, Action<SKCanvas> paint, bool isOpaque = false) : this(look, scale) => Paint(paint, isOpaque);
 
     public Look Look { get; }
     public Vector2 Scale { get; }
@@ -23,7 +16,7 @@ internal sealed class Raster : IDisposable
     /// <summary>Where the pixels lie about the graphic's origin.</summary>
     public Rect Area { get; }
 
-    /// <summary>Nothing once the cache has let it go.</summary>
+    /// <summary>Nothing until it is painted, and once the cache has let it go.</summary>
     public SKImage? Image { get; private set; }
 
     public long LastUsed { get; set; }
@@ -31,6 +24,17 @@ internal sealed class Raster : IDisposable
     public long Bytes => (long)(Area.Width * Area.Height) * 4;
 
     public static Rect AreaOf(Look look, Vector2 scale) => look.Bounds.Transform(Matrix3x2.CreateScale(scale)).RoundOut();
+
+    public void Paint(Action<SKCanvas> paint, bool isOpaque)
+    {
+        var alphaType = isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        using var surface = SKSurface.Create(new SKImageInfo((int)Area.Width, (int)Area.Height, SKImageInfo.PlatformColorType, alphaType));
+        surface.Canvas.Translate(-Area.X, -Area.Y);
+        surface.Canvas.Scale(Scale.X, Scale.Y);
+        paint(surface.Canvas);
+        surface.Canvas.RestoreToCount(1);
+        Image = surface.Snapshot();
+    }
 
     public void Dispose()
     {

@@ -2,7 +2,8 @@ namespace Pellory.Engine.Rendering;
 
 /// <summary>
 /// Keeps drawings as pixels, because copying one is about fifteen times cheaper than painting it. While a graphic's scale
-/// changes, the pixels that it had are stretched; the world's sprites are sharpened on other threads meanwhile.
+/// changes, the pixels that it had are stretched; the world's sprites are sharpened on other threads meanwhile. New pixels
+/// that other threads may paint are painted side by side once the frame has asked for all of them, as the first frame does.
 /// </summary>
 internal sealed class RasterCache : IDisposable
 {
@@ -11,12 +12,15 @@ internal sealed class RasterCache : IDisposable
 
     private const int MostSharpenedAtOnce = 16;
 
+    private const int MostPaintingHelpers = 3;
+
     private readonly Dictionary<(Look, Vector2), Raster> _rasters = [];
     private readonly Dictionary<Look, Task<Raster>> _sharpening = [];
 
     // What the other threads finished for the frame in hand.
     private readonly Dictionary<Look, Raster> _sharpened = [];
     private readonly List<Raster> _unused = [];
+    private readonly List<(Raster Raster, Graphic Graphic)> _unpainted = [];
     private long _frame;
     private bool _mayStretch;
     private bool _hasGrown;
@@ -47,15 +51,19 @@ internal sealed class RasterCache : IDisposable
             // Nobody else can use the pixels that a graphic painted for itself alone.
             if (last?.Look.Source == graphic)
                 Drop(last);
-            raster = Keep(new Raster(look, scale, graphic.Paint, graphic.IsOpaque));
+            raster = graphic.CanPaintElsewhere ? Keep(new Raster(look, scale)) : Keep(new Raster(look, scale, graphic.Paint, graphic.IsOpaque));
+            if (raster.Image is null)
+                _unpainted.Add((raster, graphic));
         }
 
         raster.LastUsed = _frame;
         return raster;
     }
 
+    /// <summary>Paints what the frame asked for and did not find, and lets go of pixels that it has not used for a while.</summary>
     public void EndFrame(float windowHeight)
     {
+        PaintNew();
         if (!_hasGrown)
             return;
         _hasGrown = false;
@@ -82,6 +90,29 @@ internal sealed class RasterCache : IDisposable
             raster.Dispose();
         _rasters.Clear();
         _sharpening.Clear();
+    }
+
+    private void PaintNew()
+    {
+        if (_unpainted.Count == 0)
+            return;
+        try
+        {
+            SharedWork<(Raster Raster, Graphic Graphic)>.Do([.. _unpainted], Paint, MostPaintingHelpers);
+        }
+        finally
+        {
+            foreach (var (raster, _) in _unpainted)
+            {
+                if (raster.Image is null)
+                    Drop(raster);
+            }
+
+            _unpainted.Clear();
+        }
+
+        static void Paint((Raster Raster, Graphic Graphic) unpainted) =>
+            unpainted.Raster.Paint(unpainted.Graphic.Paint, unpainted.Graphic.IsOpaque);
     }
 
     // The raster, if it will do for this frame.

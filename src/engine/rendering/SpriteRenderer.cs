@@ -19,6 +19,8 @@ public class SpriteRenderer : Graphic
 
     internal override Look Look => new(Sprite!, Color.R << 16 | Color.G << 8 | Color.B, Bounds);
 
+    protected internal override bool CanPaintElsewhere => true;
+
     internal override Sprite? PlainSprite => Object.BoxOrNone is null && Color with { A = 255 } == Colors.White ? Sprite : null;
 
     protected internal override void Paint(SKCanvas canvas)

@@ -13,6 +13,8 @@ public sealed class Backdrop(Gradient gradient) : Graphic
 
     protected internal override bool IsOpaque => true;
 
+    protected internal override bool CanPaintElsewhere => true;
+
     internal override Look Look => Pattern is null ? new(gradient, 0, Bounds) : base.Look;
 
     protected internal override void Paint(SKCanvas canvas)
