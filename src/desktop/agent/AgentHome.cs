@@ -5,8 +5,10 @@ namespace Pellory.Desktop.Agent;
 /// <summary>What the app, its agent and their small windows share: the files of one data folder, and how each is started.</summary>
 public sealed class AgentHome(string dataFolder)
 {
-    // The agent only waits: it has no use for recompiled code, a debugger's threads or a roomy heap.
-    private static readonly string[] AgentTuning = ["DOTNET_TieredCompilation=0", "DOTNET_EnableDiagnostics=0", "DOTNET_GCgen0size=40000"];
+    // The agent only waits. Quick compiles, redone for speed only for what has run a thousand times, cost it the least memory;
+    // it has no use for profile-guided recompiling, a debugger's threads or a roomy heap.
+    private static readonly string[] AgentTuning =
+        ["DOTNET_TieredPGO=0", "DOTNET_TC_CallCountThreshold=1000", "DOTNET_EnableDiagnostics=0", "DOTNET_GCgen0size=40000"];
 
     public string DataFolder { get; } = Path.TrimEndingDirectorySeparator(Path.GetFullPath(dataFolder));
 
