@@ -41,7 +41,8 @@ public sealed class InputState
 
     public void ConsumeEscape() => _isEscapePending = false;
 
-    public bool IsOverUI(Vector2 pixel) => _stage.View.HitTest(pixel)?.Layer == SortingLayer.UI;
+    // A picture in the world, tested to the pixel, can only be hit behind the screens.
+    public bool IsOverUI(Vector2 pixel) => _stage.View.HitTest(pixel, deepest: SortingLayer.UI)?.Layer == SortingLayer.UI;
 
     public void ReportMouseMove(Vector2 pixel) => _reports.Enqueue(() => _pointer.Move(MousePosition = pixel));
 

@@ -10,6 +10,7 @@ internal sealed class SharedWork<T>
 {
     private readonly T[] _items;
     private readonly Action<T> _work;
+    private readonly ManualResetEventSlim _finished = new();
     private int _next = -1;
     private int _done;
     private Exception? _failure;
@@ -19,13 +20,16 @@ internal sealed class SharedWork<T>
     /// <exception cref="Exception">The first that an item threw, once every item has been tried.</exception>
     public static void Do(T[] items, Action<T> work, int mostHelpers)
     {
+        if (items.Length == 0)
+            return;
         var shared = new SharedWork<T>(items, work);
         for (var i = 0; i < Math.Min(mostHelpers, items.Length - 1); i++)
             ThreadPool.UnsafeQueueUserWorkItem(static shared => shared.Help(), shared, preferLocal: false);
         shared.Help();
 
-        // Only items that a helper is already painting are left.
-        SpinWait.SpinUntil(() => Volatile.Read(ref shared._done) == items.Length);
+        // Only items that a helper has begun are left; the last to finish wakes this thread.
+        shared._finished.Wait();
+        shared._finished.Dispose();
         if (shared._failure is { } failure)
             ExceptionDispatchInfo.Throw(failure);
     }
@@ -44,7 +48,8 @@ internal sealed class SharedWork<T>
             }
             finally
             {
-                Interlocked.Increment(ref _done);
+                if (Interlocked.Increment(ref _done) == _items.Length)
+                    _finished.Set();
             }
         }
     }

@@ -90,10 +90,12 @@ public sealed class View(Stage stage)
     }
 
     /// <summary>The topmost hit area under a pixel.</summary>
-    public Placement? HitTest(Vector2 pixel)
+    /// <param name="deepest">The layer furthest back that counts; what lies behind it is not tried.</param>
+    public Placement? HitTest(Vector2 pixel, SortingLayer? deepest = null)
     {
         var all = Placements;
-        for (var i = all.Length - 1; i >= 0; i--)
+        var least = deepest?.Rank ?? int.MinValue;
+        for (var i = all.Length - 1; i >= 0 && all[i].Layer.Rank >= least; i--)
         {
             if (all[i].Surface is HitArea area && all[i].Clip.Contains(pixel) && area.Contains(all[i].ToLocal(pixel)))
                 return all[i];
