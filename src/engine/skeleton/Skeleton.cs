@@ -111,7 +111,9 @@ public sealed class Skeleton
         {
             var (matrix, opacity) = _bones[bone];
             var isSeen = sprite is not null && opacity > 0 && Math.Abs(matrix.GetDeterminant()) > SmallestArea;
-            var shown = isSeen ? (sprite, matrix, opacity) : default;
+            (Sprite? Sprite, Matrix3x2 Matrix, float Opacity) shown = isSeen ? (sprite, matrix, opacity) : default;
+            if (shown.Sprite != _shown[count].Sprite)
+                shown.Sprite?.RecordAhead();
             changed |= shown != _shown[count];
             _shown[count++] = shown;
         }

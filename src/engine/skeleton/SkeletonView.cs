@@ -28,6 +28,8 @@ public sealed class SkeletonView(SkeletonData data) : Graphic
 
     internal override bool IsAnimated => !IsFrozen;
 
+    protected internal override bool CanPaintElsewhere => true;
+
     internal override Look Look => _film is null ? base.Look : new(_film.Reel, _film.Frame, Bounds);
 
     private Matrix3x2 Fit
