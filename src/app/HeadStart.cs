@@ -1,6 +1,7 @@
 using System.Runtime;
 using Pellory.Art;
 using Pellory.Engine.Rendering;
+using Pellory.Engine.Skeletons;
 using Pellory.Engine.Text;
 using Pellory.Scenes;
 
@@ -26,7 +27,14 @@ internal static class HeadStart
     private static void DrawSomething()
     {
         var art = new ArtLibrary();
-        art.Create("skeletons/bean");
+        if (art.Create("skeletons/bean") is SkeletonData bean)
+        {
+            // Keying a motion is mostly code that runs for the first time, and the Bean's first is its idling.
+            var state = new AnimationState(bean);
+            state.SetAnimation(0, "idleFrontAnimation", loop: true);
+            state.Apply(new Skeleton(bean));
+        }
+
         foreach (var key in (string[])["icons/sock", "building/Office", "decorations/WallsFloor/Basic-Base"])
             (art.Create(key) as Sprite)?.Covers(default);
     }
