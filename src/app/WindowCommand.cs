@@ -30,13 +30,13 @@ internal static class WindowCommand
 
     private static void Run(string dataFolder, string? link)
     {
-        var settings = SettingsFile.Read(dataFolder);
         using var instance = SingleInstance.ClaimOrHandOver(dataFolder, link);
         if (instance is null)
             return;
 
         HeadStart.Begin(dataFolder);
         using var log = new RollingLog(dataFolder, "pellory");
+        var settings = SettingsFile.Read(dataFolder);
         using var window = new DesktopWindow(MainWindow with { Renderer = settings.Renderer });
         var device = DesktopDevice.Create(dataFolder, settings, window, log, out var services, link);
         using var agent = services;
