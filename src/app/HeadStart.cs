@@ -1,5 +1,6 @@
 using System.Runtime;
 using Pellory.Art;
+using Pellory.Desktop.Agent;
 using Pellory.Engine.Rendering;
 using Pellory.Engine.Skeletons;
 using Pellory.Engine.Text;
@@ -20,7 +21,7 @@ internal static class HeadStart
         ProfileOptimization.StartProfile("launch.profile");
 
         // Foreground threads, so that a launch which fails at once does not unload Skia under their feet.
-        foreach (var chore in (Action[])[.. GameScenes.ContentReaders, Typefaces.Load, DrawSomething])
+        foreach (var chore in (Action[])[.. GameScenes.ContentReaders, AgentServices.PrepareFormats, Typefaces.Load, DrawSomething])
             new Thread(() => Attempt(chore)) { Name = "head start" }.Start();
     }
 

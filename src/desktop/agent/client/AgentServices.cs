@@ -24,6 +24,13 @@ public sealed class AgentServices : IDisposable
         CreateBridge = () => new TestBridge(home, link, pages, log);
     }
 
+    /// <summary>Works out, on whatever thread runs it, how the files that the app reads as it starts are read.</summary>
+    public static void PrepareFormats()
+    {
+        _ = AgentJson.Default.Orders;
+        _ = AgentJson.Default.Consents;
+    }
+
     public ILocalNotifications Notifications { get; }
     public IPushService Push { get; }
     public Func<IFocusBridge>? CreateBridge { get; }
