@@ -5,7 +5,8 @@ namespace Pellory.Tools.Sounds;
 
 /// <summary>
 /// Pellory's tune: six minutes in F, quiet enough to work to, and long enough that an hour of it is not a chore. Two rounds of
-/// chords take turns under four melodies, each played in its own way, so that nothing comes back for six minutes.
+/// chords take turns under five melodies, each played in its own way, so that it comes round only every six minutes and no
+/// minute of it is played like another.
 /// </summary>
 public static class Music
 {
@@ -36,6 +37,14 @@ public static class Music
         "F5:1.5 E5:.5 D5:1 A4:1", "C5:2.5 A4:.5 C5:1", "D5:1.5 Bb4:.5 A4:1 F4:1", "G4:3",
         "-:1 F5:1 G5:.5 A5:1.5", "G5:1.5 E5:.5 C5:2", "-:1 E5:1 G5:.5 A5:1.5", "F5:1.5 E5:.5 D5:2",
         "-:.5 Bb4:.5 D5:1 F5:1 D5:1", "E5:1.5 C5:.5 A4:2", "D5:1.5 C5:.5 A4:1 F4:1", "G4:2.5 -:.5 F4:.5 G4:.5",
+    ];
+
+    // The tune when it comes back, whose second half goes another way.
+    private static readonly string[] Reprise =
+    [
+        .. Tune[..8],
+        "-:1 D5:1 F5:.5 A5:1.5", "G5:1 A5:.5 G5:.5 E5:2", "-:1 C5:1 E5:.5 A5:1.5", "F5:1 E5:1 D5:1 C5:1",
+        "-:.5 D5:.5 F5:1 G5:1 F5:1", "E5:2 C5:1 E5:1", "D5:1 F5:1 C5:1 A4:1", "G4:2 A4:1 -:1",
     ];
 
     // Lower and more in steps, it answers the tune over the same round.
@@ -79,7 +88,7 @@ public static class Music
         .. Section(Round, Tune, Flowing, pad: 0.04),
         .. Section(Round, Answer, Rocking, pad: 0.05),
         .. Section(Aside, Drift, Walking, pad: 0.06),
-        .. Section(Round, Tune, Resting, pad: 0.035, bells: 0.12),
+        .. Section(Round, Reprise, Resting, pad: 0.035, bells: 0.12),
         .. Section(Aside, Hush, Walking, pad: 0.055),
         .. Section(Round, Answer, Flowing, pad: 0.045, bells: 0.08)[..^1],
         new(Round[^1], Tune[^1], Flowing),
