@@ -39,7 +39,7 @@ install_missing() {
 
 # Publishes to out/pellory, unless nothing has changed since it last did.
 publish() {
-    local stamp=$root/out/published sources=("$root"/{src,assets,Directory.Build.props,Directory.Packages.props})
+    local stamp=$root/out/published sources=("$root"/{src,assets,tools/sounds,Directory.Build.props,Directory.Packages.props})
     if [[ -x $published/pellory && -e $stamp && -z $(find "${sources[@]}" -newer "$stamp" -print -quit) ]]; then
         return
     fi

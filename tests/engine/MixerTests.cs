@@ -59,14 +59,24 @@ public sealed class MixerTests : IDisposable
     {
         var (intro, loop) = (new AudioClip("Pellory Music_v2_Start.wav"), new AudioClip("Pellory Music_v2_Loop.wav"));
         _mixer.Play(new Voice(intro) { Then = loop });
-        var frames = new Vector2[(int)((intro.Length + loop.Length + 1) * Mixer.SampleRate)];
-        _mixer.Mix(frames);
 
         // Soft keys hardly change their bend from one frame to the next; a click changes it by twice its own height.
-        var sharpest = Enumerable.Range(3, frames.Length - 3)
-            .Max(i => (frames[i] - 3 * frames[i - 1] + 3 * frames[i - 2] - frames[i - 3]).Length());
+        // A second at a time, each after the last three frames of the one before.
+        var (sharpest, loudest) = (0f, 0f);
+        var frames = new Vector2[3 + Mixer.SampleRate];
+        for (var second = 0; second < intro.Length + loop.Length + 1; second++)
+        {
+            frames.AsSpan(^3).CopyTo(frames);
+            _mixer.Mix(frames.AsSpan(3));
+            for (var i = 3; i < frames.Length; i++)
+            {
+                sharpest = Math.Max(sharpest, (frames[i] - 3 * frames[i - 1] + 3 * frames[i - 2] - frames[i - 3]).Length());
+                loudest = Math.Max(loudest, Math.Abs(frames[i].X));
+            }
+        }
+
         Assert.InRange(sharpest, 0.0001, 0.02);
-        Assert.InRange(frames.Max(frame => Math.Abs(frame.X)), 0.1, 0.5);
+        Assert.InRange(loudest, 0.1, 0.5);
     }
 
     private AudioClip Clip(params int[] percents)

@@ -23,7 +23,13 @@ public sealed record Note(double Seconds, Func<double, double> Wave)
     {
         const double Swell = 1.3;
         var hertz = Hertz(pitch);
-        static double Voice(double phase) => Math.Sin(phase) + 0.22 * Math.Sin(2 * phase) + 0.07 * Math.Sin(3 * phase);
+        // Its second and third harmonics, worked out from the first: sin 2x = 2 sin x cos x, and sin 3x = sin x (3 - 4 sin² x).
+        static double Voice(double phase)
+        {
+            var (sine, cosine) = Math.SinCos(phase);
+            return sine * (1 + 0.44 * cosine + 0.07 * (3 - 4 * sine * sine));
+        }
+
         return new(held + Swell, t =>
             (Voice(Math.Tau * hertz * t) + 0.45 * Voice(Math.Tau * hertz * 1.003 * t)) * Rise(t, Swell) * Rise(held + Swell - t, Swell));
     }

@@ -18,24 +18,34 @@ public static class Reverb
         var echoes = new float[Delays.Length];
         var frames = track.Frames;
 
+        // Where each line is read, and written again, at this moment.
+        var taps = new int[Delays.Length];
+
         // A loop is played through once unheard, so that the room is already ringing with its end when it begins.
         var unheard = track.IsCircular ? frames.Length : 0;
         for (var time = 0; time < unheard + frames.Length; time++)
         {
-            ref var frame = ref frames[time % frames.Length];
+            ref var frame = ref frames[time < frames.Length ? time : time - frames.Length];
             for (var i = 0; i < echoes.Length; i++)
-                echoes[i] += Brightness * (gains[i] * lines[i][time % Delays[i]] - echoes[i]);
+                echoes[i] += Brightness * (gains[i] * lines[i][taps[i]] - echoes[i]);
 
-            var shared = 2 * echoes.Sum() / echoes.Length;
-            var room = Vector2.Zero;
+            var sum = 0.0;
+            foreach (var echo in echoes)
+                sum += echo;
+            var shared = 2 * (float)sum / echoes.Length;
+            var (left, right) = (0f, 0f);
             for (var i = 0; i < echoes.Length; i++)
             {
-                lines[i][time % Delays[i]] = (i % 4 < 2 ? 1 : -1) * frame[i % 2] + echoes[(i + 3) % echoes.Length] - shared;
-                room[i % 2] += echoes[i];
+                lines[i][taps[i]] = (i % 4 < 2 ? 1 : -1) * (i % 2 == 0 ? frame.X : frame.Y) + echoes[(i + 3) % echoes.Length] - shared;
+                if (i % 2 == 0)
+                    left += echoes[i];
+                else
+                    right += echoes[i];
+                taps[i] = taps[i] + 1 == Delays[i] ? 0 : taps[i] + 1;
             }
 
             if (time >= unheard)
-                frame += wet / 2 * room;
+                frame += wet / 2 * new Vector2(left, right);
         }
 
         return track;
