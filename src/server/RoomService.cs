@@ -98,7 +98,7 @@ public sealed class RoomService : IAsyncDisposable
 
     private void Sweep()
     {
-        _rooms.Sweep(_settings.SeatHeldFor);
+        _rooms.Sweep(_settings.SeatHeldFor, _settings.SpawnWithin);
         if (_rooms.Count > 0)
             MarkUsed();
         else if (Stopwatch.GetElapsedTime(Volatile.Read(ref _lastUsed)) > _settings.EndWhenUnusedFor)

@@ -33,6 +33,9 @@ public sealed record ServiceSettings
     /// <summary>How long a member who is not connected keeps the seat.</summary>
     public TimeSpan SeatHeldFor { get; init; } = TimeSpan.FromSeconds(30);
 
+    /// <summary>How long a connection may take to spawn its player. Until then it hears nothing of the others, and they nothing of it.</summary>
+    public TimeSpan SpawnWithin { get; init; } = TimeSpan.FromSeconds(5);
+
     /// <summary>If set, the service ends after this long with no room and no request.</summary>
     public TimeSpan? EndWhenUnusedFor { get; init; }
 

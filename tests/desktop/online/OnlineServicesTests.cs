@@ -18,7 +18,8 @@ public class OnlineServicesTests
         var (host, visitor) = (first.Desktop.CreateDevice().Online, second.Desktop.CreateDevice().Online);
 
         await Task.WhenAll(host.SignInAnonymouslyAsync(), visitor.SignInAnonymouslyAsync());
-        var (hosted, joined) = (await host.CreateSessionAsync("KNITS", 4), await visitor.JoinSessionAsync("KNITS"));
+        var (hosted, joined) = (await (await host.CreateSessionAsync("KNITS", 4)).SpawnAsync(), await (await visitor.JoinSessionAsync("KNITS")).SpawnAsync());
+        await joined.NextAsync(MessageKind.Spawn);
         await hosted.LeaveAsync();
         await joined.NextAsync(MessageKind.Despawn);
         await joined.LeaveAsync();

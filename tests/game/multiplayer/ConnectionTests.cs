@@ -28,6 +28,7 @@ public sealed class ConnectionTests : AppsInRooms
         host.Wait(1);
 
         Await(friend, connection => connection.TryJoinRoom(host.Find<ConnectionManager>().CurrentRoomCode, new string('é', 40)));
+        RunUntil(() => friend.Find<BeanManager>().Beans.Count == 2);
         var seen = friend.Find<BeanManager>().Beans.Single(bean => !bean.IsOwner);
         RunUntil(() => seen.Animation == "workingAnimation");
         RunUntil(() => host.Find<BeanManager>().Beans[^1].beanNameLabel.Text == new string('é', 30));
@@ -57,6 +58,7 @@ public sealed class ConnectionTests : AppsInRooms
         var (host, friend) = (Launch(), Launch());
         Await(host, connection => connection.TryCreateRoom("Ada"));
         Await(friend, connection => connection.TryJoinRoom(host.Find<ConnectionManager>().CurrentRoomCode, "Bo"));
+        RunUntil(() => friend.Find<BeanManager>().Beans.Count == 2);
         var seen = friend.Find<BeanManager>().Beans.Single(bean => !bean.IsOwner);
         friend.Wait(0.5);
         friend.Bean.Object.Position = seen.Object.Position;
