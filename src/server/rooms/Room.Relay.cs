@@ -43,6 +43,10 @@ internal sealed partial class Room
                     if (owner is { HasSpawned: true })
                         owner.Socket.Send(encoded);
                     return true;
+
+                // Sent before its sender heard that it had been given the house.
+                case MessageKind.AuthorityCall when message.IsAboutScene && sender.HasSpawned:
+                    return true;
                 default:
                     return false;
             }
