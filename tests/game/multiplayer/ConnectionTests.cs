@@ -52,6 +52,7 @@ public sealed class ConnectionTests : AppsInRooms
         RunUntil(() => friend.Find<BeanManager>().Beans.Count == 1);
         AssertBackHome(host, "");
         Assert.Equal(Connected, friend.Find<ConnectionManager>().State);
+        Assert.All([host, friend], app => Assert.DoesNotContain(RigOf(app).Desktop.Log.Lines, line => line.Message.Contains(" call")));
     });
 
     [Fact]
