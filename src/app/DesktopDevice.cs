@@ -14,7 +14,10 @@ internal static class DesktopDevice
         string dataFolder, AppSettings settings, DesktopWindow window, ILogSink log, out AgentServices agent, string? link = null)
     {
         var art = new ArtLibrary();
-        var online = new OnlineServices(settings.ServiceUrl, new BundledService(Path.Combine(AppContext.BaseDirectory, "pellory")));
+        var online = new OnlineServices(
+            settings.ServiceUrl,
+            new BundledService(Path.Combine(AppContext.BaseDirectory, "pellory")),
+            Path.Combine(dataFolder, OnlineServices.SignInFile));
         agent = new AgentServices(new AgentHome(dataFolder), online, art, log);
         return new Device
         {

@@ -7,7 +7,8 @@ namespace Pellory.Protocol;
 /// Either end of a room's connection: one <see cref="RoomMessage"/> a WebSocket message. Sending never waits. Anything malformed or
 /// oversized from the other end, or its falling too far behind, ends the connection.
 /// </summary>
-public sealed class RoomSocket
+/// <param name="maxIncoming">The longest message that the other end may send.</param>
+public sealed class RoomSocket(int maxIncoming = RoomMessage.MaxSize)
 {
     private static readonly TimeSpan ClosingTime = TimeSpan.FromSeconds(2);
 
@@ -75,9 +76,9 @@ public sealed class RoomSocket
         await socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, null, default);
     }
 
-    private static async Task ReceiveAll(WebSocket socket, Func<RoomMessage, ValueTask<bool>> receive)
+    private async Task ReceiveAll(WebSocket socket, Func<RoomMessage, ValueTask<bool>> receive)
     {
-        var buffer = new byte[RoomMessage.MaxSize + 1];
+        var buffer = new byte[maxIncoming + 1];
         for (var length = 0; length < buffer.Length;)
         {
             var piece = await socket.ReceiveAsync(buffer.AsMemory(length), default);
@@ -86,7 +87,7 @@ public sealed class RoomSocket
             length += piece.Count;
             if (!piece.EndOfMessage)
                 continue;
-            if (!RoomMessage.TryDecode(buffer[..length], out var message) || !await receive(message))
+            if (!RoomMessage.TryDecode(buffer[..length], out var message, maxIncoming) || !await receive(message))
                 return;
             length = 0;
         }

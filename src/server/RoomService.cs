@@ -23,8 +23,16 @@ public sealed class RoomService : IAsyncDisposable
         _settings = settings;
         _app = CreateBuilder(settings).Build();
 
-        // Believed from a proxy on this computer only, which is the middleware's default.
-        _app.UseForwardedHeaders(new ForwardedHeadersOptions { ForwardedHeaders = ForwardedHeaders.XForwardedFor });
+        // Anybody can write the header, so it is believed from the proxies that the settings name and from nobody else. The
+        // middleware would believe everybody if it were given no proxy at all.
+        if (settings.ProxyAddresses() is { Length: > 0 } proxies)
+        {
+            var forwarding = new ForwardedHeadersOptions { ForwardedHeaders = ForwardedHeaders.XForwardedFor };
+            forwarding.KnownIPNetworks.Clear();
+            forwarding.KnownProxies.Clear();
+            Array.ForEach(proxies, forwarding.KnownProxies.Add);
+            _app.UseForwardedHeaders(forwarding);
+        }
         _app.Use((context, next) =>
         {
             MarkUsed();
@@ -90,7 +98,7 @@ public sealed class RoomService : IAsyncDisposable
 
     private void Sweep()
     {
-        _rooms.Sweep(_settings.SeatHeldFor);
+        _rooms.Sweep(_settings.SeatHeldFor, _settings.SpawnWithin);
         if (_rooms.Count > 0)
             MarkUsed();
         else if (Stopwatch.GetElapsedTime(Volatile.Read(ref _lastUsed)) > _settings.EndWhenUnusedFor)

@@ -64,6 +64,15 @@ public static class ServeCommand
         var settings = sources.AddEnvironmentVariables("PELLORY_").Build().Get<ServiceSettings>() ?? new ServiceSettings();
         if (settings is { MaxRooms: < 1 } or { RoomRequestsPerMinute: < 1 } or { MessagesPerSecond: < 1 })
             throw new InvalidDataException("MaxRooms, RoomRequestsPerMinute and MessagesPerSecond must be at least 1.");
+        try
+        {
+            _ = settings.ProxyAddresses();
+        }
+        catch (FormatException)
+        {
+            throw new InvalidDataException("TrustedProxies must be IP addresses, separated by commas.");
+        }
+
         return settings with { DataFolder = dataFolder, LogsToConsole = true };
     }
 }

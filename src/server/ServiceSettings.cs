@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Pellory.Server;
 
 /// <summary>How one instance of the service runs. See docs/room-service.md for the ones that settings.json can set.</summary>
@@ -19,14 +21,27 @@ public sealed record ServiceSettings
     /// <summary>For each client address. This is what makes guessing codes hopeless.</summary>
     public int RoomRequestsPerMinute { get; init; } = 120;
 
+    /// <summary>
+    /// The addresses of the proxies whose <c>X-Forwarded-For</c> is believed, separated by commas. Without them every request counts as
+    /// coming from the address that it came from.
+    /// </summary>
+    public string TrustedProxies { get; init; } = "";
+
     /// <summary>For each connection, beyond its burst. A walking player sends about ten.</summary>
     public int MessagesPerSecond { get; init; } = 100;
 
     /// <summary>How long a member who is not connected keeps the seat.</summary>
     public TimeSpan SeatHeldFor { get; init; } = TimeSpan.FromSeconds(30);
 
+    /// <summary>How long a connection may take to spawn its player. Until then it hears nothing of the others, and they nothing of it.</summary>
+    public TimeSpan SpawnWithin { get; init; } = TimeSpan.FromSeconds(5);
+
     /// <summary>If set, the service ends after this long with no room and no request.</summary>
     public TimeSpan? EndWhenUnusedFor { get; init; }
 
     public bool LogsToConsole { get; init; }
+
+    /// <summary>The addresses of <see cref="TrustedProxies"/>. A typing error is a <see cref="FormatException"/>.</summary>
+    public IPAddress[] ProxyAddresses() =>
+        [.. TrustedProxies.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).Select(IPAddress.Parse)];
 }

@@ -1,3 +1,4 @@
+using Pellory.Desktop.Online;
 using System.Text.RegularExpressions;
 using Pellory.Currencies;
 
@@ -30,6 +31,26 @@ public sealed class RoomProcessJourneys : IDisposable
 
         _apps.Kill(cy);
         _apps.RunUntil(() => bo.Texts.Contains("Ed") && !bo.Texts.Contains("Cy"));
+    }
+
+    [Fact]
+    public void A_member_whose_app_crashed_in_a_full_room_is_back_in_its_seat_as_soon_as_it_is_relaunched()
+    {
+        DrivenApp ada = _apps.Launch("Ada"), bo = _apps.Launch("Bo"), cy = _apps.Launch("Cy"), di = _apps.Launch("Di");
+        var code = Create(ada);
+        foreach (var app in new[] { bo, cy, di })
+            Join(app, code, "Ada");
+
+        cy = _apps.Relaunch(cy);
+        Join(cy, code, "Di");
+        _apps.RunUntil(() => ((string[])["Ada", "Bo", "Cy", "Di"]).All(name => ada.Texts.Count(text => text == name) == 1));
+
+        // The sign-in is a password to the seat, and is written nowhere else.
+        var signIn = cy.Rig.PathOf(OnlineServices.SignInFile);
+        var token = File.ReadAllText(signIn);
+        Assert.DoesNotContain(token, cy.Process.Output + cy.Process.Errors);
+        foreach (var file in Directory.GetFiles(cy.Rig.Desktop.DataFolder, "*", SearchOption.AllDirectories).Where(file => file != signIn))
+            Assert.DoesNotContain(token, File.ReadAllText(file));
     }
 
     [Fact]

@@ -68,6 +68,26 @@ public class MembershipTests
         Assert.StartsWith("Too many tries", refusal.Message);
     }
 
+    [Theory]
+    [InlineData("", new[] { 404, 404, 429, 429, 429 })]
+    [InlineData("::1, 127.0.0.1", new[] { 404, 404, 404, 404, 429 })]
+    public async Task A_forwarded_address_is_believed_only_from_a_proxy_that_the_settings_name(string proxies, int[] answers)
+    {
+        await using var service = await LoopbackService.StartAsync(new() { RoomRequestsPerMinute = 2, TrustedProxies = proxies });
+        using var http = new HttpClient { BaseAddress = service.Address };
+        var token = await (await http.PostAsync(ServicePaths.SignIn, null)).Content.ReadAsStringAsync();
+        http.DefaultRequestHeaders.Authorization = new("Bearer", token);
+
+        List<int> heard = [];
+        foreach (var client in new[] { "192.0.2.1", "192.0.2.2", "192.0.2.3", "192.0.2.3", "192.0.2.3" })
+        {
+            using var request = new HttpRequestMessage(HttpMethod.Get, ServicePaths.Room(Code)) { Headers = { { "X-Forwarded-For", client } } };
+            heard.Add((int)(await http.SendAsync(request)).StatusCode);
+        }
+
+        Assert.Equal(answers, heard);
+    }
+
     [Fact]
     public async Task A_token_is_good_wherever_the_key_is_the_same_and_nowhere_else()
     {

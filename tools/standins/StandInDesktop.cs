@@ -55,7 +55,7 @@ public sealed class StandInDesktop(string dataFolder)
         Analytics = new AnalyticsFile(dataFolder, Time),
         CrashReports = new CrashReportFile(dataFolder, Time),
         RemoteValues = RemoteValues ?? ServiceRemoteValues.For(Settings.ServiceUrl, dataFolder, Time),
-        Online = Online ?? new OnlineServices(Settings.ServiceUrl, BundledService),
+        Online = Online ?? new OnlineServices(Settings.ServiceUrl, BundledService, Path.Combine(dataFolder, OnlineServices.SignInFile)),
         Links = new Links(Browser, Settings.ServiceUrl),
         DeepLinks = new DeepLinks(LaunchLink),
         FileDialogs = FileDialogs,

@@ -8,12 +8,16 @@ using Pellory.Protocol;
 namespace Pellory.Desktop.Online;
 
 /// <summary>The client of <c>pellory serve</c>: the one at <paramref name="serviceUrl"/> or, without that, the bundled one.</summary>
-public sealed class OnlineServices(Uri? serviceUrl, BundledService bundled) : IOnlineServices
+/// <param name="signInFile">Where the sign-in is kept from one launch to the next. Without one it lasts as long as this object.</param>
+public sealed class OnlineServices(Uri? serviceUrl, BundledService bundled, string? signInFile = null) : IOnlineServices
 {
+    /// <summary>The file of the data folder that holds the sign-in.</summary>
+    public const string SignInFile = "sign-in.txt";
+
     private const string NotUnderstood = "The room service's answer made no sense. Check the ServiceUrl setting.";
 
     private readonly ServiceClient _client = new(serviceUrl ?? bundled.Address);
-    private string? _token;
+    private string? _token = StoredSignIn.Load(signInFile);
 
     public bool IsLocalOnly => serviceUrl is null;
 
@@ -27,7 +31,8 @@ public sealed class OnlineServices(Uri? serviceUrl, BundledService bundled) : IO
     {
         await PrepareAsync(cancellation);
         var token = (await _client.SendAsync(HttpMethod.Post, ServicePaths.SignIn, null, cancellation)).EnsureSuccess();
-        _token = token.All(letter => letter is > ' ' and <= '~') ? token : throw new OnlineServiceException(NotUnderstood);
+        _token = StoredSignIn.IsToken(token) ? token : throw new OnlineServiceException(NotUnderstood);
+        StoredSignIn.Save(signInFile, _token);
     }
 
     public async Task<RoomInfo?> QuerySessionAsync(string code, CancellationToken cancellation = default)

@@ -8,7 +8,7 @@ namespace Pellory.Desktop.Online;
 internal sealed class OnlineSession : IOnlineSession
 {
     private readonly Channel<RoomMessage> _incoming = Channel.CreateBounded<RoomMessage>(RoomLimits.Backlog);
-    private readonly RoomSocket _socket = new();
+    private readonly RoomSocket _socket = new(RoomMessage.MaxRelayedSize);
     private readonly Func<Task> _leave;
 
     public OnlineSession(WebSocket socket, Func<Task> leave)

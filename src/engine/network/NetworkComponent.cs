@@ -22,6 +22,9 @@ public abstract partial class NetworkComponent : Component
     /// <summary>Whether this peer writes the object's values. False while it is not spawned.</summary>
     public bool IsOwner => NetworkObject is { IsOwner: true };
 
+    /// <summary>Whether the object is the session owner's, which makes its player the host of a room. False while it is not spawned.</summary>
+    public bool IsOfSessionOwner => NetworkObject is { Manager: { } manager } owner && owner.OwnerId == manager.SessionOwnerId;
+
     public string TypeName => GetType().Name;
 
     internal ushort Index { get; private set; }
@@ -62,14 +65,14 @@ public abstract partial class NetworkComponent : Component
     internal void Send(MessageKind kind, uint member, WireBuffer payload) =>
         NetworkObject?.Manager?.Send(new RoomMessage(kind, NetworkObject.Id, Index, member, payload.Bytes));
 
-    /// <summary>Takes a value or a call from a peer. One that does not fit this component is dropped.</summary>
-    internal void Receive(RoomMessage message, bool quietly = false)
+    /// <summary>Takes a value, or a call from <paramref name="caller"/>. One that does not fit this component is dropped.</summary>
+    internal void Receive(RoomMessage message, ulong caller = 0, bool quietly = false)
     {
         try
         {
             var wire = new WireBuffer(message.Payload);
             if (message.Kind != MessageKind.Value)
-                ReceiveCall(message.Kind, message.Member, wire);
+                ReceiveCall(message.Kind, message.Member, caller, wire);
             else if (message.Member < _values.Count && !IsOwner)
                 _values[(int)message.Member].Receive(wire, quietly);
         }

@@ -75,8 +75,10 @@ public sealed partial class NetworkManager
     {
         foreach (var address in _earlyValues.Keys.Where(address => address.Subject == clientId).ToArray())
             _earlyValues.Remove(address);
-        if (_spawned.TryGetValue(clientId, out var player))
-            Despawn(player);
+        if (!_spawned.TryGetValue(clientId, out var player))
+            return;
+        Despawn(player);
+        ClientDisconnected.Raise(clientId);
     }
 
     private NetworkObject CreatePlayer(ulong clientId)

@@ -30,6 +30,9 @@ public sealed partial class NetworkManager : Component
     /// <summary>Whether this peer owns the scene objects: as the host, or promoted when the owner left.</summary>
     public bool IsSessionOwner => LocalClientId != 0 && LocalClientId == _sessionOwnerId;
 
+    /// <summary>The peer that the room names as the owner of the scene objects. Zero outside a session.</summary>
+    public ulong SessionOwnerId => LocalClientId == 0 ? 0 : _sessionOwnerId;
+
     /// <summary>
     /// Whether the scene objects hold somebody else's values, which must never be stored as this user's. A promotion does not end it.
     /// </summary>
@@ -37,6 +40,9 @@ public sealed partial class NetworkManager : Component
 
     /// <summary>Raised with a peer's id, this one's included, when its player object has been spawned.</summary>
     public Signal<ulong> ClientConnected { get; } = new();
+
+    /// <summary>Raised with a peer's id, never this one's, when its player object has been despawned.</summary>
+    public Signal<ulong> ClientDisconnected { get; } = new();
 
     public Signal<ulong> SessionOwnerPromoted { get; } = new();
 
@@ -116,8 +122,11 @@ public sealed partial class NetworkManager : Component
                 if (_earlyValues.Count < RoomLimits.Values)
                     _earlyValues[message.Address] = message;
                 break;
-            case MessageKind.Value or MessageKind.Call or MessageKind.AuthorityCall:
+            case MessageKind.Value:
                 Find(subject, message.Component)?.Receive(message);
+                break;
+            case MessageKind.Call or MessageKind.AuthorityCall when message.TrySplitCaller(out var caller, out var call):
+                Find(subject, message.Component)?.Receive(call, caller);
                 break;
             case MessageKind.Spawn when isAboutPeer && hasBegun:
                 Admit(subject);

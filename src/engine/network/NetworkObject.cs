@@ -17,6 +17,9 @@ public sealed class NetworkObject : Component
 
     public bool IsOwner => Manager is { } manager && (IsPlayerObject ? Id == manager.LocalClientId : manager.IsSessionOwner);
 
+    /// <summary>The id of the peer that writes its values: a player's own, or the session owner's for a scene object. Zero while unspawned.</summary>
+    public ulong OwnerId => Manager is { } manager ? IsPlayerObject ? Id : manager.SessionOwnerId : 0;
+
     internal NetworkManager? Manager { get; private set; }
     internal NetworkComponent[] Members { get; private set; } = [];
 

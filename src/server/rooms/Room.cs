@@ -2,7 +2,10 @@ using System.Diagnostics;
 
 namespace Pellory.Server;
 
-/// <summary>A room's seats. Joining takes one; it is given up by leaving, or by staying unconnected for too long.</summary>
+/// <summary>
+/// A room's seats. Joining takes one; it is given up by leaving, by staying unconnected for too long, or by never showing a player
+/// object in it.
+/// </summary>
 internal sealed partial class Room(string code, int capacity, Guid creator)
 {
     private readonly Lock _gate = new();
@@ -50,7 +53,7 @@ internal sealed partial class Room(string code, int capacity, Guid creator)
                 return null;
             Remove(seat.Peer);
             var peer = Admit(messagesPerSecond);
-            _seats[user] = new Seat(peer);
+            _seats[user] = new Seat(peer, seat.HasHadPlayer);
             return peer;
         }
     }
@@ -59,26 +62,44 @@ internal sealed partial class Room(string code, int capacity, Guid creator)
     {
         lock (_gate)
         {
-            if (_seats.GetValueOrDefault(user)?.Peer == peer)
-                _seats[user] = new Seat();
+            if (_seats.GetValueOrDefault(user) is { } seat && seat.Peer == peer)
+                _seats[user] = new Seat(HadPlayer: seat.HasHadPlayer);
             Remove(peer);
         }
     }
 
-    public void FreeSeatsEmptyFor(TimeSpan time)
+    /// <summary>
+    /// Frees the seats left empty for <paramref name="heldFor"/>, and lets go of connections that have not spawned their player
+    /// within <paramref name="spawnWithin"/>. A seat that has never had a player is not held for a rejoin.
+    /// </summary>
+    public void Sweep(TimeSpan heldFor, TimeSpan spawnWithin)
     {
         lock (_gate)
         {
-            foreach (var (user, seat) in _seats)
+            foreach (var (user, seat) in _seats.ToArray())
             {
-                if (seat.Peer is null && Stopwatch.GetElapsedTime(seat.Since) > time)
+                var age = Stopwatch.GetElapsedTime(seat.Since);
+                if (seat.Peer is { HasSpawned: false } idle && age > spawnWithin)
+                {
+                    Remove(idle);
+                    if (seat.HasHadPlayer)
+                        _seats[user] = new Seat(HadPlayer: true);
+                    else
+                        _seats.Remove(user);
+                }
+                else if (seat.Peer is null && age > (seat.HasHadPlayer ? heldFor : spawnWithin))
+                {
                     _seats.Remove(user);
+                }
             }
         }
     }
 
-    private sealed record Seat(Peer? Peer = null)
+    /// <param name="HadPlayer">Whether an earlier connection of the seat's member spawned a player.</param>
+    private sealed record Seat(Peer? Peer = null, bool HadPlayer = false)
     {
         public long Since { get; } = Stopwatch.GetTimestamp();
+
+        public bool HasHadPlayer => HadPlayer || Peer is { HasSpawned: true };
     }
 }

@@ -14,11 +14,11 @@ internal sealed class RoomDirectory
     public bool TryCreate(string code, int capacity, Guid creator) =>
         Find(code) is null && _rooms.TryAdd(code, new Room(code, capacity, creator));
 
-    public void Sweep(TimeSpan seatHeldFor)
+    public void Sweep(TimeSpan seatHeldFor, TimeSpan spawnWithin)
     {
         foreach (var (code, room) in _rooms)
         {
-            room.FreeSeatsEmptyFor(seatHeldFor);
+            room.Sweep(seatHeldFor, spawnWithin);
             FreeIfClosed(code, room);
         }
     }

@@ -2,6 +2,7 @@ using System.Net;
 using System.Net.Sockets;
 using Pellory.Desktop.Online;
 using Pellory.Protocol;
+using Pellory.Server;
 
 namespace Pellory.Tests.Online;
 
@@ -18,7 +19,8 @@ public class OnlineServicesTests
         var (host, visitor) = (first.Desktop.CreateDevice().Online, second.Desktop.CreateDevice().Online);
 
         await Task.WhenAll(host.SignInAnonymouslyAsync(), visitor.SignInAnonymouslyAsync());
-        var (hosted, joined) = (await host.CreateSessionAsync("KNITS", 4), await visitor.JoinSessionAsync("KNITS"));
+        var (hosted, joined) = (await (await host.CreateSessionAsync("KNITS", 4)).SpawnAsync(), await (await visitor.JoinSessionAsync("KNITS")).SpawnAsync());
+        await joined.NextAsync(MessageKind.Spawn);
         await hosted.LeaveAsync();
         await joined.NextAsync(MessageKind.Despawn);
         await joined.LeaveAsync();
@@ -40,6 +42,27 @@ public class OnlineServicesTests
 
         await using var restarted = await LoopbackService.StartAsync(new() { Urls = address.OriginalString });
         using var session = await user.CreateSessionAsync("KNITS", 4);
+    }
+
+    [Fact]
+    public async Task A_relaunch_is_the_same_member_and_a_sign_in_that_another_service_gave_is_replaced()
+    {
+        using var app = new Rig();
+        await using RoomService first = await LoopbackService.StartAsync(), second = await LoopbackService.StartAsync();
+        app.Desktop.Settings = new AppSettings { ServiceUrl = first.Address };
+        using var seat = await app.Desktop.CreateDevice().Online.CreateSessionAsync("KNITS", 4);
+        var signIn = app.PathOf(OnlineServices.SignInFile);
+        var token = await File.ReadAllTextAsync(signIn);
+
+        var relaunched = app.Desktop.CreateDevice().Online;
+        Assert.True(relaunched.IsSignedIn);
+        using var again = await relaunched.RejoinSessionAsync("KNITS");
+
+        app.Desktop.Settings = new AppSettings { ServiceUrl = second.Address };
+        using var elsewhere = await app.Desktop.CreateDevice().Online.CreateSessionAsync("KNITS", 4);
+        Assert.NotEqual(token, await File.ReadAllTextAsync(signIn));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(signIn));
     }
 
     [Fact]

@@ -9,7 +9,11 @@ internal sealed class Probe : NetworkComponent
         Name = Replicate("Name", Wire.FixedText);
         Occupant = Replicate("Occupant", Wire.Reference);
         Say = ToEveryone(new RemoteCallName("Say_Rpc", 1), Wire.Text, Wire.Bool, (text, loud) => Notes.Add($"said {text} {loud}"));
-        Claim = ToAuthority(new RemoteCallName("Claim_Rpc", 2), Wire.Reference, reference => Occupant.Value = reference);
+        Claim = ToAuthority<ComponentReference>(new RemoteCallName("Claim_Rpc", 2), Wire.Reference, (reference, caller) =>
+        {
+            LastClaimant = caller;
+            Occupant.Value = reference;
+        });
         Number.Changed.Add(number => Notes.Add($"number {number}"));
         Occupant.Changed.Add(_ => ResolveOccupant());
     }
@@ -21,6 +25,7 @@ internal sealed class Probe : NetworkComponent
     public Action<ComponentReference> Claim { get; }
     public List<string> Notes { get; } = [];
     public Probe? ResolvedOccupant { get; private set; }
+    public ulong LastClaimant { get; private set; }
     public Action<Probe>? Spawned { get; init; }
 
     protected override void OnSpawn()

@@ -36,10 +36,12 @@ public class RoomSessionTests
         await ProbeApp.RunAsync([host, second], until: () => second.Seat.ResolvedOccupant == second.Me);
         Assert.Same(host.Player(2), host.Seat.ResolvedOccupant);
 
+        // The room introduces the others once the newcomer's own player has spawned.
         await late.EnterAsync(await late.Online.JoinSessionAsync(Code));
+        await ProbeApp.RunAsync([late], until: () => late.Players.Length == 3);
         Assert.Equal(["spawned with 2"], late.Player(2).Notes);
         Assert.Equal(new Vector2(2, 0), late.Player(2).Object.Position);
-        Assert.Same(late.Player(2), late.Seat.ResolvedOccupant);
+        late.Do(() => Assert.Same(late.Player(2), late.Seat.Occupant.Value.Resolve<Probe>()));
 
         await ProbeApp.RunAsync([host, second], until: () => host.Players.Length == 3 && second.Me.Notes.Contains("peer joined"));
         Assert.Equal(["spawned with 3"], host.Player(3).Notes);
@@ -115,6 +117,27 @@ public class RoomSessionTests
     }
 
     [Fact]
+    public async Task A_call_runs_only_when_the_objects_owner_made_it_and_the_authority_learns_who_asked()
+    {
+        using var app = new ProbeApp(2);
+        var room = new ScriptedRoom();
+        await app.EnterAsync(room);
+        room.Deliver(new RoomMessage(MessageKind.Spawn, 3));
+        await ProbeApp.RunAsync([app], until: () => app.Players.Length == 2);
+        var friend = app.Players.Single(player => !player.IsOwner);
+        var (said, claim) = (new WireBuffer().Write(Wire.Text, "hi").Write(Wire.Bool, true), new WireBuffer().Write(Wire.Reference, default));
+
+        foreach (var (subject, caller) in new (ulong, ulong)[] { (3, 4), (3, 1), (3, 3), (app.Spot.NetworkObject!.Id, 3), (app.Spot.NetworkObject.Id, 1) })
+            room.Deliver(Relayed(new RoomMessage(MessageKind.Call, subject, Member: 1, Payload: said.Bytes), caller));
+        room.Deliver(Relayed(new RoomMessage(MessageKind.AuthorityCall, 2, Member: 2, Payload: claim.Bytes), caller: 3));
+        await ProbeApp.RunAsync([app], until: () => room.Incoming.Count == 0);
+
+        Assert.Equal(1, friend.Notes.Count(note => note == "said hi True"));
+        Assert.Equal(1, app.Spot.Notes.Count(note => note == "said hi True"));
+        Assert.Equal(3u, app.Me.LastClaimant);
+    }
+
+    [Fact]
     public async Task No_message_from_a_room_can_crash_the_app_or_touch_what_is_its_own()
     {
         using var app = new ProbeApp(1);
@@ -135,6 +158,9 @@ public class RoomSessionTests
         app.GoOffline();
         Assert.Equal(10u, app.Spot.Number.Value);
     }
+
+    private static RoomMessage Relayed(RoomMessage call, ulong caller) =>
+        RoomMessage.TryDecode(call.EncodeFrom(caller), out var relayed, RoomMessage.MaxRelayedSize) ? relayed : throw new ArgumentException("Too long.");
 
     private static async Task GatherAsync(params ProbeApp[] apps)
     {

@@ -1,9 +1,11 @@
+using System.Buffers.Binary;
 using System.Net;
 using System.Net.Sockets;
 using Pellory.Companion;
 using Pellory.Decorations;
 using Pellory.Multiplayer;
 using Pellory.Outfits;
+using Pellory.Protocol;
 using Pellory.Tests.Companion;
 using Pellory.Tools.Drive;
 using static Pellory.Multiplayer.ConnectionManager.ConnectionState;
@@ -28,6 +30,7 @@ public sealed class ConnectionTests : AppsInRooms
         host.Wait(1);
 
         Await(friend, connection => connection.TryJoinRoom(host.Find<ConnectionManager>().CurrentRoomCode, new string('é', 40)));
+        RunUntil(() => friend.Find<BeanManager>().Beans.Count == 2);
         var seen = friend.Find<BeanManager>().Beans.Single(bean => !bean.IsOwner);
         RunUntil(() => seen.Animation == "workingAnimation");
         RunUntil(() => host.Find<BeanManager>().Beans[^1].beanNameLabel.Text == new string('é', 30));
@@ -49,6 +52,7 @@ public sealed class ConnectionTests : AppsInRooms
         RunUntil(() => friend.Find<BeanManager>().Beans.Count == 1);
         AssertBackHome(host, "");
         Assert.Equal(Connected, friend.Find<ConnectionManager>().State);
+        Assert.All([host, friend], app => Assert.DoesNotContain(RigOf(app).Desktop.Log.Lines, line => line.Message.Contains(" call")));
     });
 
     [Fact]
@@ -57,6 +61,7 @@ public sealed class ConnectionTests : AppsInRooms
         var (host, friend) = (Launch(), Launch());
         Await(host, connection => connection.TryCreateRoom("Ada"));
         Await(friend, connection => connection.TryJoinRoom(host.Find<ConnectionManager>().CurrentRoomCode, "Bo"));
+        RunUntil(() => friend.Find<BeanManager>().Beans.Count == 2);
         var seen = friend.Find<BeanManager>().Beans.Single(bean => !bean.IsOwner);
         friend.Wait(0.5);
         friend.Bean.Object.Position = seen.Object.Position;
@@ -65,6 +70,43 @@ public sealed class ConnectionTests : AppsInRooms
         Assert.False(TagOf(seen).Overlaps(TagOf(friend.Bean)));
 
         Rect TagOf(Bean bean) => friend.Stage.View.PlacementOf(bean.beanNameLabel)!.Value.Bounds;
+    });
+
+    [Fact]
+    public void A_member_that_crowns_itself_seats_anothers_Bean_or_plays_on_it_changes_nothing_on_the_hosts_screen() => Play(() =>
+    {
+        var host = Launch();
+        Await(host, connection => connection.TryCreateRoom("Ada"));
+        var (ada, office) = (host.Bean, host.Room(RoomType.Office));
+        var members = ada.NetworkObject!.Object.FindAll<NetworkComponent>().ToList();
+        var (beanIndex, navigationIndex) = ((ushort)members.IndexOf(ada), (ushort)members.IndexOf(ada.navigation));
+        var intruder = Task.Run(() => Service.NewUser().JoinSessionAsync(host.Find<ConnectionManager>().CurrentRoomCode)).Result;
+        var id = Task.Run(() => intruder.NextAsync(MessageKind.Welcome)).Result.Subject;
+
+        intruder.Send(new RoomMessage(MessageKind.Value, id, beanIndex, Member: 1, Payload: new byte[] { 1 }));
+        intruder.Send(new RoomMessage(MessageKind.Spawn, id));
+        RunUntil(() => host.Find<BeanManager>().Beans.Count == 2);
+        var guest = host.Find<BeanManager>().Beans.Single(bean => !bean.IsOwner);
+        Claim(office.workstationPoints[0], ada.NetworkObject.Id);
+        Claim(office.workstationPoints[1], id);
+        RunUntil(() => office.workstationPoints[1].OccupyingBean == guest);
+
+        Assert.Equal((true, true, false), (guest.IsSessionHost.Value, ada.beanHostIcon.IsActive, guest.beanHostIcon.IsActive));
+        Assert.True(office.workstationPoints[0].IsFree);
+
+        var sad = new WireBuffer().Write(Wire.Text, "sadAnimation").Write(Wire.Bool, true);
+        intruder.Send(new RoomMessage(MessageKind.Call, ada.NetworkObject.Id, navigationIndex, ((RemoteCallName)"PlayAnimation_Rpc").Id, sad.Bytes));
+        RunUntil(() => host.Find<BeanManager>().Beans.Count == 1);
+        Assert.NotEqual("sadAnimation", ada.Animation);
+
+        void Claim(NavigationWaypoint spot, ulong beanOf)
+        {
+            var reference = new byte[10];
+            BinaryPrimitives.WriteUInt64LittleEndian(reference, beanOf);
+            BinaryPrimitives.WriteUInt16LittleEndian(reference.AsSpan(8), beanIndex);
+            var claim = ((RemoteCallName)nameof(NavigationWaypoint.SetOccupyingBean_Rpc)).Id;
+            intruder.Send(new RoomMessage(MessageKind.AuthorityCall, spot.NetworkObject!.Id, 0, claim, reference));
+        }
     });
 
     [Fact]

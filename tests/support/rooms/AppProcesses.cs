@@ -29,10 +29,17 @@ public sealed partial class AppProcesses : IDisposable
     {
         var rig = new Rig();
         StoredPreferences.Merge(rig.Desktop.DataFolder, [StoredPreferences.PastTutorial, ("bean_name", beanName), .. preferences]);
-        var settings = new Dictionary<string, string?> { ["PELLORY_ServiceUrl"] = _address };
-        var process = new ChildProcess(Tools, ["drive", "--realtime", "--data", rig.Desktop.DataFolder], settings);
-        _apps.Add(new DrivenApp(rig, process));
-        return _apps[^1];
+        return Start(rig);
+    }
+
+    /// <summary>Ends the app at once, as a power cut would, and launches it again on the same data folder.</summary>
+    public DrivenApp Relaunch(DrivenApp app)
+    {
+        app.Process.Send("kill");
+        app.Process.WaitForExit();
+        app.Process.Dispose();
+        _apps.Remove(app);
+        return Start(app.Rig);
     }
 
     /// <summary>An app runs frames only while it has a command, so all of them are kept going until the condition holds.</summary>
@@ -47,6 +54,14 @@ public sealed partial class AppProcesses : IDisposable
             foreach (var app in _apps)
                 app.Do();
         }
+    }
+
+    private DrivenApp Start(Rig rig)
+    {
+        var settings = new Dictionary<string, string?> { ["PELLORY_ServiceUrl"] = _address };
+        var process = new ChildProcess(Tools, ["drive", "--realtime", "--data", rig.Desktop.DataFolder], settings);
+        _apps.Add(new DrivenApp(rig, process));
+        return _apps[^1];
     }
 
     public void Kill(DrivenApp app)

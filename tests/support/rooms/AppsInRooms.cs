@@ -10,6 +10,8 @@ public abstract class AppsInRooms : IAsyncLifetime
     private readonly Stack<(Rig Rig, Driver App)> _users = [];
     private RoomService? _service;
 
+    protected RoomService Service => _service!;
+
     public async Task InitializeAsync() => _service = await LoopbackService.StartAsync();
 
     public Task DisposeAsync() => Task.Run(() => Interlocked.Exchange(ref _service, null)?.DisposeAsync().AsTask() ?? Task.CompletedTask);

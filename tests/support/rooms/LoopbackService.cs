@@ -26,6 +26,13 @@ public static class LoopbackService
         }
     }
 
+    /// <summary>Reads on to the welcome and spawns the player, as an app does, so that the room lets the session hear the others.</summary>
+    public static async Task<IOnlineSession> SpawnAsync(this IOnlineSession session)
+    {
+        session.Send(new RoomMessage(MessageKind.Spawn, (await session.NextAsync(MessageKind.Welcome)).Subject));
+        return session;
+    }
+
     /// <summary>Reads all that comes until the connection ends.</summary>
     public static Task<List<RoomMessage>> RestAsync(this IOnlineSession session) =>
         session.Incoming.ReadAllAsync().ToListAsync().AsTask().WaitAsync(Patience);

@@ -13,6 +13,11 @@ public record struct ComponentReference : INetworkSerializable
             (_objectId, _index) = (owner.Id, component.Index);
     }
 
+    public readonly bool IsEmpty => this == default;
+
+    /// <summary>Whether it names a component of that object, which for a player object is also the id of its peer.</summary>
+    public readonly bool Names(ulong objectId) => !IsEmpty && _objectId == objectId;
+
     /// <summary>Null when the reference is empty, its object has gone, or it names another kind of component.</summary>
     public readonly T? Resolve<T>() where T : NetworkComponent => NetworkManager.Instance?.Find(_objectId, _index) as T;
 

@@ -26,6 +26,7 @@ public sealed class Bean : NetworkComponent
     /// <summary>Empty outside a shared room.</summary>
     public Replicated<FixedText> BeanName { get; }
 
+    /// <summary>What its owner says of itself. The crown and the host's rights follow <see cref="IsHost"/>, which the room decides.</summary>
     public Replicated<bool> IsSessionHost { get; }
     public Replicated<NetworkedFocusState> NetworkedFocusState { get; }
 
@@ -37,7 +38,10 @@ public sealed class Bean : NetworkComponent
     /// <summary>Whether it is drawn in front of the focus backdrop.</summary>
     public bool IsOnFocusLayer => beanRenderer.Layer == focusLayer;
 
-    public void RefreshHostIcon() => beanHostIcon.SetActive(IsSessionHost.Value);
+    /// <summary>Whether its user owns the room's house: the one who made the room, or who has been there longest since they left.</summary>
+    public bool IsHost => IsOfSessionOwner;
+
+    public void RefreshHostIcon() => beanHostIcon.SetActive(IsHost);
 
     public void RefreshNameLabel()
     {
@@ -89,7 +93,7 @@ public sealed class Bean : NetworkComponent
         RefreshNameLabel();
         RefreshFocusTogetherButton();
         RefreshSortingLayer();
-        IsSessionHost.Changed.Add(_ => RefreshHostIcon());
+        NetworkManager.Instance!.SessionOwnerPromoted.Add(OnSessionOwnerPromoted);
         BeanName.Changed.Add(_ => RefreshNameLabel());
         NetworkedFocusState.Changed.Add(NetworkedFocusStateOnValueChanged);
         ConnectionManager.Instance.ConnectionStateChanged.Add(OnConnectionStateChanged);
@@ -97,7 +101,7 @@ public sealed class Bean : NetworkComponent
 
     protected override void OnDespawn()
     {
-        IsSessionHost.Changed.Clear();
+        NetworkManager.Instance?.SessionOwnerPromoted.Remove(OnSessionOwnerPromoted);
         BeanName.Changed.Clear();
         NetworkedFocusState.Changed.Clear();
         Despawned.Raise(this);
@@ -110,6 +114,8 @@ public sealed class Bean : NetworkComponent
         RefreshSortingLayer();
         BeanManager.Instance.RefreshFocusCamera();
     }
+
+    private void OnSessionOwnerPromoted(ulong owner) => RefreshHostIcon();
 
     private void OnConnectionStateChanged(ConnectionManager.ConnectionState state) => RefreshNameLabel();
 }

@@ -24,7 +24,7 @@ public sealed class RoomNavigationData : Component
     public NavigationWaypoint GetRandomAvailableWaypoint(IReadOnlyList<NavigationWaypoint> candidates)
     {
         _randomAvailableWaypointBuffer.Clear();
-        _randomAvailableWaypointBuffer.AddRange(candidates.Where(static candidate => candidate.OccupyingBean is null));
+        _randomAvailableWaypointBuffer.AddRange(candidates.Where(static candidate => candidate.IsFree));
         if (_randomAvailableWaypointBuffer.Count == 0)
             _randomAvailableWaypointBuffer.AddRange(candidates);
         if (!_randomAvailableWaypointBuffer.TrueForAll(CrowdsAFriend))
