@@ -38,7 +38,7 @@ public sealed class CameraMovement : Component
     private float FloorMaxX => GetMaxBound().Position.X;
     private float FloorMaxY => GetMaxBound().Position.Y;
 
-    private Vector2 Clamp(Vector2 position) =>
+    public Vector2 Clamp(Vector2 position) =>
         Vector2.Clamp(position, new Vector2(FloorMinX, FloorMinY) - Leeway, new Vector2(FloorMaxX, FloorMaxY) + Leeway);
 
     // A press that began while the camera was locked is not a drag.
