@@ -15,7 +15,9 @@ public static class HouseScene
             UnaffordabilityPopUp.Build(ui, out var unaffordabilityPopUp),
             AskForReviewPopup.Build(ui, out var askForReviewPopup));
 
+        var signFraming = new SignFraming { views = rooms, home = home.statusMessageContainer.FindAbove<Canvas>()!.Object };
         home.startEditModeButton.Clicked.Add(home.EnterEditMode);
+        home.exitEditModeButton.Clicked.Add(signFraming.ComeBack);
         home.exitEditModeButton.Clicked.Add(home.ExitEditMode);
         return new SceneObject("house")
         {
@@ -24,7 +26,7 @@ public static class HouseScene
             {
                 new ManageRoomsController { views = rooms, _unaffordabilityPopUp = unaffordabilityPopUp },
             },
-            new SceneObject(nameof(SignFraming)) { new SignFraming { views = rooms, home = home.statusMessageContainer.FindAbove<Canvas>()!.Object } },
+            new SceneObject(nameof(SignFraming)) { signFraming },
             PickerScreen.Build(ui, home, unaffordabilityPopUp),
             popUps.With(new AskForReviewController { askForReviewPopup = askForReviewPopup }),
         };

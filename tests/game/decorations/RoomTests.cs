@@ -72,6 +72,22 @@ public sealed class RoomTests : IDisposable
     }
 
     [Fact]
+    public void Done_glides_back_to_where_decorating_began()
+    {
+        var app = _rig.Launch();
+        var camera = app.Stage.View.Camera!;
+        var before = (camera.Object.Position, camera.OrthographicSize);
+        app.Decorate().Wait(1);
+        var framed = camera.Object.Position;
+        Assert.NotEqual(before.Position, framed);
+
+        app.Tap("exitEditModeButton");
+        Assert.InRange(Vector2.Distance(camera.Object.Position, framed), 0, Vector2.Distance(before.Position, framed) / 3);
+        app.Wait(1);
+        Assert.Equal(before, (camera.Object.Position, camera.OrthographicSize));
+    }
+
+    [Fact]
     public void Ghosts_that_are_still_waiting_to_be_drawn_never_show_after_Done()
     {
         var app = _rig.Launch().Decorate();

@@ -8,9 +8,8 @@ internal static class HouseCamera
     // World units: from a room's back corner to the middle of its floor.
     private static readonly Vector2 ToMiddle = new(0, -1.2f);
 
-    // How far the camera may look past the middles of the outer rooms. It takes in every station as a session frames it, which
-    // a wide window does a quarter of the way across: as far as 11 units beside the garden's middle at 1600 x 600, 13 at 32:9.
-    private static readonly Vector2 Reach = new(14, 7);
+    /// <summary>How far an upright window may look past the middles of the outer rooms: far enough for every station to be framed.</summary>
+    public static readonly Vector2 Reach = new(6, 7);
 
     private static readonly Vector2[] Middles = [.. HousePlan.Rooms.Select(room => room.Origin.ToWorld() + ToMiddle)];
 
@@ -20,10 +19,7 @@ internal static class HouseCamera
     public static SceneObject Build()
     {
         var root = new SceneObject("houseCamera");
-        SceneObject Bound(string name, Vector2 position) => root.Add(new SceneObject(name) { LocalPosition = position });
-
-        // Each room's corner is the furthest of the rooms up to it: the house is bought from the office outwards.
-        Vector2 TopRight(RoomType room) => Middles.Take((int)room + 1).Aggregate(Vector2.Max) + Reach;
+        SceneObject Bound(string name) => root.Add(new SceneObject(name));
 
         // It keeps the pointer and the keyboard from the house behind it.
         var night = new CanvasGroup { Alpha = 0 };
@@ -35,17 +31,32 @@ internal static class HouseCamera
         var movement = new CameraMovement
         {
             thisCamera = cam,
-            bottomLeftBound = Bound(nameof(CameraMovement.bottomLeftBound), Start - Reach),
-            topRightBound = Bound(nameof(CameraMovement.topRightBound), TopRight(RoomType.Office)),
-            topRightLivingRoomBound = Bound(nameof(CameraMovement.topRightLivingRoomBound), TopRight(RoomType.LivingRoom)),
-            topRightKitchenBound = Bound(nameof(CameraMovement.topRightKitchenBound), TopRight(RoomType.Kitchen)),
-            topRightBedroomBound = Bound(nameof(CameraMovement.topRightBedroomBound), TopRight(RoomType.Bedroom)),
-            topRightGardenBound = Bound(nameof(CameraMovement.topRightGardenBound), TopRight(RoomType.Garden)),
-            topRightBathroomBound = Bound(nameof(CameraMovement.topRightBathroomBound), TopRight(RoomType.Bathroom)),
+            bottomLeftBound = Bound(nameof(CameraMovement.bottomLeftBound)),
+            topRightBound = Bound(nameof(CameraMovement.topRightBound)),
+            topRightLivingRoomBound = Bound(nameof(CameraMovement.topRightLivingRoomBound)),
+            topRightKitchenBound = Bound(nameof(CameraMovement.topRightKitchenBound)),
+            topRightBedroomBound = Bound(nameof(CameraMovement.topRightBedroomBound)),
+            topRightGardenBound = Bound(nameof(CameraMovement.topRightGardenBound)),
+            topRightBathroomBound = Bound(nameof(CameraMovement.topRightBathroomBound)),
         };
+        PlaceBounds(movement, Reach);
         var rails = new CameraOnRails { cam = cam, movement = movement, zoom = zoom, BeanFocusingBG = night };
 
         return root.Holding(new SceneObject(nameof(cam)) { LocalPosition = Start }
             .With(cam, movement, zoom, rails, new WindowFraming(rails), new KeyboardPanning(movement)));
+    }
+
+    /// <summary>Puts the corners of the pan rectangle this far past the middles of the outer rooms.</summary>
+    public static void PlaceBounds(CameraMovement movement, Vector2 reach)
+    {
+        // Each room's corner is the furthest of the rooms up to it: the house is bought from the office outwards.
+        SceneObject[] corners =
+        [
+            movement.topRightBound, movement.topRightLivingRoomBound, movement.topRightKitchenBound,
+            movement.topRightBedroomBound, movement.topRightGardenBound, movement.topRightBathroomBound,
+        ];
+        movement.bottomLeftBound.LocalPosition = Start - reach;
+        for (var room = 0; room < corners.Length; room++)
+            corners[room].LocalPosition = Middles.Take(room + 1).Aggregate(Vector2.Max) + reach;
     }
 }

@@ -26,10 +26,32 @@ public sealed class SignFraming : Component
     private (bool IsDecorating, Vector2 Window, RoomType? Next) _framedFor, _seen;
     private double _settledAt;
 
+    // Where the camera was when decorate mode started.
+    private (Vector2 Position, float Size)? _before;
+
     private static CameraOnRails Rails => CameraOnRails.Instance;
+
+    /// <summary>Glides back to where the camera was before decorate mode, ahead of the pan rectangle closing in on the unlocked rooms.</summary>
+    public void ComeBack()
+    {
+        if (_before is not var (position, size) || !Rails.movement.Enabled)
+            return;
+        _before = null;
+        var cam = Rails.cam;
+
+        // Not the glide's completion: a focus session may take the camera over before then.
+        Rails.movement.Leeway = Vector2.Abs(cam.Object.Position - position);
+        Tween.DelayedCall(GlideSeconds, static () => Rails.movement.Leeway = Vector2.Zero);
+        Tween.StopAll(cam.Object);
+        cam.Object.MoveTo(position, GlideSeconds).WithEase(Ease.OutCubic);
+        cam.SizeTo(size, GlideSeconds).WithEase(Ease.OutCubic);
+    }
 
     protected override void OnLateUpdate()
     {
+        if (FlowManager.IS_IN_EDIT_MODE != _before.HasValue)
+            _before = FlowManager.IS_IN_EDIT_MODE ? (Rails.cam.Object.Position, Rails.cam.OrthographicSize) : null;
+
         var shown = views.Keys.Where(room => views[room].UnlockUI.IsActive).Order().ToList();
         var wanted = (FlowManager.IS_IN_EDIT_MODE, Object.Stage.View.Size, shown.Count > 0 ? shown[0] : (RoomType?)null);
         if (wanted != _seen)
