@@ -20,7 +20,10 @@ public sealed class CameraMovement : Component
     /// <summary>Pans over the whole house, locked rooms included.</summary>
     public bool ExpandToFullView;
 
-    /// <summary>How much further than usual it may stray, in world units, while a panel covers part of the window.</summary>
+    /// <summary>
+    /// How much further than usual it may stray, in world units, while it is glided past the rectangle's edge: to a spot beside the
+    /// decoration picker, or back from decorate mode.
+    /// </summary>
     public Vector2 Leeway;
 
     private readonly List<int> _invalidTouchIds = [];
