@@ -56,7 +56,9 @@ public sealed class FocusSessionJourneys : IDisposable
     [InlineData(0, 11, "Stop Focusing", true, "It's OK! We tried!")]
     [InlineData(1, 5, "Cancel (5)", false, "needs help focusing")]
     [InlineData(1, 150, "Stop Focusing", true, "It's OK! We tried!")]
-    public void Stopping_early_ends_the_session_at_once_and_leaves_nothing(int countUp, int seconds, string caption, bool asks, string then)
+    [InlineData(1, 290, "Stop Focusing", true, "It's OK! We tried!", 20)]
+    public void Stopping_early_ends_the_session_at_once_and_leaves_nothing(
+        int countUp, int seconds, string caption, bool asks, string then, int pondered = 0)
     {
         var app = _rig.Launch(("UseCountUp", countUp)).StartSession();
         app.Skip(seconds);
@@ -67,6 +69,8 @@ public sealed class FocusSessionJourneys : IDisposable
             app.Press(Key.Escape);
             app.Tap("stopTimer");
             app.Expect("knitting will unravel.");
+            app.Skip(pondered);
+            app.Frame();
             app.Tap("yes");
         }
 

@@ -55,13 +55,17 @@ public sealed class TutorialJourneys : IDisposable
         Assert.Equal("Bartholomew Beansle", BeanSkinManager.BeanName);
     }
 
-    [Fact]
-    public void The_keyboard_finds_each_next_button_as_it_comes_back()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Enter_answers_each_next_button_as_it_comes_back_even_after_a_click(bool clicksFirst)
     {
         var app = _rig.LaunchAsIs();
         app.WaitUntil(() => app.Buttons().Contains("nextButton"));
-        app.Press(Key.Tab);
-        app.Press(Key.Enter);
+        if (clicksFirst)
+            app.Tap("nextButton");
+        else
+            app.Press(Key.Enter);
         app.WaitFor("That's the one!");
         app.Type("Mo");
         app.Press(Key.Enter);

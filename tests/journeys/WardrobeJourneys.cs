@@ -73,7 +73,6 @@ public sealed class WardrobeJourneys : IDisposable
     {
         var app = OpenEditor((Socks, 160));
         Offer(app, "Big Bow");
-        app.Absent("to go");
         app.Find<PurchaseButton>().button.Clicked.Raise();
         Assert.DoesNotContain("hats/ribbon", File.ReadAllText(_rig.PathOf("prefs.json")));
         app.Frame();
@@ -92,8 +91,7 @@ public sealed class WardrobeJourneys : IDisposable
         var app = OpenEditor((Socks, 74), ("currency_amount_for_gems", 1000));
         Offer(app, "Big Bow");
         app.Tap("purchaseButton");
-        Assert.Equal(Theme.Danger, app.Find<PurchaseButton>().buttonText.Color);
-        app.Expect("1 more sock to go");
+        Assert.Equal((Theme.Danger, false), (app.Find<PurchaseButton>().buttonText.Color, app.Find<PurchaseButton>().button.Interactable));
 
         app.Tap("previewButton");
         foreach (var uncovered in (string[])["previewButton", "closeShopButton", "shopButton", "outfitButton"])

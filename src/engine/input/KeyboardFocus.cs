@@ -28,11 +28,19 @@ public sealed class KeyboardFocus
         control?.Get<IControl>()?.OnFocus(true);
     }
 
-    /// <summary>Moves to a control that has just come up, if the user is working with the keyboard.</summary>
+    /// <summary>
+    /// Moves to a control that has just come up. While the user works with the mouse it is not ringed, and takes the keys only when
+    /// no other control has them, so that Enter answers it without first finding it with Tab.
+    /// </summary>
     public void Offer(SceneObject control)
     {
         if (!_isShown)
+        {
+            if (Current is null || !CanReach(Current))
+                MoveTo(control);
             return;
+        }
+
         _earlier.RemoveAll(earlier => earlier == Current);
         if (Current is not null)
             _earlier.Add(Current);

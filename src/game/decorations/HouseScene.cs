@@ -11,12 +11,13 @@ public static class HouseScene
         var catalogue = DecorationRepository.FromPlan();
         var spots = SpotBuilder.Build(home.decorationPlacementsContainer, catalogue);
         var rooms = RoomBuilder.Build(ui, home.wallsAndFloor);
-        var signpost = Signpost.Build(ui, rooms);
         var popUps = ui.Canvas("decorationPopUps", ScreenOrder.Popup,
             UnaffordabilityPopUp.Build(ui, out var unaffordabilityPopUp),
             AskForReviewPopup.Build(ui, out var askForReviewPopup));
 
+        var signFraming = new SignFraming { views = rooms, home = home.statusMessageContainer.FindAbove<Canvas>()!.Object };
         home.startEditModeButton.Clicked.Add(home.EnterEditMode);
+        home.exitEditModeButton.Clicked.Add(signFraming.ComeBack);
         home.exitEditModeButton.Clicked.Add(home.ExitEditMode);
         return new SceneObject("house")
         {
@@ -25,8 +26,8 @@ public static class HouseScene
             {
                 new ManageRoomsController { views = rooms, _unaffordabilityPopUp = unaffordabilityPopUp },
             },
-            signpost,
-            PickerScreen.Build(ui, home, unaffordabilityPopUp, signpost),
+            new SceneObject(nameof(SignFraming)) { signFraming },
+            PickerScreen.Build(ui, home, unaffordabilityPopUp),
             popUps.With(new AskForReviewController { askForReviewPopup = askForReviewPopup }),
         };
     }

@@ -29,6 +29,20 @@ public sealed class BeanWorkTests : IDisposable
     }
 
     [Fact]
+    public void The_walk_to_a_desk_in_the_same_room_goes_at_the_Bean_s_own_pace()
+    {
+        _app = _rig.Launch();
+        var from = _app.Bean.Object.Position;
+        var station = SendToWork(RoomType.Office, launched: true);
+        var walk = Vector2.Distance(from, station.Object.Position) / Navigation.speed;
+
+        _app.Wait(walk - 0.2);
+        Assert.NotEqual(station.Object.Position, _app.Bean.Object.Position);
+        _app.Wait(0.4);
+        Assert.Equal(station.Object.Position, _app.Bean.Object.Position);
+    }
+
+    [Fact]
     public void Nothing_that_was_under_way_sends_a_working_Bean_idling()
     {
         _app = _rig.Launch();
@@ -106,9 +120,10 @@ public sealed class BeanWorkTests : IDisposable
         Assert.Equal(1, calls);
     }
 
-    private NavigationWaypoint SendToWork(RoomType room, bool resumed = false)
+    private NavigationWaypoint SendToWork(RoomType room, bool resumed = false, bool launched = false)
     {
-        _app = _rig.Launch();
+        if (!launched)
+            _app = _rig.Launch();
         var station = _app.Room(room).workstationPoints.MaxBy(point => Vector2.Distance(point.Object.Position, _app.Bean.Object.Position))!;
         Navigation.PrepareToWork(station, resumed);
         return station;

@@ -66,29 +66,27 @@ public sealed class CameraTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false, 0, RoomType.Office)]
-    [InlineData(false, 50, RoomType.Office)]
-    [InlineData(true, 0, RoomType.Bathroom)]
-    [InlineData(true, 50, RoomType.Bathroom)]
-    public void However_far_it_is_dragged_the_camera_looks_at_a_room(bool wholeHouse, float notches, RoomType furthest)
+    [InlineData(false, RoomType.Office)]
+    [InlineData(false, RoomType.Kitchen)]
+    [InlineData(true, RoomType.Office)]
+    public void The_pan_reaches_as_far_as_the_rooms_unlocked_or_in_decorate_mode_the_whole_house(bool wholeHouse, RoomType furthest)
     {
-        var app = _rig.Launch();
+        var app = _rig.Launch([.. StoredHouse.Bare.Take((int)furthest)]);
         Rails.movement.ExpandToFullView = wholeHouse;
-        app.Scroll(notches);
-        HashSet<RoomType> visited = [];
-        foreach (var (x, y) in new[] { (0, 1), (-1, 1), (1, 1), (-1, -1), (-1, 0), (1, -1) })
+        var corner = wholeHouse ? Rails.movement.topRightBathroomBound : furthest == RoomType.Kitchen
+            ? Rails.movement.topRightKitchenBound : Rails.movement.topRightBound;
+        foreach (var (from, to, end) in new[]
+        {
+            (new Vector2(400, 250), new Vector2(80, 600), corner.Position),
+            (new Vector2(80, 250), new Vector2(400, 600), new Vector2(Rails.movement.bottomLeftBound.Position.X, corner.Position.Y)),
+            (new Vector2(400, 600), new Vector2(80, 250), new Vector2(corner.Position.X, Rails.movement.bottomLeftBound.Position.Y)),
+        })
         {
             for (var drag = 0; drag < 12; drag++)
-            {
-                app.Drag(new Vector2(240, 400), new Vector2(240 + 200 * x, 400 + 200 * y));
-                var nearest = HousePlan.Rooms.MinBy(room => Vector2.Distance(room.Origin.ToWorld(), Rails.Object.Position))!;
-                Assert.InRange(Vector2.Distance(nearest.Origin.ToWorld(), Rails.Object.Position), 0, 16);
-                visited.Add(nearest.Room);
-            }
+                app.Drag(from, to);
+            app.Wait(1);
+            Assert.Equal(end, Rails.Object.Position);
         }
-
-        Assert.True(!wholeHouse || visited.Contains(furthest));
-        Assert.True(wholeHouse || Rails.Object.Position.Length() < 16);
     }
 
     [Theory]
@@ -96,20 +94,30 @@ public sealed class CameraTests : IDisposable
     [InlineData(400, 900)]
     [InlineData(1280, 720)]
     [InlineData(800, 700)]
-    public void The_office_is_whole_in_view_at_launch_and_after_a_session_in_its_corner(int width, int height)
+    [InlineData(1600, 600)]
+    [InlineData(2400, 675)]
+    public void A_session_leaves_the_camera_where_it_framed_the_station(int width, int height)
     {
-        var app = _rig.Launch();
+        var app = _rig.Launch(StoredHouse.Bare);
         app.Resize(width, height);
         AssertOfficeInView(app);
 
-        Rails.LockMovement();
-        Rails.FadeFocusingBGIn();
-        Rails.MoveAndZoomToFocusGroup(false, [app.Room(RoomType.Office).workstationPoints[2], null]);
-        app.Wait(1);
-        Assert.Equal(Rails.focusSize, Rails.cam.OrthographicSize);
-        Rails.FreeMovement();
-        app.Wait(2);
-        AssertOfficeInView(app);
+        foreach (var room in Enum.GetValues<RoomType>())
+        {
+            foreach (var station in app.Room(room).workstationPoints)
+            {
+                foreach (var timerView in (bool[])[true, false])
+                {
+                    Rails.LockMovement();
+                    Rails.MoveAndZoomToFocusGroup(timerView, [station, null]);
+                    app.Wait(1);
+                    var framed = Rails.Object.Position;
+                    Rails.FreeMovement();
+                    app.Wait(1);
+                    Assert.True(framed == Rails.Object.Position, $"{room} at {station.Object.Position}: {framed} became {Rails.Object.Position}");
+                }
+            }
+        }
     }
 
     [Fact]

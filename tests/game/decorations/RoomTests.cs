@@ -46,17 +46,45 @@ public sealed class RoomTests : IDisposable
         Assert.Equal((1000, "Basic-Base"), (_rig.Balances().Socks, app.Drawn(LivingRoomWallsFloor)));
     }
 
+    [Theory]
+    [InlineData(480, 854)]
+    [InlineData(400, 900)]
+    [InlineData(600, 1200)]
+    [InlineData(1280, 720)]
+    [InlineData(800, 700)]
+    [InlineData(1600, 600)]
+    public void Decorate_mode_shows_the_next_rooms_signs_clear_of_the_controls_at_any_window_shape(int width, int height)
+    {
+        var app = _rig.Launch((Socks, 1000));
+        app.Resize(width, height);
+        app.Wait(0.5);
+        app.Decorate().Wait(1);
+        AssertInViewAndUncovered(app, RoomType.LivingRoom, RoomType.Kitchen);
+        app.Expect("Unlock the Living Room first");
+
+        // The kitchen's and the bedroom's signs stand side by side, too far apart for a slim window: the next one comes first.
+        app.Tap("LivingRoomUnlockButton");
+        app.Wait(3);
+        AssertInViewAndUncovered(app, RoomType.Kitchen);
+        app.Resize(height, width);
+        app.Wait(1);
+        AssertInViewAndUncovered(app, RoomType.Kitchen);
+    }
+
     [Fact]
-    public void A_signpost_leads_to_the_next_room_for_sale_while_its_sign_is_out_of_view()
+    public void Done_glides_back_to_where_decorating_began()
     {
         var app = _rig.Launch();
-        app.Absent("More rooms");
-        app.Decorate().Tap("moreRoomsButton");
-        app.Wait(0.5);
-        app.Absent("More rooms");
-        Assert.Equal("LivingRoomUnlockButton", app.Stage.View.HitTest(app.Stage.View.Size / 2)?.Surface.Object.Name);
+        var camera = app.Stage.View.Camera!;
+        var before = (camera.Object.Position, camera.OrthographicSize);
+        app.Decorate().Wait(1);
+        var framed = camera.Object.Position;
+        Assert.NotEqual(before.Position, framed);
 
-        _rig.Launch(StoredHouse.Bare).Decorate().Absent("More rooms");
+        app.Tap("exitEditModeButton");
+        Assert.InRange(Vector2.Distance(camera.Object.Position, framed), 0, Vector2.Distance(before.Position, framed) / 3);
+        app.Wait(1);
+        Assert.Equal(before, (camera.Object.Position, camera.OrthographicSize));
     }
 
     [Fact]
@@ -72,9 +100,8 @@ public sealed class RoomTests : IDisposable
     public void A_pan_that_starts_on_a_sign_buys_nothing()
     {
         var app = _rig.Launch((Socks, 1000)).Decorate();
+        app.Wait(1);
         var (camera, sign) = (app.Stage.View.Camera!, ManageRoomsController.Instance.views[RoomType.LivingRoom].UnlockUI);
-        camera.Object.Position = sign.Position;
-        app.Frame();
         var board = camera.WorldToScreen(sign.Position + new Vector2(0, 4));
         Assert.Equal("LivingRoomUnlockButton", app.Stage.View.HitTest(board)?.Surface.Object.Name);
 
@@ -95,5 +122,19 @@ public sealed class RoomTests : IDisposable
         var shown = app.WholeHouse();
         Assert.Equal(("Basic-Dark", null, null), (app.Drawn(Desk), app.Drawn(Shelf), app.Drawn(BathroomWallsFloor)));
         Assert.Equal(_rig.Launch().WholeHouse(), shown);
+    }
+
+    private static void AssertInViewAndUncovered(Driver app, params RoomType[] rooms)
+    {
+        var view = app.Stage.View;
+        foreach (var room in rooms)
+        {
+            var board = view.PlacementOf(ManageRoomsController.Instance.views[room].UnlockButton.Object.Get<HitArea>()!)!.Value.Bounds;
+            Assert.True(board is { X: >= 0, Y: >= 0 } && board.Right <= view.Size.X && board.Bottom <= view.Size.Y, $"{room}: {board}");
+            var covering = view.Placements.ToArray()
+                .Where(placement => placement is { Layer.Rank: >= 1000, Alpha: > 0 } && placement.Bounds.Overlaps(board))
+                .Select(placement => $"{room} {board} under {placement.Surface.Object.Name} {placement.Bounds}").ToList();
+            Assert.True(covering.Count == 0, string.Join('\n', covering) + $" size {app.Stage.View.Camera!.OrthographicSize} at {app.Stage.View.Camera.Object.Position}");
+        }
     }
 }

@@ -40,7 +40,6 @@ internal static class BeanTemplate
                 beanGFX = beanGFX,
                 propsGFX = propsGFX,
                 speed = 2.6f,
-                hurry = 3,
             },
             speech = new BeanSpeech { speechBubble = speechBubble },
             cosmetics = new BeanCosmetics { skeletonAnimation = body },

@@ -20,21 +20,15 @@ public sealed class CameraMovement : Component
     /// <summary>Pans over the whole house, locked rooms included.</summary>
     public bool ExpandToFullView;
 
-    /// <summary>How much further than usual it may stray, in world units, while a panel covers part of the window.</summary>
+    /// <summary>
+    /// How much further than usual it may stray, in world units, while it is glided past the rectangle's edge: to a spot beside the
+    /// decoration picker, or back from decorate mode.
+    /// </summary>
     public Vector2 Leeway;
 
     private readonly List<int> _invalidTouchIds = [];
     private bool _isMouseInputValid;
     private Vector2 _previousReferencePosition, _velocity, _acceleration;
-
-    /// <summary>The last room that the camera may look at.</summary>
-    public RoomType FurthestRoom =>
-        ExpandToFullView || HasBathroom ? RoomType.Bathroom
-        : HasGarden ? RoomType.Garden
-        : HasBedroom ? RoomType.Bedroom
-        : HasKitchen ? RoomType.Kitchen
-        : HasLivingRoom ? RoomType.LivingRoom
-        : RoomType.Office;
 
     private static bool HasLivingRoom => ManageRoomsController.Instance.HasUnlockedRoom(RoomType.LivingRoom);
     private static bool HasKitchen => ManageRoomsController.Instance.HasUnlockedRoom(RoomType.Kitchen);
@@ -47,17 +41,8 @@ public sealed class CameraMovement : Component
     private float FloorMaxX => GetMaxBound().Position.X;
     private float FloorMaxY => GetMaxBound().Position.Y;
 
-    public SceneObject BoundOf(RoomType room) => room switch
-    {
-        RoomType.LivingRoom => topRightLivingRoomBound,
-        RoomType.Kitchen => topRightKitchenBound,
-        RoomType.Bedroom => topRightBedroomBound,
-        RoomType.Garden => topRightGardenBound,
-        RoomType.Bathroom => topRightBathroomBound,
-        _ => topRightBound,
-    };
-
-    public Vector2 Clamp(Vector2 position) => Vector2.Clamp(position, new(FloorMinX, FloorMinY), new(FloorMaxX, FloorMaxY));
+    public Vector2 Clamp(Vector2 position) =>
+        Vector2.Clamp(position, new Vector2(FloorMinX, FloorMinY) - Leeway, new Vector2(FloorMaxX, FloorMaxY) + Leeway);
 
     // A press that began while the camera was locked is not a drag.
     protected override void OnEnable()
@@ -86,7 +71,14 @@ public sealed class CameraMovement : Component
         Object.Position = Clamp(Object.Position + _velocity * step);
     }
 
-    private SceneObject GetMaxBound() => BoundOf(FurthestRoom);
+    // The corner of the furthest room that is unlocked, or of the whole house.
+    private SceneObject GetMaxBound() =>
+        ExpandToFullView || HasBathroom ? topRightBathroomBound
+        : HasGarden ? topRightGardenBound
+        : HasBedroom ? topRightBedroomBound
+        : HasKitchen ? topRightKitchenBound
+        : HasLivingRoom ? topRightLivingRoomBound
+        : topRightBound;
 
     // The middle of the fingers that came down on the house. It starts afresh when one comes or goes, so the camera never jumps.
     private Vector2? FingerReference(InputState input)

@@ -33,6 +33,10 @@ internal sealed class WindowFraming(CameraOnRails rails) : Component
         rails.focusOffset = new Vector2(0, framing.Lift);
         rails.workstationPositionTimerViewOffset = new Vector2(0, framing.SetUpLift);
 
+        // Wide, the Beans are framed off the middle, so the camera looks further past the outer rooms than an upright window needs.
+        var offMiddle = (1 - 2 * framing.Across) * Math.Max(rails.focusSize, rails.focusTogetherSize) * view.Size.X / view.Size.Y;
+        HouseCamera.PlaceBounds(rails.movement, HouseCamera.Reach + new Vector2(offMiddle, 0));
+
         if (wasHome)
             rails.cam.OrthographicSize = rails.unFocusSize;
         rails.MoveAndZoom(seconds: 0);

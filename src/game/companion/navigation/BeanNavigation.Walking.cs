@@ -56,8 +56,7 @@ public sealed partial class BeanNavigation
         AnimateWalking();
     }
 
-    private float CalculateTimeToTravel(Vector2 targetPosition) =>
-        Vector2.Distance(Object.Position, targetPosition) / (_atWorkStation ? speed * hurry : speed);
+    private float CalculateTimeToTravel(Vector2 targetPosition) => Vector2.Distance(Object.Position, targetPosition) / speed;
 
     private bool IsAt(SceneObject spot) => Vector2.Distance(Object.Position, spot.Position) < Extensions.EPSILON;
 

@@ -17,9 +17,6 @@ public sealed partial class BeanNavigation : NetworkComponent
     /// <summary>World units a second.</summary>
     public float speed = 2;
 
-    /// <summary>How much faster it goes to its work station, where the camera is waiting.</summary>
-    public float hurry = 1;
-
     /// <summary>Seconds between two activities.</summary>
     public float idleTime = 2;
 

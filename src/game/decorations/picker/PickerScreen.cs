@@ -8,7 +8,7 @@ internal static class PickerScreen
     public const float SheetHeight = 486;
     public const float PanelWidth = 380;
 
-    public static SceneObject Build(Ui ui, FlowManager home, UnaffordabilityPopUp unaffordabilityPopUp, SceneObject signpost)
+    public static SceneObject Build(Ui ui, FlowManager home, UnaffordabilityPopUp unaffordabilityPopUp)
     {
         var breakClock = home.timerView.breakLayout.ClockSlot.Parent!;
         var currentDecorationImage = new Image { MaxScale = 1.8f };
@@ -56,7 +56,7 @@ internal static class PickerScreen
             _confirmPurchaseView = confirmPurchaseView,
             _unaffordabilityPopUp = unaffordabilityPopUp,
             cantRemoveItemPopup = cantRemoveItemPopup,
-            inTheWay = [home.statusMessageContainer, breakClock, signpost],
+            inTheWay = [home.statusMessageContainer, breakClock],
             exitEditModeButton = home.exitEditModeButton.Object,
             volumeButton = home.volumeButton,
             secondaryButtons = home.secondaryButtonsPanel,

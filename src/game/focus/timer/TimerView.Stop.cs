@@ -22,7 +22,9 @@ public sealed partial class TimerView
             _hasCompletedGracePeriod = Elapsed >= GracePeriodInSeconds;
         }
 
-        var wouldFail = _isFocusTimer && _hasCompletedGracePeriod && !IsCountUpLongEnough && !IsTimeUp;
+        // Judged at the press: a count-up that grows long enough while the question is open still fails when it is confirmed.
+        var longEnough = IsCountUpLongEnough;
+        var wouldFail = _isFocusTimer && _hasCompletedGracePeriod && !longEnough && !IsTimeUp;
         if (wouldFail)
         {
             _cancellationSource = new CancellationTokenSource();
@@ -32,15 +34,13 @@ public sealed partial class TimerView
 
         // A session that has run its time is complete, even if the clock has not quite said so yet.
         if (!IsTimeUp)
-            Stop();
+            Stop(longEnough);
     }
 
-    private void Stop()
+    private void Stop(bool countUpLongEnough)
     {
         _hasCancelledTimer = true;
-
-        // Judged now, since a count-up may have grown long enough while the question was open.
-        _hasCompletedCountUpSuccessfully = IsCountUpLongEnough;
+        _hasCompletedCountUpSuccessfully = countUpLongEnough;
         if (_hasCompletedCountUpSuccessfully)
             Log.Info("Stop timer: success count up complete");
         else if (!_hasCompletedGracePeriod)

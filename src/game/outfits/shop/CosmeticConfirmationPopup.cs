@@ -7,9 +7,6 @@ public sealed class CosmeticConfirmationPopup : Component
 {
     public required SceneObject container, previewContainer;
     public required Label confirmationLabel, previewLabel;
-
-    /// <summary>Says why the price cannot be pressed.</summary>
-    public required Label shortfallText;
     public required BeanCosmeticPreviewer cosmeticPreviewer;
     public required PurchaseButton purchaseButton;
     public required Button previewButton, cancelButton, exitPreviewButton;
@@ -23,7 +20,6 @@ public sealed class CosmeticConfirmationPopup : Component
             ui.Text(out var confirmationLabel, TextStyle.Title.OneLine),
             BeanCosmeticPreviewer.Build(ui, out var cosmeticPreviewer, height: 220),
             PurchaseButton.Build(ui, out var purchaseButton),
-            ui.Text(out var shortfallText, TextStyle.Caption).Hidden(),
             ui.Row(
                 ui.Button(out var cancelButton, "Cancel", ButtonStyle.Quiet).AnswersEscape().Grow(),
                 ui.Button(out var previewButton, "Preview", ButtonStyle.Quiet, "eye").Grow()));
@@ -39,7 +35,6 @@ public sealed class CosmeticConfirmationPopup : Component
             previewContainer = previewContainer,
             confirmationLabel = confirmationLabel,
             previewLabel = previewLabel,
-            shortfallText = shortfallText,
             cosmeticPreviewer = cosmeticPreviewer,
             purchaseButton = purchaseButton,
             previewButton = previewButton,
@@ -54,9 +49,6 @@ public sealed class CosmeticConfirmationPopup : Component
         _cosmeticData = cosmeticData;
         confirmationLabel.Text = previewLabel.Text = cosmeticData.displayName;
         purchaseButton.RefreshButtonDisplay(cosmeticData);
-        if (cosmeticData.unlockCondition is CurrencyUnlockCondition price)
-            shortfallText.Text = $"{Needed(purchaseButton.Shortfall, price.currencyType)} to go. Keep focusing!";
-        shortfallText.Object.SetActive(purchaseButton.Shortfall > 0);
         cosmeticPreviewer.Preview(cosmeticData);
         container.SetActive(true);
     }
@@ -76,14 +68,6 @@ public sealed class CosmeticConfirmationPopup : Component
             CurrenciesService.Instance.Spend(price.amount, price.currencyType);
         container.SetActive(false);
     }
-
-    private static string Needed(int amount, CurrencyType currency) => (amount, currency) switch
-    {
-        (1, CurrencyType.Gems) => "1 more scarf",
-        (1, _) => "1 more sock",
-        (_, CurrencyType.Gems) => $"{amount} more scarves",
-        _ => $"{amount} more socks",
-    };
 
     private void ShowPreview()
     {

@@ -15,9 +15,6 @@ public sealed class PurchaseButton : Component
 
     public Signal Clicked { get; } = new();
 
-    /// <summary>How much the balance fell short of the price when the button was last refreshed: 0 when it could be bought.</summary>
-    public int Shortfall { get; private set; }
-
     public static SceneObject Build(Ui ui, out PurchaseButton purchaseButton)
     {
         var style = ButtonStyle.Primary;
@@ -41,13 +38,9 @@ public sealed class PurchaseButton : Component
     public void RefreshButtonDisplay(CosmeticData? cosmeticData)
     {
         if (cosmeticData?.unlockCondition is not CurrencyUnlockCondition price)
-        {
-            Shortfall = 0;
             return;
-        }
 
-        Shortfall = Math.Max(0, price.amount - CurrenciesService.Instance.GetCurrentAmountOf(price.currencyType));
-        var isShort = Shortfall > 0;
+        var isShort = CurrenciesService.Instance.GetCurrentAmountOf(price.currencyType) < price.amount;
         buttonIcon.Sprite = price.currencyType == CurrencyType.Gems ? scarvesSprite : socksSprite;
         buttonText.Text = $"{price.amount}";
         buttonText.Color = isShort ? unavailableTextColor : defaultTextColor;
