@@ -82,6 +82,8 @@ internal static partial class Kitchen
             var place = pen.Standing(TableX + x, TableY + y, TableTop);
             pen.Oval(0, 0, 12, 6.3f, p.Accent, 1.4f);
             pen.Oval(0, 0, 8.8f, 4.3f, Cream, 0);
+            foreach (var (across, down) in Rounds.Ring(12, 1))
+                pen.Dot(across * 10.4f, down * 5.3f, 0.95f, p.Cloth);
             return place;
         }
 

@@ -59,13 +59,13 @@ internal static partial class Kitchen
 
     private static void GreenhouseWindow(Pen pen, Palette p)
     {
-        Glazed(pen, "M-33 32 V-6 A33 29 0 0 1 33 -6 V32 Z", "M-28 27 V-6 A28 24 0 0 1 28 -6 V27 Z", Wood, Sky.Light(), () =>
+        Glazed(pen, "M-33 32 V-6 A33 29 0 0 1 33 -6 V32 Z", "M-28 27 V-6 A28 24 0 0 1 28 -6 V27 Z", p.Main, Sky.Light(), () =>
         {
             pen.Shape("M-30 14 Q0 4 30 14 V30 H-30 Z", Leaf, Pen.Fine);
             foreach (var (x, y) in new[] { (-18, 3), (0, 1), (18, 4) })
             {
                 pen.Line(x, y, x, 28, Pine, 1.5f);
-                pen.Flower(x, y, 6.5f, Gold, Cocoa, 9);
+                pen.Flower(x, y, 6.5f, p.Accent, Cocoa, 9);
             }
 
             pen.Line("M-28 -7 H28 M-9 -7 V27 M9 -7 V27 M0 -7 V-30 M0 -7 L-19 -24 M0 -7 L19 -24", Cream, 1.8f);
