@@ -122,7 +122,7 @@ internal static partial class Kitchen
             }
 
             pen.Plump("M-3.5 -14 H3.5 L3 -10 C9 -5 6 2 0 2 S-9 -5 -3 -10 Z", p.Accent, 2, 1.5f);
-            pen.Heart(-0.3f, -4, 2.6f, p.Trim, 0);
+            pen.Heart(-0.3f, -4, 2.6f, p.Cloth, 0);
         }
     }
 }

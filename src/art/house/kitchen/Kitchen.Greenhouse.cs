@@ -83,7 +83,7 @@ internal static partial class Kitchen
         {
             // A brick bread oven, with its fire lit.
             pen.Line("M-23 -13 H23 M-23 -5 H23 M-23 3 H23 M-23 11 H23 M-10 -20 v7 M8 -20 v7 M-17 -13 v8 M17 -13 v8", Sand, Pen.Fine);
-            pen.Shape("M-18 18 V4 A18 17 0 0 1 18 4 V18 Z", Sand, Pen.Fine);
+            pen.Shape("M-18 18 V4 A18 17 0 0 1 18 4 V18 Z", p.Trim, Pen.Fine);
             pen.Line("M0 -13 v5 M-12 -8.5 l3 4 M12 -8.5 l-3 4 M-18 4 h5 M18 4 h-5", width: 0.8f);
             pen.Patterned("M-13 18 V4 A13 12 0 0 1 13 4 V18 Z", Ink, () =>
             {

@@ -157,8 +157,8 @@ internal static partial class Kitchen
         using (pen.PinnedRight(11.05f, 0.1f, 7.4f))
         {
             // A teapot, with the dial on its belly.
-            pen.Tube("M9 -6 C18 -8 17 7 8 6", p.Accent, 1.4f);
-            pen.Shape("M-9 6 Q-15 3 -17 -7 L-14 -7.5 Q-13 -2 -9 -2 Z", p.Accent, 1.4f);
+            pen.Tube("M9 -6 C18 -8 17 7 8 6", p.Cloth, 1.4f);
+            pen.Shape("M-9 6 Q-15 3 -17 -7 L-14 -7.5 Q-13 -2 -9 -2 Z", p.Cloth, 1.4f);
             pen.Circle(0, -14.5f, 2.2f, p.Cloth, Pen.Fine);
             pen.Shape(Outline.Circle(0, 0, 12) + Outline.Rect(-7, 9, 14, 4.5f, 1.5f), p.Accent);
             pen.Circle(0, 0, 8.3f, Cream, Pen.Fine);

@@ -149,7 +149,7 @@ internal static partial class Kitchen
             }
         });
 
-    /// <summary>The baker's open shelves, about their middle: bowls, a rolling pin and the flour.</summary>
+    /// <summary>The baker's open shelves, about their middle: a rolling pin, a mixing bowl, sugar and flour.</summary>
     private static void Larder(Pen pen, Palette p, float width)
     {
         var half = width / 2;

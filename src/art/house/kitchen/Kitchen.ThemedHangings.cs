@@ -1,6 +1,6 @@
 namespace Pellory.Art.House;
 
-// The small things on the walls, as the pond and the spaceship have them.
+// What hangs on the walls, as the pond and the spaceship have it.
 internal static partial class Kitchen
 {
     private static void FrogFruitPrints(Pen pen, Palette p) => Prints(pen, y =>
