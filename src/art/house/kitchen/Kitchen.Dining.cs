@@ -123,6 +123,7 @@ internal static partial class Kitchen
 
             pen.Plump("M-3.5 -14 H3.5 L3 -10 C9 -5 6 2 0 2 S-9 -5 -3 -10 Z", p.Accent, 2, 1.5f);
             pen.Heart(-0.3f, -4, 2.6f, p.Cloth, 0);
+            pen.Rect(-3.8f, -12.2f, 7.6f, 2.2f, p.Cloth, 1, 0.8f);
         }
     }
 }
