@@ -170,10 +170,12 @@ internal static class Grooming
         a.Stream(Props.Steam, (0.1, -40, -50), (0.9, -42, -76), 5, 0.2, 10);
         a.Drift(Props.Effort, (1.2, -32, -62), (1.6, -36, -68)).Tilt(-30);
         a.Stream(Props.Breeze, (1.45, -14, -42), (1.8, -30, -44), 2, 0.15);
+
+        // The thermometer comes out before the Bean turns back to the bath, so it is in front of the Bean whenever the Bean faces out.
         a.Prop(Props.Thermometer, a.LeftHand, layer: Layer.Behind).Turn((0, 30), (a.End, 30))
-            .Fade((3.3, 0, Pace.Cut), (a.End, 0)).Appear(2.05, a.End);
-        a.Prop(Props.Thermometer, a.LeftHand, layer: Layer.Over).Turn((3.3, 20), (3.6, 0, Pace.Spring))
-            .Fade((0, 0), (3.3, 1, Pace.Cut)).Appear(3.2, a.End);
+            .Fade((0, 0), (2.1, 1, Pace.Cut), (3.3, 0, Pace.Cut), (a.End, 0)).Appear(1.9, a.End);
+        a.Prop(Props.Thermometer, a.LeftHand, layer: Layer.Over).Turn((1.9, 0), (2.1, 30), (3.3, 20), (3.6, 0, Pace.Spring))
+            .Fade((2.1, 0, Pace.Cut), (3.3, 1, Pace.Cut)).Appear(1.75, a.End);
         foreach (var time in new[] { 0.9, 2.4 })
             a.Drift(Props.Ripple, (time, -37, -42), (time + 0.55, -37, -42), 1.2, Layer.Behind);
         a.Drift(Props.Glint, (3.55, -40, -48), (3.95, -44, -56));
