@@ -153,24 +153,32 @@ internal static class Grooming
         a.Burst((3.65, -16, -78), 0.4, 18, 6, Props.Drop);
     }
 
-    // Too hot the first time; just right the second.
+    // A fingertip in first: too hot, so it blows on it. Then the thermometer goes in, and it shows that the bath is just right.
     private static void TestWater(BeanTake a)
     {
         a.FaceAway(0, 1.15);
         a.FaceAway(2.1, 3.3);
-        a.Feel((1.15, Eyes.Squeezed, Mouth.Oh), (3.3, Eyes.Happy, Mouth.Grin));
-        a.Body.Turn((0.5, -6), (0.95, -9), (1.2, 8), (1.9, 3), (2.4, -9), (3.1, -9), (3.5, 2));
+        a.Feel((1.15, Eyes.Squeezed, Mouth.Oh), (1.4, Eyes.Squeezed, Mouth.Pursed), (1.9, Eyes.Open, Mouth.Smile), (3.3, Eyes.Happy, Mouth.Grin));
+        a.Body.Turn((0.5, -6), (0.95, -9), (1.2, 8), (1.9, 3), (2.4, -6), (3.1, -6), (3.5, 2));
         a.LeftHand.Move(
-            (0.5, -30, -58), (0.95, -29, -49), (1.2, -34, -46), (1.9, -34, -42), (2.2, -30, -57), (2.45, -29, -49), (3.1, -29, -49));
-        a.LeftHand.Shake(1, 5, 4, 1.2, 1.9).Circle(3, 1, 2, 2.45, 3.1);
+            (0.5, -30, -58), (0.95, -29, -49), (1.2, -34, -46), (1.9, -30, -44), (2.2, -30, -62), (2.45, -30, -57), (3.1, -30, -57),
+            (3.5, -32, -64), (a.End, -32, -64));
+        a.LeftHand.Shake(1, 5, 4, 1.2, 1.4).Circle(2, 1, 2, 2.45, 3.1);
         a.RightFoot.Turn(a.Between(2.45, 3, 30)).Lift(a.Between(2.45, 3, 4));
         a.Jump(1.1, 1.42, 8);
         a.Prop(Props.Bathwater, a.Ground, -45, -44, Layer.Behind).Appear(0, a.End);
-        a.Prop(Props.Duck, a.Ground, -52, -46, Layer.Behind).Rock(9, 4).Shake(0, 0.8, 4, phase: 0.25).Appear(0.1, 3.85);
-        a.Stream(Props.Steam, (0.2, -40, -52), (1, -42, -74), 4, 0.25, 8);
-        a.Drift(Props.Effort, (1.2, -32, -62), (1.8, -36, -68)).Tilt(-30);
-        foreach (var time in new[] { 0.9, 2.4, 2.75 })
+        a.Stream(Props.Steam, (0.1, -40, -50), (0.9, -42, -76), 5, 0.2, 10);
+        a.Drift(Props.Effort, (1.2, -32, -62), (1.6, -36, -68)).Tilt(-30);
+        a.Stream(Props.Breeze, (1.45, -14, -42), (1.8, -30, -44), 2, 0.15);
+
+        // The thermometer comes out before the Bean turns back to the bath, so it is in front of the Bean whenever the Bean faces out.
+        a.Prop(Props.Thermometer, a.LeftHand, layer: Layer.Behind).Turn((0, 30), (a.End, 30))
+            .Fade((0, 0), (2.1, 1, Pace.Cut), (3.3, 0, Pace.Cut), (a.End, 0)).Appear(1.9, a.End);
+        a.Prop(Props.Thermometer, a.LeftHand, layer: Layer.Over).Turn((1.9, 0), (2.1, 30), (3.3, 20), (3.6, 0, Pace.Spring))
+            .Fade((2.1, 0, Pace.Cut), (3.3, 1, Pace.Cut)).Appear(1.75, a.End);
+        foreach (var time in new[] { 0.9, 2.4 })
             a.Drift(Props.Ripple, (time, -37, -42), (time + 0.55, -37, -42), 1.2, Layer.Behind);
+        a.Drift(Props.Glint, (3.55, -40, -48), (3.95, -44, -56));
         a.Drift(Props.Heart, (3.3, 20, -64), (3.95, 27, -80));
     }
 }

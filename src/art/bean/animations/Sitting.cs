@@ -11,7 +11,7 @@ internal static class Sitting
         new("restOnCouch", 2, Read, Loops: true),
         new("getUpFromCouch", 1.3, LeaveCouch),
         new("jumpToStool", 1.5, JumpToStool),
-        new("restOnStool", 1.6, Nibble, Loops: true),
+        new("restOnStool", 3.2, Rest, Loops: true),
         new("getUpFromStool", 1.2, LeaveStool),
         new("getOnBed", 1.9, GetOnBed),
         new("layOnBed", 2.4, Doze, Loops: true),
@@ -23,6 +23,9 @@ internal static class Sitting
 
     // A little below the tops of the seats, since the Bean sinks into their cushions.
     private static readonly Vector2 Floor = Vector2.Zero, Couch = Iso.ToArt(-1.45f, 0, 1.05f), Stool = Iso.ToArt(-1.6f, 0, 1.45f);
+
+    // Where the left hand rests on the stool's seat, propping the Bean up.
+    private static readonly (double X, double Y) SeatHand = (-28, -12);
 
     // The Bean uses the bed mirrored, which swaps the tiles' x and y. Lying down, its feet are half its height from the middle.
     private static readonly Vector2 FootOfBed = Iso.ToArt(-2.2f, 0, 1.6f) + new Vector2(-30, 5);
@@ -76,35 +79,33 @@ internal static class Sitting
         a.Feel((0.1, Eyes.Squeezed, Mouth.Pursed), (0.8, Eyes.Wide, Mouth.Oh), (1.3, Eyes.Open, Mouth.Smile));
         Sit(a, 0.8, a.End);
         a.Body.Rock(9, 1.5, 0.8, 1.45);
-        a.Hands((0.25, -22, -17), (0.5, -31, -54), (0.85, -36, -36), (1.15, -36, -34), (a.End, -24, -24));
+        a.Hands((0.25, -22, -17), (0.5, -31, -54), (0.85, -36, -36), (1.15, -36, -34), (a.End, SeatHand.X, SeatHand.Y));
         a.LeftHand.Circle(2, 5, 2, 0.8, 1.3);
         a.RightHand.Circle(2, -5, 2, 0.8, 1.3);
-        Cupcake(a).Appear(1.25, a.End);
     }
 
-    private static void Nibble(BeanTake a)
+    // Leaning back on its hands with its eyes shut and its feet swinging, it lets out a long sigh.
+    private static void Rest(BeanTake a)
     {
         Perch(a, Stool);
-        a.Feel((0.15, Eyes.Open, Mouth.Oh), (0.5, Eyes.Happy, Mouth.Full), (1.45, Eyes.Open, Mouth.Smile));
-        a.Body.Rock(2.5, 1);
-        a.LeftHand.Move((0, -24, -24), (0.4, -12, -28), (0.55, -12, -28), (0.9, -24, -24), (a.End, -24, -24));
-        a.RightHand.Stay(24, -24).Shake(1, -1, 2);
-        a.Jaw.Shake(0.3, 0.8, 3, 0.55, 1.4);
-        a.LeftFoot.Shake(0, 2.4, 2).Rock(-14, 2);
-        a.RightFoot.Shake(0, -2.4, 2).Rock(-14, 2);
-        Cupcake(a);
-        a.Drift(Props.Note, (0.65, Stool.X + 25, Stool.Y - 56), (1.55, Stool.X + 33, Stool.Y - 74));
+        a.Feel((0, Eyes.Calm, Mouth.Smile), (1, Eyes.Calm, Mouth.Oh), (2.1, Eyes.Calm, Mouth.Smile));
+        a.Body.Turn((0, 0), (1, 7), (2.1, 5), (a.End, 0)).Squash((0, 1), (1, 0.97), (2.1, 1.03), (a.End, 1));
+        a.Gaze((0, 0, 0), (1, 2, -3), (2.1, 2, -3), (a.End, 0, 0));
+        a.Hands((0, SeatHand.X, SeatHand.Y), (1, SeatHand.X - 3, SeatHand.Y + 2), (2.1, SeatHand.X - 3, SeatHand.Y + 2), (a.End, SeatHand.X, SeatHand.Y));
+        a.LeftFoot.Rock(16, 2);
+        a.RightFoot.Rock(16, 2, phase: 0.5);
+        a.Sprout.Turn((0, 0), (1.1, 10), (2.2, 8), (a.End, 0, Pace.Spring));
+        a.Drift(Props.Puff, (1.15, Stool.X - 16, Stool.Y - 44), (2.4, Stool.X - 30, Stool.Y - 60), 0.9);
     }
 
     private static void LeaveStool(BeanTake a)
     {
         Leap(a, 0.45, 0.88, Stool, Floor, 14);
         a.Feel(
-            (0, Eyes.Happy, Mouth.Lick), (0.45, Eyes.Wide, Mouth.Oh), (0.88, Eyes.Squeezed, Mouth.Smile), (1.05, Eyes.Open, Mouth.Smile));
+            (0, Eyes.Calm, Mouth.Smile), (0.45, Eyes.Wide, Mouth.Oh), (0.88, Eyes.Squeezed, Mouth.Smile), (1.05, Eyes.Open, Mouth.Smile));
         Sit(a, 0, 0.35);
         a.Body.Turn((0.3, -6), (0.65, 10), (0.9, -3));
-        a.Hands((0, -24, -24), (0.2, -10, -31), (0.42, -26, -18), (0.75, -32, -54), (0.98, -33, -28));
-        Cupcake(a).Appear(0, 0.28);
+        a.Hands((0, SeatHand.X, SeatHand.Y), (0.2, -10, -31), (0.42, -26, -18), (0.75, -32, -54), (0.98, -33, -28));
     }
 
     private static void GetOnBed(BeanTake a)
@@ -162,8 +163,6 @@ internal static class Sitting
         a.Figure.Widen((from, -1, Pace.Cut), (to, to < a.End ? 1 : -1, Pace.Cut));
 
     private static Part Book(BeanTake a) => a.Prop(Props.Book, a.Body, 0, -22);
-
-    private static Part Cupcake(BeanTake a) => a.Prop(Props.Cupcake, a.LeftHand, 1, -5, Layer.Over);
 
     private static Part Blanket(BeanTake a) => a.Prop(Props.Blanket, a.Body);
 }

@@ -56,13 +56,4 @@ internal static partial class Props
         pen.Dot(0, 0, 5.2f, Cream);
         pen.Oval(0, 0, 3.4f, 2.4f, Gold, 0.6f);
     });
-
-    public static readonly Sprite Cupcake = Draw(pen =>
-    {
-        pen.Shape("M-6.4 -3 L-4.8 4.6 H4.8 L6.4 -3 Z", Sky, Edge);
-        pen.Line("M-2.6 -2 l0.5 5 M2.6 -2 l-0.5 5 M0 -2 v5", Ocean, 0.6f);
-        pen.Shape("M-6 -2 C-10 -3 -8 -8 -5 -7.6 C-5 -13 5 -13 5 -7.6 C8 -8 10 -3 6 -2 Q3 -0.6 0 -2 Q-3 -0.6 -6 -2 Z", Blush, Edge);
-        pen.Line("M-4.6 -5 l1.2 0.5 M0 -7.6 l1.2 -0.5 M3.4 -4.6 l1.2 -0.4", White, Detail);
-        pen.Circle(0, -12.6f, 2, Berry, Detail);
-    });
 }

@@ -134,12 +134,15 @@ internal static partial class Props
     });
 
     /// <summary>About its waterline.</summary>
-    public static readonly Sprite Duck = Draw(pen =>
+    /// <summary>A bath thermometer hanging from its loop in the hand, its bulb at the bottom and warm to halfway.</summary>
+    public static readonly Sprite Thermometer = Draw(pen =>
     {
-        pen.Oval(-8, -7.6f, 2.8f, 1.4f, Coral, Detail);
-        Outline body = "M-6.6 -3 C-6 -7 3 -4 7.4 -7.6 C9 -1 6 1.6 0 1.6 C-4.4 1.6 -7 0 -6.6 -3 Z";
-        pen.Shape(body + Outline.Circle(-3, -8.4f, 4), Gold, Edge);
-        pen.Dot(-4.2f, -9.2f, 0.8f, Ink);
-        pen.Line("M-0.6 -2.6 Q2 0 4.2 -3", Clay, 0.8f);
+        pen.Line(Outline.Circle(0, -1, 2.2f), Ink, 0.9f);
+        pen.Patterned(Outline.Rect(-2.8f, 0.8f, 5.6f, 16, 2.8f), White, () =>
+        {
+            pen.Fill(Outline.Rect(-0.9f, 8, 1.8f, 9), Coral);
+            pen.Line("M1 4 h1.8 M1 7 h1.8 M1 10 h1.8 M1 13 h1.8", Ocean, 0.7f);
+        }, Edge);
+        pen.Circle(0, 17.5f, 3.2f, Coral, Edge);
     });
 }

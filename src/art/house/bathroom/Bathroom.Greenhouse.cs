@@ -141,7 +141,7 @@ internal static partial class Bathroom
                 pen.Tube("M-4.5 -18 Q-6 -27 0 -28 Q6 -27 4.5 -18", Cane, 1.2f);
         }
 
-        pen.Circle(0, 0, 20.5f, Cane);
+        pen.Circle(0, 0, 20.5f, p.Main);
         Glass(pen, Outline.Circle(0, 0, 17.5f));
         pen.Vine("M4 21 Q-22 20 -20 -8", Leaf, 9);
         pen.Flower(-11, 17, 5, p.Accent, Cream);
@@ -181,8 +181,8 @@ internal static partial class Bathroom
             pen.Leaf(x, 4 - height, 14, x * 8 - 10, Leaf, 0.6f);
         }
 
-        pen.Rect(-10.5f, -32, 21, 4, Coral, 2, Pen.Fine);
-        pen.Pot(0, 4, 30, Clay);
+        pen.Rect(-10.5f, -32, 21, 4, p.Cloth, 2, Pen.Fine);
+        pen.Pot(0, 4, 30, Clay.Mix(p.Main, 0.3f));
         pen.Line("M-10 -6 l4 4 l4 -3 l3 4 l4 -4 l4 3 l3 -4", p.Panel.Light(2));
     });
 

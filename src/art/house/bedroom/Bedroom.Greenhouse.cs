@@ -57,7 +57,7 @@ internal static partial class Bedroom
             pen.Flower(x, 18, 4, petals);
         }
 
-        pen.Extrude(Outline.Rect(-24, 24, 52, 9, 1), 4, Clay);
+        pen.Extrude(Outline.Rect(-24, 24, 52, 9, 1), 4, p.Main);
         pen.Vine("M-27 -22 Q-8 -46 22 -29", Leaf);
     });
 
@@ -87,7 +87,7 @@ internal static partial class Bedroom
             for (var turn = -72; turn <= 72; turn += 24)
             {
                 using (pen.At(0, -44, turn: turn))
-                    pen.Shape("M0 0 C-15 -38 15 -38 0 0 Z", Cane.Light(2.5f), Pen.Fine);
+                    pen.Shape("M0 0 C-15 -38 15 -38 0 0 Z", turn % 48 == 0 ? Cane.Light(2.5f) : p.Main.Light(), Pen.Fine);
             }
 
             pen.Circle(0, -44, 7, p.Cloth, Pen.Fine);
@@ -121,7 +121,7 @@ internal static partial class Bedroom
     private static void StumpTable(Pen pen, Palette p)
     {
         pen.RoundShadow(TableX, TableY, 0.85f);
-        pen.Cylinder(TableX, TableY, 0, 0.78f, TableTop, Cocoa.Light(0.6f), Sand, 0.68f);
+        pen.Cylinder(TableX, TableY, 0, 0.78f, TableTop, Cocoa.Light(0.6f), Sand.Mix(p.Main, 0.4f), 0.68f);
         using (pen.Standing(TableX, TableY))
         {
             pen.Line("M-10 -26 v10 M-2 -20 v14 M7 -27 v9 M11 -10 v11 M-12 -7 v8", Cocoa.Shade(2), Pen.Fine);

@@ -133,8 +133,8 @@ internal static partial class Garden
                     pen.Leaf(knot.X, knot.Y, 15, (i - 8) * 11 + (i % 2 == 0 ? 25 : -10), i % 2 == 0 ? Leaf : p.Main.Mix(Leaf, 0.6f), 0.6f);
             }
 
-            pen.Pot(-HoopRadius, 4, 18, Clay);
-            pen.Pot(HoopRadius, 4, 18, Clay);
+            pen.Pot(-HoopRadius, 4, 18, p.Main.Mix(Clay, 0.35f));
+            pen.Pot(HoopRadius, 4, 18, p.Main.Mix(Clay, 0.35f));
         }
     }
 

@@ -13,7 +13,7 @@ internal static partial class Garden
         using (pen.Standing(1.25f, 1.1f))
         {
             pen.Plump("M-14 -22 C-20 -8 -12 5 0 5 C12 5 20 -8 14 -22 Z", p.Accent, 4);
-            pen.Line("M-15 -11 q3.7 7 7.5 2 q3.7 6 7.5 1 q3.7 5 7.5 -1 q4.5 3 7.5 -3", p.Trim, 2);
+            pen.Line("M-15 -11 q3.7 7 7.5 2 q3.7 6 7.5 1 q3.7 5 7.5 -1 q4.5 3 7.5 -3", p.Cloth, 2);
             pen.Oval(0, -22, 15.5f, 6.5f, p.Accent.Light());
             pen.Oval(0, -22, 11.5f, 4, Cocoa, Pen.Fine);
             pen.Tube("M0 -22 Q-3 -40 1 -62 M-1 -44 Q5 -48 9 -58", Cocoa.Light(), 3);

@@ -82,6 +82,8 @@ internal static partial class Kitchen
             var place = pen.Standing(TableX + x, TableY + y, TableTop);
             pen.Oval(0, 0, 12, 6.3f, p.Accent, 1.4f);
             pen.Oval(0, 0, 8.8f, 4.3f, Cream, 0);
+            foreach (var (across, down) in Rounds.Ring(12, 1))
+                pen.Dot(across * 10.4f, down * 5.3f, 0.95f, p.Cloth);
             return place;
         }
 
@@ -120,7 +122,8 @@ internal static partial class Kitchen
             }
 
             pen.Plump("M-3.5 -14 H3.5 L3 -10 C9 -5 6 2 0 2 S-9 -5 -3 -10 Z", p.Accent, 2, 1.5f);
-            pen.Heart(-0.3f, -4, 2.6f, p.Trim, 0);
+            pen.Heart(-0.3f, -4, 2.6f, p.Cloth, 0);
+            pen.Rect(-3.8f, -12.2f, 7.6f, 2.2f, p.Cloth, 1, 0.8f);
         }
     }
 }

@@ -59,13 +59,13 @@ internal static partial class Kitchen
 
     private static void GreenhouseWindow(Pen pen, Palette p)
     {
-        Glazed(pen, "M-33 32 V-6 A33 29 0 0 1 33 -6 V32 Z", "M-28 27 V-6 A28 24 0 0 1 28 -6 V27 Z", Wood, Sky.Light(), () =>
+        Glazed(pen, "M-33 32 V-6 A33 29 0 0 1 33 -6 V32 Z", "M-28 27 V-6 A28 24 0 0 1 28 -6 V27 Z", p.Main, Sky.Light(), () =>
         {
             pen.Shape("M-30 14 Q0 4 30 14 V30 H-30 Z", Leaf, Pen.Fine);
             foreach (var (x, y) in new[] { (-18, 3), (0, 1), (18, 4) })
             {
                 pen.Line(x, y, x, 28, Pine, 1.5f);
-                pen.Flower(x, y, 6.5f, Gold, Cocoa, 9);
+                pen.Flower(x, y, 6.5f, p.Accent, Cocoa, 9);
             }
 
             pen.Line("M-28 -7 H28 M-9 -7 V27 M9 -7 V27 M0 -7 V-30 M0 -7 L-19 -24 M0 -7 L19 -24", Cream, 1.8f);
@@ -83,7 +83,7 @@ internal static partial class Kitchen
         {
             // A brick bread oven, with its fire lit.
             pen.Line("M-23 -13 H23 M-23 -5 H23 M-23 3 H23 M-23 11 H23 M-10 -20 v7 M8 -20 v7 M-17 -13 v8 M17 -13 v8", Sand, Pen.Fine);
-            pen.Shape("M-18 18 V4 A18 17 0 0 1 18 4 V18 Z", Sand, Pen.Fine);
+            pen.Shape("M-18 18 V4 A18 17 0 0 1 18 4 V18 Z", p.Trim, Pen.Fine);
             pen.Line("M0 -13 v5 M-12 -8.5 l3 4 M12 -8.5 l-3 4 M-18 4 h5 M18 4 h-5", width: 0.8f);
             pen.Patterned("M-13 18 V4 A13 12 0 0 1 13 4 V18 Z", Ink, () =>
             {

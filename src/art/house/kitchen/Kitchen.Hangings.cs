@@ -3,25 +3,36 @@ namespace Pellory.Art.House;
 // What hangs on the walls.
 internal static partial class Kitchen
 {
-    private static void HangingPans(Pen pen, Palette p)
+    private static void HangingPans(Pen pen, Palette p) => Utensils(pen, p, p.Main, () =>
+    {
+        pen.Circle(-17, 22, 9.5f, p.Cloth);
+        pen.Circle(-17, 22, 6.5f, Slate, 0.8f);
+        pen.Line("M-21 21 Q-20.5 18.5 -18 18", Steel, Pen.Fine);
+    }, () =>
+    {
+        pen.Circle(17, 21, 7, Clay, 1.5f);
+        pen.Circle(17, 21, 4.4f, Clay.Light(), 0.8f);
+    });
+
+    /// <summary>
+    /// A rail on the wall by the stove, with a frying pan, a ladle, a turner and a small pan on it. The two pans are given, and
+    /// the rail takes its colour.
+    /// </summary>
+    private static void Utensils(Pen pen, Palette p, Color rail, Action fryingPan, Action smallPan, Color? steel = null)
     {
         using (pen.PinnedLeft(0.12f, StoveMiddle, 6.35f))
         {
-            pen.Extrude(Outline.Rect(-27, -3, 52, 6, 2), 1.5f, p.Main);
-
-            // A frying pan, a ladle, a turner and a copper pan.
+            pen.Extrude(Outline.Rect(-27, -3, 52, 6, 2), 1.5f, rail);
+            var metal = steel ?? Steel;
             pen.Tube("M-17 2 V14", Cocoa, 1.8f);
-            pen.Circle(-17, 22, 9.5f, p.Cloth);
-            pen.Circle(-17, 22, 6.5f, Slate, 0.8f);
-            pen.Line("M-21 21 Q-20.5 18.5 -18 18", Steel, Pen.Fine);
-            pen.Tube("M-2.5 2 V22", Steel, 0.9f);
-            pen.Shape("M-6.5 22 H2 Q2 28 -2.2 28 T-6.5 22 Z", Steel, Pen.Fine);
+            fryingPan();
+            pen.Tube("M-2.5 2 V22", metal, 0.9f);
+            pen.Shape("M-6.5 22 H2 Q2 28 -2.2 28 T-6.5 22 Z", metal, Pen.Fine);
             pen.Tube("M6 2 V13", Wood, 1);
             pen.Rect(2.7f, 12, 6.6f, 9, Wood, 1.5f, Pen.Fine);
             pen.Line("M5 15 v3.5 M7 15 v3.5", width: 0.7f);
             pen.Tube("M17 2 V15", Cocoa, 1.6f);
-            pen.Circle(17, 21, 7, Clay, 1.5f);
-            pen.Circle(17, 21, 4.4f, Clay.Light(), 0.8f);
+            smallPan();
             foreach (var x in new[] { -17, -2.5f, 6, 17 })
                 pen.Circle(x, 1.5f, 1.5f, p.Trim, 0.8f);
         }
@@ -62,24 +73,25 @@ internal static partial class Kitchen
             pen.Shape("M0 0 L-5 -3 V3 L5 -3 V3 Z", color, Pen.Fine);
     }
 
-    private static void FruitPrints(Pen pen, Palette p)
+    private static void FruitPrints(Pen pen, Palette p) => Prints(pen, y =>
     {
-        Pen.Scope Framed(float y)
-        {
-            using (pen.PinnedLeft(0, y, 7.75f))
-                pen.Extrude(Outline.Rect(-13, -14, 26, 28, 2), 2, p.Main);
-            var print = pen.PinnedLeft(0.115f, y, 7.75f);
-            pen.Rect(-10, -11, 20, 22, Cream, 1, 0.8f);
-            return print;
-        }
+        using (pen.PinnedLeft(0, y, 7.75f))
+            pen.Extrude(Outline.Rect(-13, -14, 26, 28, 2), 2, p.Main);
+        var print = pen.PinnedLeft(0.115f, y, 7.75f);
+        pen.Rect(-10, -11, 20, 22, Cream, 1, 0.8f);
+        return print;
+    });
 
-        using (Framed(4.2f))
+    /// <summary>A lemon, a strawberry and a pear, each drawn inside the frame hung at a point along the wall.</summary>
+    private static void Prints(Pen pen, Func<float, Pen.Scope> framed)
+    {
+        using (framed(4.2f))
         {
             pen.Leaf(0, -3, 7, 40, Leaf);
             pen.Shape("M-8 2 Q-6 -4 0 -4 T8 2 Q6 7 0 7 T-8 2 Z", Gold, Pen.Fine);
         }
 
-        using (Framed(6.1f))
+        using (framed(6.1f))
         {
             pen.Shape("M0 8.5 C-10 0 -7 -6 0 -5 C7 -6 10 0 0 8.5 Z", Coral, Pen.Fine);
             pen.Shape("M-5 -5 L-1 -6 L0 -9 L1 -6 L5 -5 L2 -2.5 L0 -4 L-2 -2.5 Z", Leaf, 0.8f);
@@ -87,28 +99,37 @@ internal static partial class Kitchen
                 pen.Dot(x, y, 0.7f, Cream);
         }
 
-        using (Framed(8))
+        using (framed(8))
         {
             pen.Line(0, -5, 1.5f, -8.5f, Cocoa, 1.4f);
             pen.Shape("M0 -6 C4 -6 2.5 -2 5 1 C8 10 -8 10 -5 1 C-2.5 -2 -4 -6 0 -6 Z", Leaf.Mix(Gold, 0.4f), Pen.Fine);
         }
     }
 
+    private const float RackY = 6.75f, RackZ = 5.6f;
+
     private static void SpiceRack(Pen pen, Palette p)
     {
-        const float Y = 6.75f, Z = 5.6f;
-        Color[] spices = [Berry, Gold, Pine, Cocoa, Leaf, Clay, Cream, Plum];
-        using (pen.PinnedLeft(0, Y, Z))
+        using (pen.PinnedLeft(0, RackY, RackZ))
             pen.Extrude("M-21 18 V-16 Q0 -23 21 -16 V18 Z", 1.5f, p.Main);
+        Spices(pen, p.Main.Light(), p.Trim);
+    }
+
+    /// <summary>Two shelves of spice jars, with whatever <paramref name="edge"/> draws along the front of each shelf.</summary>
+    private static void Spices(Pen pen, Color shelves, Color lids, Action<float>? edge = null)
+    {
+        Color[] spices = [Berry, Gold, Pine, Cocoa, Leaf, Clay, Cream, Plum];
         for (var shelf = 0; shelf < 2; shelf++)
         {
-            var z = Z - 0.85f + shelf * 0.9f;
-            pen.Box(0.08f, Y - 1.2f, z - 0.12f, 0.42f, 2.4f, 0.12f, p.Main.Light(), line: Pen.Fine);
+            var z = RackZ - 0.85f + shelf * 0.9f;
+            pen.Box(0.08f, RackY - 1.2f, z - 0.12f, 0.42f, 2.4f, 0.12f, shelves, line: Pen.Fine);
             for (var i = 0; i < 4; i++)
             {
-                using (pen.Standing(0.3f, Y - 0.84f + i * 0.56f, z, 0.72f))
-                    Jar(pen, spices[shelf * 4 + i], p.Trim);
+                using (pen.Standing(0.3f, RackY - 0.84f + i * 0.56f, z, 0.72f))
+                    Jar(pen, spices[shelf * 4 + i], lids);
             }
+
+            edge?.Invoke(z);
         }
     }
 
@@ -136,8 +157,8 @@ internal static partial class Kitchen
         using (pen.PinnedRight(11.05f, 0.1f, 7.4f))
         {
             // A teapot, with the dial on its belly.
-            pen.Tube("M9 -6 C18 -8 17 7 8 6", p.Accent, 1.4f);
-            pen.Shape("M-9 6 Q-15 3 -17 -7 L-14 -7.5 Q-13 -2 -9 -2 Z", p.Accent, 1.4f);
+            pen.Tube("M9 -6 C18 -8 17 7 8 6", p.Cloth, 1.4f);
+            pen.Shape("M-9 6 Q-15 3 -17 -7 L-14 -7.5 Q-13 -2 -9 -2 Z", p.Cloth, 1.4f);
             pen.Circle(0, -14.5f, 2.2f, p.Cloth, Pen.Fine);
             pen.Shape(Outline.Circle(0, 0, 12) + Outline.Rect(-7, 9, 14, 4.5f, 1.5f), p.Accent);
             pen.Circle(0, 0, 8.3f, Cream, Pen.Fine);

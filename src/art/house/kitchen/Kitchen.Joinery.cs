@@ -6,11 +6,21 @@ internal static partial class Kitchen
     private static readonly Joinery Panelled = new(p => p.Trim, PanelDoor, PanelDoor)
     {
         Clearance = 4,
+        Drawer = (pen, p) =>
+        {
+            pen.Rect(-13, -5, 26, 10, p.Main.Light(), 2, Pen.Fine);
+            pen.Tube("M-4 0 H4", p.Trim, 1.6f);
+        },
         Foot = (pen, p) => pen.Rect(-4, -7, 8, 9, p.Main.Shade(2), 3, 1.4f),
     };
 
     private static readonly Joinery Wobbly = new(p => p.Accent.Light(), CheckedDoor, WavyDoor)
     {
+        Drawer = (pen, p) =>
+        {
+            pen.Shape("M-11 -5 Q0 -3 11 -5 Q14 0 11 5 Q0 3 -11 5 Q-14 0 -11 -5 Z", p.Accent, Pen.Fine);
+            pen.Circle(0, 0, 2.2f, Gold, Pen.Fine);
+        },
         Hull = (width, height) => Bumps(width, 15).Aggregate(
             Outline.Rect(0, -height, width, height - 2), (hull, x) => hull + Outline.Oval(x, -3, 6.8f, 6)),
         Rim = (length, depth) => Bumps(length, 0.9f).Aggregate(
@@ -30,6 +40,12 @@ internal static partial class Kitchen
     private static readonly Joinery PottingBench = new(_ => Wood, RattanDoor, PotShelf)
     {
         Clearance = 13,
+        Drawer = (pen, _) =>
+        {
+            pen.Rect(-12.5f, -5, 25, 10, Wood, 1.5f, Pen.Fine);
+            pen.Wicker(Outline.Rect(-10, -3, 20, 6, 1), 4);
+            pen.Circle(0, 0, 1.8f, Clay, Pen.Fine);
+        },
         Rim = (length, depth) => Bumps(length, 1).Aggregate(
             Outline.Rect(0, 0, length, depth - 0.1f), (rim, along) => rim + Outline.Rect(along - 0.28f, 0, 0.56f, depth + 0.1f)),
         Foot = (pen, _) =>
@@ -48,6 +64,11 @@ internal static partial class Kitchen
     private static readonly Joinery Squatting = new(p => p.Trim, FrogDoor, LilyDoor)
     {
         Clearance = 7,
+        Drawer = (pen, p) =>
+        {
+            pen.Rect(-12.5f, -5, 25, 10, p.Main.Light(), 5, 1.4f);
+            pen.Shape(Rounds.LilyPad(0, 0, 3.2f, -90), p.Cloth, Pen.Fine);
+        },
         Hull = (width, height) => Outline.Rect(0, -height, width, height, 15) + Outline.Rect(0, -height, width, height / 2),
         Rim = (length, depth) => Outline.Rect(0, 0, length, depth + 0.1f, 0.8f) + Outline.Rect(0, 0, length, 1),
         Foot = (pen, p) =>
@@ -66,6 +87,11 @@ internal static partial class Kitchen
     private static readonly Joinery Hovering = new(p => p.Trim, HatchDoor, HatchDoor)
     {
         Clearance = 12,
+        Drawer = (pen, p) =>
+        {
+            pen.Shape("M-10 -5 H10 L13 -2 V2 L10 5 H-10 L-13 2 V-2 Z", p.Main.Light(2), Pen.Fine);
+            pen.Neon(Outline.Polyline(new(-5, 0), new(5, 0)), NeonBlue);
+        },
         Hull = (width, height) =>
             Outline.Polygon(new(0, -height), new(width, -height), new(width, -7), new(width - 8, 1), new(8, 1), new(0, -7)),
         Rim = (length, depth) => Outline.Polygon(
@@ -119,6 +145,9 @@ internal static partial class Kitchen
 
         /// <summary>Stands on the origin.</summary>
         public required Design Foot { get; init; }
+
+        /// <summary>One drawer front, 26 wide and 10 tall about its middle.</summary>
+        public required Design Drawer { get; init; }
 
         /// <summary>The outline of a front of some width and height, from its bottom left corner.</summary>
         public Func<float, float, Outline> Hull { get; init; } = (width, height) => Outline.Rect(0, -height, width, height);

@@ -68,20 +68,44 @@ internal static partial class LivingRoom
             Ornaments.Mug(pen, 0, 0, p.Accent);
     }
 
-    // A giant reel of the Bean's wool, with a needle left in it.
+    // A round table on three turned legs, with the Bean's wool in a basket on the shelf below.
     private static void CornerTable(Pen pen, Palette p)
     {
-        const float Flange = 0.22f;
-        pen.RoundShadow(CornerTableX, CornerTableY, 0.85f);
-        pen.Cylinder(CornerTableX, CornerTableY, 0, 0.75f, Flange, p.Main);
-        pen.Cylinder(CornerTableX, CornerTableY, Flange, 0.55f, CornerTableTop - 2 * Flange, p.Accent);
-        using (pen.Standing(CornerTableX, CornerTableY, Flange))
+        const float Shelf = 0.3f, Board = 0.14f;
+        (float X, float Y) Out(float turn, float reach)
         {
-            pen.Line("M-13 -3 Q0 8 13 -2 M-13 -8 Q0 3 13 -7 M-13 -13 Q0 -2 13 -12", p.Accent.Shade(2), Pen.Fine);
-            pen.Tube("M-7 3 L3 -11", Steel.Light(), 1);
+            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(turn));
+            return (CornerTableX + cos * reach, CornerTableY + sin * reach);
         }
 
-        pen.Cylinder(CornerTableX, CornerTableY, CornerTableTop - Flange, 0.82f, Flange, p.Main);
+        void Leg(float turn)
+        {
+            var (footX, footY) = Out(turn, 0.68f);
+            var (topX, topY) = Out(turn, 0.5f);
+            pen.Rod(p.Main.Shade(), 3.2f, (footX, footY, 0.05f), (topX, topY, CornerTableTop - Board));
+            pen.Rod(p.Trim, 4, (footX, footY, 0), (footX, footY, 0.1f));
+        }
+
+        pen.RoundShadow(CornerTableX, CornerTableY, 0.85f);
+        Leg(225);
+        pen.Cylinder(CornerTableX, CornerTableY, Shelf, 0.58f, Board * 0.8f, p.Main);
+        using (pen.Standing(CornerTableX, CornerTableY, Shelf + Board * 0.8f))
+        {
+            Ornaments.Yarn(pen, -4, -5, 6, p.Cloth);
+            Ornaments.Yarn(pen, 5, -4, 5, p.Accent);
+            pen.Wicker("M-12 -4 H12 L10 1.5 Q0 4 -10 1.5 Z", 3.5f);
+        }
+
+        Leg(345);
+        Leg(105);
+        pen.Cylinder(CornerTableX, CornerTableY, CornerTableTop - Board, 0.8f, Board, p.Main, top: p.Main.Light());
+        using (pen.Standing(CornerTableX, CornerTableY, CornerTableTop - Board))
+        {
+            // A lace cloth hangs over the front of the rim.
+            const float Across = 0.8f * 1.4142f * Iso.Unit;
+            foreach (var x in new[] { -14, -7, 0, 7, 14 })
+                pen.Circle(x, Across / 2 * MathF.Sqrt(1 - x * x / (Across * Across)) + 1.2f, 2, Cream, 0.8f);
+        }
     }
 
     private static void Telephone(Pen pen, Palette p)

@@ -92,7 +92,7 @@ internal static partial class Office
                     pen.Line(0, 6, spoke * 9, -46, Cane.Shade(2), Pen.Fine);
                 pen.Line(Outline.Oval(0, -18, 14, 17), Cane.Shade(2), Pen.Fine);
             });
-            pen.Tube(fan, Cane, 2.4f);
+            pen.Tube(fan, p.Main, 2.4f);
             pen.Vine("M-20 -14 Q-25 -36 -6 -44", Leaf, 7);
         }
     }
