@@ -39,14 +39,21 @@ internal static class Shaping
     private static float AddPlain(List<Glyph> glyphs, string run, int index, float x, SKFont font, TextStyle style)
     {
         var ids = font.GetGlyphs(run);
-        var widths = font.GetGlyphWidths(ids);
-        var digitWidth = style.HasEvenDigits ? font.MeasureText("0") : 0;
+        var (widths, inks) = (new float[ids.Length], new SKRect[ids.Length]);
+        font.GetGlyphWidths(ids, widths, inks);
+        var zeroWidth = font.MeasureText("0", out var zeroInk);
+        var bearing = (zeroWidth - zeroInk.Width) / 2;
         for (var i = 0; i < ids.Length; i++)
         {
             if (char.IsControl(run[i]))
                 continue;
-            var advance = style.HasEvenDigits && char.IsAsciiDigit(run[i]) ? digitWidth : widths[i];
-            glyphs.Add(new Glyph(ids[i], font.Typeface, index + i, new Vector2(x + (advance - widths[i]) / 2, 0), advance));
+
+            // The typeface's digits are all as wide as a 0, which is right for a clock and leaves a gap beside a narrow 1 or 4
+            // anywhere else. There each digit is as wide as its ink, with the 0's margins on both sides.
+            var (advance, shift) = !char.IsAsciiDigit(run[i]) ? (widths[i], 0)
+                : style.HasEvenDigits ? (zeroWidth, (zeroWidth - widths[i]) / 2)
+                : (inks[i].Width + 2 * bearing, bearing - inks[i].Left);
+            glyphs.Add(new Glyph(ids[i], font.Typeface, index + i, new Vector2(x + shift, 0), advance));
             x += advance;
         }
 
