@@ -15,7 +15,7 @@ internal static class DesktopDevice
     {
         var art = new ArtLibrary();
         var online = new OnlineServices(settings.ServiceUrl, new BundledService(Path.Combine(AppContext.BaseDirectory, "pellory")));
-        agent = new AgentServices(new AgentHome(dataFolder), online, art, log);
+        agent = new AgentServices(new AgentHome(dataFolder), online, art, log, () => window.Centre);
         return new Device
         {
             DataFolder = dataFolder,
