@@ -20,10 +20,20 @@ public sealed class TextTests : IDisposable
     [Fact]
     public void A_clock_gives_every_digit_the_same_width()
     {
-        Assert.Equal(WidthOf("00:00"), WidthOf("11:11"), 0.01f);
-
-        static float WidthOf(string text) => ((IMeasurable)new Label(text, TextStyle.Clock)).Measure(float.PositiveInfinity).X;
+        Assert.Equal(WidthOf("00:00", TextStyle.Clock), WidthOf("11:11", TextStyle.Clock), 0.01f);
     }
+
+    // The app's typeface has no Cyrillic, which comes from another one, with blanks of another width.
+    [Theory]
+    [InlineData("Жук", " knits")]
+    [InlineData("Knit", " Жук")]
+    [InlineData("Жук", " Жук")]
+    public void A_blank_is_set_in_the_typeface_of_the_word_after_it(string first, string second)
+    {
+        Assert.Equal(WidthOf(first, TextStyle.Caption) + WidthOf(second, TextStyle.Caption), WidthOf(first + second, TextStyle.Caption), 0.01f);
+    }
+
+    private static float WidthOf(string text, TextStyle style) => ((IMeasurable)new Label(text, style)).Measure(float.PositiveInfinity).X;
 
     // The blank columns between the first ink and the last, in pixels.
     private int InkGap(string text, TextStyle style)

@@ -15,11 +15,13 @@ internal static class Shaping
         var x = 0f;
         while (start < end)
         {
-            // A run is whole graphemes in one typeface. Blanks stay with it, so that words keep their order in a right-to-left name.
-            var face = FaceAt(text, start, style);
+            // A run is whole graphemes in one typeface. Blanks between two words of its own stay with it, so that words keep their order
+            // in a right-to-left name; a blank before a word in another typeface goes with that word, and is as wide as its blanks.
+            var face = FaceFor(text, start, end, style, FaceAt(text, start, style));
             var stop = start;
-            while (stop < end && (text[stop] == ' ' || FaceAt(text, stop, style) == face))
+            do
                 stop += StringInfo.GetNextTextElementLength(text.AsSpan(stop, end - stop));
+            while (stop < end && FaceFor(text, stop, end, style, face) == face);
 
             var run = text[start..stop];
             using var font = Typefaces.Font(face, style.Size);
@@ -28,6 +30,14 @@ internal static class Shaping
         }
 
         return glyphs;
+    }
+
+    // A blank takes the typeface of the word after it; blanks at the end, the one before them.
+    private static SKTypeface FaceFor(string text, int index, int end, TextStyle style, SKTypeface before)
+    {
+        while (index < end && text[index] == ' ')
+            index++;
+        return index < end ? FaceAt(text, index, style) : before;
     }
 
     private static SKTypeface FaceAt(string text, int index, TextStyle style) =>
