@@ -1,3 +1,4 @@
+using System.Text;
 using Pellory.App;
 using Pellory.Desktop;
 
@@ -35,7 +36,7 @@ public sealed class SettingsFileTests : IDisposable
     [Fact]
     public void A_key_that_is_no_setting_is_named_and_left_aside()
     {
-        File.WriteAllText(_rig.PathOf("settings.json"), """{"Rendrer": "gpu", "renderer": "cpu", "CLOUDFOLDER": "/srv/sync"}""");
+        File.WriteAllText(_rig.PathOf("settings.json"), """{"Rendrer": "gpu", "renderer": "cpu", "CLOUDFOLDER": "/srv/sync"}""", Encoding.UTF8);
         List<string> warnings = [];
         var settings = SettingsFile.Read(_rig.Desktop.DataFolder, warnings.Add, Prefix);
         Assert.Equal((RendererKind.Cpu, "/srv/sync"), (settings.Renderer, settings.CloudFolder));
