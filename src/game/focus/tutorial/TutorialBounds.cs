@@ -1,8 +1,8 @@
 namespace Pellory.Flow.Tutorial;
 
 /// <summary>
-/// What a tutorial may hold. The page has room for two lines of large text and four of small text above its button, beside a
-/// picture that does not move; steps from a server are believed only within that.
+/// What a tutorial may hold: texts not much longer than the built-in steps' own, which leave the picture most of its room and the
+/// button in the window. Steps from a server are believed only within that.
 /// </summary>
 public static class TutorialBounds
 {
