@@ -88,6 +88,19 @@ public sealed class RealWindowTests : IDisposable
         Assert.Equal(Device.BuildVersion, _display.Run(RunningApp.Executable, "--version"));
         Assert.Contains("--data", _display.Run(RunningApp.Executable, "--help"));
         Assert.DoesNotContain("LINK", _display.Run(RunningApp.Executable, "serve", "--help"));
+
+        File.WriteAllText(Path.Combine(malformed, "settings.json"), "[1]");
+        (string Said, string[] Arguments)[] services =
+        [
+            ("--urls takes web addresses", ["serve", "--urls", "bogus"]),
+            ("settings.json cannot be read: it must hold one JSON object", ["serve", "--urls", "http://127.0.0.1:0", "--data", malformed]),
+        ];
+        foreach (var (said, arguments) in services)
+        {
+            var service = _display.Start(RunningApp.Executable, arguments);
+            Assert.Equal(1, service.WaitForExit());
+            Assert.Contains(said, service.Errors);
+        }
     }
 
     [Fact]
