@@ -58,8 +58,8 @@ internal static class Shaping
             if (char.IsControl(run[i]))
                 continue;
 
-            // The typeface's digits are all as wide as a 0, which is right for a clock and leaves a gap beside a narrow 1 or 4
-            // anywhere else. There each digit is as wide as its ink, with the 0's margins on both sides.
+            // The typeface gives some digits wide margins of their own, which part 44 into 4 4. Outside a clock, whose digits are all
+            // as wide as a 0, each digit is as wide as its ink, with the 0's margins on both sides.
             var (advance, shift) = !char.IsAsciiDigit(run[i]) ? (widths[i], 0)
                 : style.HasEvenDigits ? (zeroWidth, (zeroWidth - widths[i]) / 2)
                 : (inks[i].Width + 2 * bearing, bearing - inks[i].Left);
