@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.Globalization;
+using System.Numerics;
 using Pellory.Desktop.Agent;
 using Pellory.Desktop.Window;
 using Pellory.Engine.Scene;
@@ -25,15 +27,35 @@ internal static class AgentCommands
     public static Command Permission()
     {
         var name = new Argument<string>("NAME").AcceptOnlyFromAmong([.. ConsentTopic.All.Select(topic => topic.Name)]);
-        var command = new Command("permission", "Open the page on which a permission is granted or withdrawn.") { name };
+        var over = new Option<Vector2?>("--over")
+        {
+            Description = "Where the middle of the app's window is, as X,Y on the desktop, for the page to open over it.",
+            HelpName = "X,Y",
+            Hidden = true,
+            CustomParser = result => Point(result.Tokens.Single().Value) ?? Refused(result),
+        };
+        var command = new Command("permission", "Open the page on which a permission is granted or withdrawn.") { name, over };
         command.SetAction(line =>
         {
             var home = new AgentHome(DataFolder.Open(line));
             var topic = ConsentTopic.All.Single(topic => topic.Name == line.GetValue(name));
-            Show(home, new($"{topic.Title} - Pellory", ConsentPage.Size), close => ConsentPage.Build(new Ui(), home, topic, close));
+            var options = new WindowOptions($"{topic.Title} - Pellory", ConsentPage.Size) { Centre = line.GetValue(over) };
+            Show(home, options, close => ConsentPage.Build(new Ui(), home, topic, close));
         });
         return command;
+
+        static Vector2? Refused(System.CommandLine.Parsing.ArgumentResult result)
+        {
+            result.AddError($"--over takes a point as X,Y, not '{result.Tokens.Single().Value}'.");
+            return null;
+        }
     }
+
+    private static Vector2? Point(string text) =>
+        text.Split(',') is [var x, var y]
+        && float.TryParse(x, CultureInfo.InvariantCulture, out var across) && float.TryParse(y, CultureInfo.InvariantCulture, out var down)
+            ? new Vector2(across, down)
+            : null;
 
     public static Command Notice()
     {

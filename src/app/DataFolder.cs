@@ -23,16 +23,28 @@ public static class DataFolder
     public static string Open(ParseResult line)
     {
         var folder = Locate(line);
+        if (string.IsNullOrWhiteSpace(folder) || folder.Contains('\0'))
+            throw new StartupException($"--data needs the path of a folder, and '{folder}' is none.");
         try
         {
-            folder = Path.TrimEndingDirectorySeparator(Directory.CreateDirectory(folder).FullName);
-            var probe = Path.Combine(folder, Path.GetRandomFileName());
+            folder = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
+            Directory.CreateDirectory(folder);
+        }
+        catch (Exception exception) when (exception.IsFileFailure())
+        {
+            throw new StartupException($"the data folder '{folder}' cannot be made: {FileTrouble.Describe(exception, folder)}.");
+        }
+
+        // A file that nobody will ever see, to learn whether the folder takes new files.
+        var probe = Path.Combine(folder, Path.GetRandomFileName());
+        try
+        {
             File.OpenHandle(probe, FileMode.CreateNew, FileAccess.Write, options: FileOptions.DeleteOnClose).Dispose();
             return folder;
         }
-        catch (Exception exception) when (exception is ArgumentException || exception.IsFileFailure())
+        catch (Exception exception) when (exception.IsFileFailure())
         {
-            throw new StartupException($"the data folder '{folder}' cannot be written: {exception.Message}");
+            throw new StartupException($"the data folder '{folder}' cannot be written: {FileTrouble.Describe(exception, probe)}.");
         }
     }
 }

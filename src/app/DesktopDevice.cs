@@ -18,7 +18,7 @@ internal static class DesktopDevice
             settings.ServiceUrl,
             new BundledService(Path.Combine(AppContext.BaseDirectory, "pellory")),
             Path.Combine(dataFolder, OnlineServices.SignInFile));
-        agent = new AgentServices(new AgentHome(dataFolder), online, art, log);
+        agent = new AgentServices(new AgentHome(dataFolder), online, art, log, () => window.Centre);
         return new Device
         {
             DataFolder = dataFolder,

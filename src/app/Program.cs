@@ -17,6 +17,10 @@ internal static class Program
         root.Add(AgentCommands.Notice());
 
         var line = root.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
+
+        // The parser would list the window's link in every command's help, though only the window takes one.
+        foreach (var argument in line.CommandResult.Command == root ? [] : root.Arguments)
+            argument.Hidden = true;
         if (line.Errors is [var error, ..])
             return Fail(BadUsage, $"{OneLine(error.Message)} Try 'pellory --help'.");
         try

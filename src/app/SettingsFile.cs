@@ -7,10 +7,17 @@ namespace Pellory.App;
 /// <summary>Reads the data folder's settings.json, and over it the environment's <c>PELLORY_</c> variables.</summary>
 public static class SettingsFile
 {
+    private static readonly string[] Keys =
+    [
+        nameof(AppSettings.ServiceUrl), nameof(AppSettings.Renderer), nameof(AppSettings.BackupKey),
+        nameof(AppSettings.BackupIv), nameof(AppSettings.CloudFolder), nameof(AppSettings.PushAppId),
+    ];
+
+    /// <param name="warn">Hears, one line at a time, of what in the file is left aside.</param>
     /// <exception cref="StartupException">The file is malformed, or a value is not one that its key can have.</exception>
-    public static AppSettings Read(string dataFolder, string variablePrefix = "PELLORY_")
+    public static AppSettings Read(string dataFolder, Action<string>? warn = null, string variablePrefix = "PELLORY_")
     {
-        var values = Load(Path.Combine(dataFolder, "settings.json"), variablePrefix);
+        var values = Load(Path.Combine(dataFolder, "settings.json"), variablePrefix, warn ?? (_ => { }));
         var defaults = new AppSettings();
         return new AppSettings
         {
@@ -32,21 +39,62 @@ public static class SettingsFile
                 : throw new StartupException($"the setting {key} must be {standard.Length} ASCII characters.");
     }
 
-    private static IConfiguration Load(string path, string variablePrefix)
+    private static IConfiguration Load(string path, string variablePrefix, Action<string> warn)
+    {
+        var sources = new ConfigurationBuilder();
+        if (ReadFile(path) is { } json)
+        {
+            foreach (var key in Check(path, json))
+                warn($"{path} names '{key}', which is no setting, and it is left aside. The settings are {string.Join(", ", Keys)}.");
+            sources.AddJsonStream(new MemoryStream(json));
+        }
+
+        try
+        {
+            return sources.AddEnvironmentVariables(variablePrefix).Build();
+        }
+        catch (FormatException)
+        {
+            // Only an object within a setting can say the same thing twice, and a setting is a text.
+            throw new StartupException($"{path} cannot be read: a setting in it holds an object, and each setting is a text.");
+        }
+    }
+
+    private static byte[]? ReadFile(string path)
     {
         try
         {
-            var sources = new ConfigurationBuilder();
-            using var file = File.Exists(path) ? File.OpenRead(path) : null;
-            if (file is not null)
-                sources.AddJsonStream(file);
-            return sources.AddEnvironmentVariables(variablePrefix).Build();
+            return File.Exists(path) ? File.ReadAllBytes(path) : null;
         }
-        catch (Exception exception) when (exception is JsonException or FormatException or InvalidOperationException
-            || exception.IsFileFailure())
+        catch (Exception exception) when (exception.IsFileFailure())
         {
-            var reason = exception is JsonException json ? $"it is not valid JSON (line {json.LineNumber + 1})." : exception.Message;
-            throw new StartupException($"{path} cannot be read: {reason}");
+            throw new StartupException($"{path} cannot be read: {FileTrouble.Describe(exception, path)}.");
+        }
+    }
+
+    // The keys that name no setting. Settings are read without regard to letter case, as the environment's are.
+    private static IEnumerable<string> Check(string path, byte[] json)
+    {
+        JsonDocument document;
+        try
+        {
+            // An editor may begin the file with the mark of UTF-8, which the settings' own reader passes over too.
+            var text = json.AsMemory(json.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? Encoding.UTF8.Preamble.Length : 0);
+            document = JsonDocument.Parse(text, new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
+        }
+        catch (JsonException exception)
+        {
+            throw new StartupException($"{path} cannot be read: it is not valid JSON (line {exception.LineNumber + 1}).");
+        }
+
+        using (document)
+        {
+            if (document.RootElement.ValueKind != JsonValueKind.Object)
+                throw new StartupException($"{path} cannot be read: it must hold one JSON object, such as {{\"Renderer\": \"cpu\"}}.");
+            var names = document.RootElement.EnumerateObject().Select(member => member.Name).ToList();
+            if (names.GroupBy(name => name, StringComparer.OrdinalIgnoreCase).FirstOrDefault(same => same.Count() > 1) is { } twice)
+                throw new StartupException($"{path} cannot be read: it names the setting {twice.Key} twice.");
+            return names.Where(name => !Keys.Contains(name, StringComparer.OrdinalIgnoreCase)).ToList();
         }
     }
 

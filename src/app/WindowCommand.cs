@@ -36,7 +36,11 @@ internal static class WindowCommand
 
         HeadStart.Begin(dataFolder);
         using var log = new RollingLog(dataFolder, "pellory");
-        var settings = SettingsFile.Read(dataFolder);
+        var settings = SettingsFile.Read(dataFolder, warning =>
+        {
+            Console.Error.WriteLine($"pellory: {warning}");
+            log.Write(LogLevel.Warning, warning);
+        });
         using var window = new DesktopWindow(MainWindow with { Renderer = settings.Renderer });
         var device = DesktopDevice.Create(dataFolder, settings, window, log, out var services, link);
         using var agent = services;

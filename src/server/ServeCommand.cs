@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Net.Sockets;
+using System.Text.Json;
 using Microsoft.Extensions.Configuration;
 
 namespace Pellory.Server;
@@ -41,6 +42,8 @@ public static class ServeCommand
     {
         try
         {
+            if (urls.Split(';').FirstOrDefault(url => !IsWebAddress(url)) is { } wrong)
+                throw new ArgumentException($"--urls takes web addresses such as http://127.0.0.1:{ServicePaths.DefaultPort}, and '{wrong}' is none.");
             var settings = isBundled ? new ServiceSettings { EndWhenUnusedFor = TimeSpan.FromSeconds(15) } : Load(dataFolder());
             if (!isBundled && Environment.GetEnvironmentVariable("DOTNET_gcConcurrent") is null)
                 await Console.Error.WriteLineAsync(SlowCollector);
@@ -56,12 +59,29 @@ public static class ServeCommand
         }
     }
 
+    // The host may also be * or +, for every address of the computer.
+    private static bool IsWebAddress(string url) =>
+        Uri.TryCreate(url.Trim().Replace("://*", "://0.0.0.0").Replace("://+", "://0.0.0.0"), UriKind.Absolute, out var address)
+        && address.Scheme is "http" or "https";
+
     private static ServiceSettings Load(string? dataFolder)
     {
         var sources = new ConfigurationBuilder();
+        var path = dataFolder is null ? null : Path.GetFullPath(Path.Combine(dataFolder, "settings.json"));
         if (Directory.Exists(dataFolder))
-            sources.AddJsonFile(Path.GetFullPath(Path.Combine(dataFolder, "settings.json")), optional: true);
-        var settings = sources.AddEnvironmentVariables("PELLORY_").Build().Get<ServiceSettings>() ?? new ServiceSettings();
+            sources.AddJsonFile(path!, optional: true);
+        IConfiguration values;
+        try
+        {
+            values = sources.AddEnvironmentVariables("PELLORY_").Build();
+        }
+        catch (InvalidDataException problem) when (problem.InnerException is FormatException or JsonException)
+        {
+            var line = problem.InnerException.InnerException is JsonException { LineNumber: { } number } ? $" (line {number + 1})" : "";
+            throw new InvalidDataException($"{path} cannot be read: it must hold one JSON object of settings{line}.");
+        }
+
+        var settings = values.Get<ServiceSettings>() ?? new ServiceSettings();
         if (settings is { MaxRooms: < 1 } or { RoomRequestsPerMinute: < 1 } or { MessagesPerSecond: < 1 })
             throw new InvalidDataException("MaxRooms, RoomRequestsPerMinute and MessagesPerSecond must be at least 1.");
         try

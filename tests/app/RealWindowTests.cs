@@ -1,3 +1,4 @@
+using System.Numerics;
 using Pellory.Tools.Display;
 using Pellory.Tools.Drive;
 
@@ -78,13 +79,57 @@ public sealed class RealWindowTests : IDisposable
         File.WriteAllText(Path.Combine(malformed, "settings.json"), "{");
         AssertRefused("--frobnicate", "--frobnicate");
         AssertRefused("'usage'", "permission", "everything");
-        AssertRefused("cannot be written", "--data", Path.Combine(malformed, "settings.json", "below-a-file"));
-        AssertRefused("settings.json", "--data", malformed);
+        AssertRefused("settings.json' is a file, not a folder", "--data", Path.Combine(malformed, "settings.json", "below-a-file"));
+        AssertRefused("--data needs the path of a folder", "--data", "");
+        AssertRefused("settings.json cannot be read: it is not valid JSON (line 1)", "--data", malformed);
 
         _display.Variables["DISPLAY"] = null;
         AssertRefused("no display");
         Assert.Equal(Device.BuildVersion, _display.Run(RunningApp.Executable, "--version"));
         Assert.Contains("--data", _display.Run(RunningApp.Executable, "--help"));
+        Assert.DoesNotContain("LINK", _display.Run(RunningApp.Executable, "serve", "--help"));
+
+        File.WriteAllText(Path.Combine(malformed, "settings.json"), "[1]");
+        (string Said, string[] Arguments)[] services =
+        [
+            ("--urls takes web addresses", ["serve", "--urls", "bogus"]),
+            ("settings.json cannot be read: it must hold one JSON object", ["serve", "--urls", "http://127.0.0.1:0", "--data", malformed]),
+        ];
+        foreach (var (said, arguments) in services)
+        {
+            var service = _display.Start(RunningApp.Executable, arguments);
+            Assert.Equal(1, service.WaitForExit());
+            Assert.Contains(said, service.Errors);
+        }
+    }
+
+    [Fact]
+    public void A_key_that_is_no_setting_is_named_in_one_line_and_the_app_starts_all_the_same()
+    {
+        var folder = _display.NewFolder();
+        File.WriteAllText(Path.Combine(folder, "settings.json"), """{"Rendrer": "cpu", "renderer": "cpu"}""");
+        var app = _display.LaunchApp(folder);
+        Assert.Contains("names 'Rendrer', which is no setting", Assert.Single(app.Process.Errors.TrimEnd().Split('\n')));
+    }
+
+    [Theory]
+    [InlineData(300, 400)]
+    [InlineData(1270, 1010)]
+    public void A_consent_page_opens_over_the_middle_of_the_app_and_wholly_on_the_screen(int x, int y)
+    {
+        const int ScreenWidth = 1280, ScreenHeight = 1024;
+        var folder = _display.NewFolder();
+        _display.Start(RunningApp.Executable, "permission", "usage", $"--over={x},{y}", "--data", folder);
+        var window = _display.Run("xdotool", "search", "--sync", "--name", "Usage Access - Pellory");
+        var frame = _display.Run("xdotool", "getwindowgeometry", "--shell", window).Split('\n')
+            .Select(line => line.Split('=')).ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
+        var (left, top, width, height) = (frame["X"], frame["Y"], frame["WIDTH"], frame["HEIGHT"]);
+
+        // Give or take the frame's border, which the window manager adds.
+        Assert.InRange(left, 0, ScreenWidth - width + 2);
+        Assert.InRange(top, 0, ScreenHeight - height + 2);
+        if (x + width / 2 < ScreenWidth && y + height / 2 < ScreenHeight)
+            Assert.InRange(Vector2.Distance(new Vector2(left + width / 2, top + height / 2), new Vector2(x, y)), 0, 30);
     }
 
     // What has not been painted is pure black, which hardly anything in the app is.

@@ -1,3 +1,4 @@
+using System.Text;
 using Pellory.App;
 using Pellory.Desktop;
 
@@ -32,6 +33,16 @@ public sealed class SettingsFileTests : IDisposable
         Assert.Equal(Path.Join(home, "/Sync/Pellory"), Read("""{"CloudFolder": "~/Sync/Pellory"}""").CloudFolder);
     }
 
+    [Fact]
+    public void A_key_that_is_no_setting_is_named_and_left_aside()
+    {
+        File.WriteAllText(_rig.PathOf("settings.json"), """{"Rendrer": "gpu", "renderer": "cpu", "CLOUDFOLDER": "/srv/sync"}""", Encoding.UTF8);
+        List<string> warnings = [];
+        var settings = SettingsFile.Read(_rig.Desktop.DataFolder, warnings.Add, Prefix);
+        Assert.Equal((RendererKind.Cpu, "/srv/sync"), (settings.Renderer, settings.CloudFolder));
+        Assert.Contains("'Rendrer', which is no setting", Assert.Single(warnings));
+    }
+
     [Theory]
     [InlineData("", "settings.json")]
     [InlineData("[]", "settings.json")]
@@ -43,12 +54,15 @@ public sealed class SettingsFileTests : IDisposable
     [InlineData("""{"BackupKey": "short"}""", "32 ASCII")]
     [InlineData("""{"BackupIv": "sixteen-lettérs!"}""", "16 ASCII")]
     [InlineData("""{"CloudFolder": "Sync"}""", "CloudFolder")]
+    [InlineData("[1]", "it must hold one JSON object")]
+    [InlineData("\"cpu\"", "it must hold one JSON object")]
+    [InlineData("""{"Renderer": "cpu", "renderer": "gpu"}""", "names the setting Renderer twice")]
     public void A_bad_setting_is_named(string json, string said) =>
         Assert.Contains(said, Assert.Throws<StartupException>(() => Read(json)).Message);
 
     private AppSettings Read(string json)
     {
         File.WriteAllText(_rig.PathOf("settings.json"), json);
-        return SettingsFile.Read(_rig.Desktop.DataFolder, Prefix);
+        return SettingsFile.Read(_rig.Desktop.DataFolder, variablePrefix: Prefix);
     }
 }

@@ -70,4 +70,17 @@ public sealed class PlatformTests : IDisposable
         Assert.Equal((true, 1.5, false), (values.GetFlag("flag"), values.GetNumber("ratio"), values.GetFlag("unknown")));
         Assert.Equal(("[1]", "default"), (values.GetText("steps"), values.GetText("link")));
     }
+
+    [Fact]
+    public async Task A_remote_values_file_larger_than_values_can_be_is_set_aside_unread()
+    {
+        var path = _rig.PathOf("remote.json");
+        File.WriteAllText(path, $$"""{"flag": true, "padding": "{{new string('a', RemoteValues.MostBytes)}}"}""");
+        var values = new RemoteValuesFile(_rig.Desktop.DataFolder);
+        Assert.False(values.GetFlag("flag"));
+
+        await Assert.ThrowsAsync<InvalidDataException>(() => values.FetchAsync(TimeSpan.Zero));
+        Assert.False(await values.ActivateAsync());
+        Assert.False(values.GetFlag("flag"));
+    }
 }

@@ -97,6 +97,24 @@ public sealed class StatisticsJourneys
     }
 
     [Theory]
+    [InlineData(960, 540)]
+    [InlineData(1280, 720)]
+    public void A_long_legend_scrolls_in_its_card_and_leaves_the_bars_in_a_wide_window(int width, int height)
+    {
+        using var rig = new Rig();
+        Write(rig.Desktop.DataFolder, Enumerable.Range(1, 20).Select(i => Session(Today.AddHours(-i), 10 + i, $"Tag number {i}")));
+        var app = rig.Launch();
+        app.Resize(width, height);
+        var screen = app.OpenStatistics("dayButton", "previousButton");
+
+        var bars = app.Stage.View.Placements.ToArray().Single(placement => placement.Surface == app.ShownChart()).Bounds;
+        var legend = screen.timePeriodFocusTagPieChart.legendParent.FindAbove<ScrollView>()!;
+        Assert.InRange(bars.Bottom, height / 2f, height);
+        Assert.True(legend.Range > 0, "The legend holds more rows than its card shows.");
+        Assert.Equal(40, screen.timePeriodFocusTagPieChart.legendParent.FindAll<Label>().Count());
+    }
+
+    [Theory]
     [InlineData(480, 854)]
     [InlineData(960, 540)]
     public void The_labels_of_crowded_charts_never_touch(int width, int height)

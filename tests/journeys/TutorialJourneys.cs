@@ -115,11 +115,21 @@ public sealed class TutorialJourneys : IDisposable
         Assert.True(FlowManager.IsPastTutorial);
     }
 
+    public static TheoryData<string> UnusableSteps =>
+    [
+        "[]",
+        """{"$rlength": 0, "$rcontent": []}""",
+        """{"mainText": "Not a list"}""",
+        """[{"mainText": """,
+        Steps(new { mainText = new string('a', 200_000) }),
+        Steps(new { mainText = "Hello", subText = new string('a', 2_000) }),
+        Steps(new { mainText = "Hello", buttonText = new string('a', 200) }),
+        Steps(new { mainText = "Hello", mainTextFontSize = 1000 }),
+        Steps([.. Enumerable.Repeat(new { mainText = "Hello" }, TutorialBounds.MostSteps + 1)]),
+    ];
+
     [Theory]
-    [InlineData("[]")]
-    [InlineData("""{"$rlength": 0, "$rcontent": []}""")]
-    [InlineData("""{"mainText": "Not a list"}""")]
-    [InlineData("""[{"mainText": """)]
+    [MemberData(nameof(UnusableSteps))]
     public void A_remote_tutorial_without_usable_steps_leaves_the_built_in_one(string json)
     {
         _rig.SetRemoteValues(new { onboarding_data = json });
@@ -135,6 +145,8 @@ public sealed class TutorialJourneys : IDisposable
         Assert.Contains("$rcontent", written.jsonData);
         Assert.Equal(written.steps, read.steps);
     }
+
+    private static string Steps(params object[] steps) => JsonSerializer.Serialize(steps);
 
     private static void Next(Driver app)
     {

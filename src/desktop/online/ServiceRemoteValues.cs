@@ -37,7 +37,7 @@ public sealed class ServiceRemoteValues : RemoteValues
     {
         // A date in the future means that the clock has been set back.
         var age = _time.GetUtcNow() - File.GetLastWriteTimeUtc(_cache);
-        if (age >= TimeSpan.Zero && age < maxAge && File.ReadAllText(_cache) is var kept && IsObject(kept))
+        if (age >= TimeSpan.Zero && age < maxAge && ReadAll(_cache) is var kept && IsObject(kept))
             return kept;
 
         var json = (await _client.SendAsync(HttpMethod.Get, ServicePaths.RemoteValues, null, default)).EnsureSuccess();

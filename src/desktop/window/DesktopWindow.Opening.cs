@@ -50,6 +50,24 @@ public sealed unsafe partial class DesktopWindow
             flags |= SDL_WindowFlags.SDL_WINDOW_ALWAYS_ON_TOP;
         var size = FitToDisplay(options.Size);
         Handle = SDL_CreateWindow(options.Title, (int)size.X, (int)size.Y, flags);
+        if (Handle != null && options.Centre is { } centre)
+            PlaceAround(centre, size);
         return Handle != null;
+    }
+
+    // Wholly on the display that holds the point, title bar and all: the window manager puts the frame's corner where we ask.
+    private void PlaceAround(Vector2 centre, Vector2 size)
+    {
+        var point = new SDL_Point { x = (int)centre.X, y = (int)centre.Y };
+        SDL_Rect usable;
+        var corner = centre - size / 2;
+        if (SDL_GetDisplayUsableBounds(SDL_GetDisplayForPoint(&point), &usable))
+        {
+            var first = new Vector2(usable.x, usable.y);
+            var last = first + new Vector2(usable.w, usable.h) - size - new Vector2(0, FrameAllowance * ContentScale);
+            corner = Vector2.Clamp(corner, first, Vector2.Max(first, last));
+        }
+
+        SDL_SetWindowPosition(Handle, (int)corner.X, (int)corner.Y);
     }
 }

@@ -23,6 +23,18 @@ public sealed unsafe partial class DesktopWindow : IWindow, IDisposable
 
     public Vector2 Size { get; private set; }
 
+    /// <summary>The middle of the window, in the desktop's coordinates, for another window to open over it.</summary>
+    public Vector2 Centre
+    {
+        get
+        {
+            int x, y, width, height;
+            SDL_GetWindowPosition(Handle, &x, &y);
+            SDL_GetWindowSize(Handle, &width, &height);
+            return new Vector2(x + width / 2f, y + height / 2f);
+        }
+    }
+
     /// <summary>What draws it, for the log.</summary>
     public string RendererName => Presenter.Name;
 

@@ -8,5 +8,8 @@ public sealed record WindowOptions(string Title, Vector2 Size)
 
     public bool IsAlwaysOnTop { get; init; }
 
+    /// <summary>Where its middle goes, in the desktop's coordinates; kept on the screen. Without one, the window manager decides.</summary>
+    public Vector2? Centre { get; init; }
+
     public RendererKind Renderer { get; init; } = RendererKind.Cpu;
 }

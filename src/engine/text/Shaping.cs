@@ -15,11 +15,13 @@ internal static class Shaping
         var x = 0f;
         while (start < end)
         {
-            // A run is whole graphemes in one typeface. Blanks stay with it, so that words keep their order in a right-to-left name.
-            var face = FaceAt(text, start, style);
+            // A run is whole graphemes in one typeface. Blanks between two words of its own stay with it, so that words keep their order
+            // in a right-to-left name; a blank before a word in another typeface goes with that word, and is as wide as its blanks.
+            var face = FaceFor(text, start, end, style, FaceAt(text, start, style));
             var stop = start;
-            while (stop < end && (text[stop] == ' ' || FaceAt(text, stop, style) == face))
+            do
                 stop += StringInfo.GetNextTextElementLength(text.AsSpan(stop, end - stop));
+            while (stop < end && FaceFor(text, stop, end, style, face) == face);
 
             var run = text[start..stop];
             using var font = Typefaces.Font(face, style.Size);
@@ -28,6 +30,14 @@ internal static class Shaping
         }
 
         return glyphs;
+    }
+
+    // A blank takes the typeface of the word after it; blanks at the end, the one before them.
+    private static SKTypeface FaceFor(string text, int index, int end, TextStyle style, SKTypeface before)
+    {
+        while (index < end && text[index] == ' ')
+            index++;
+        return index < end ? FaceAt(text, index, style) : before;
     }
 
     private static SKTypeface FaceAt(string text, int index, TextStyle style) =>
@@ -39,14 +49,21 @@ internal static class Shaping
     private static float AddPlain(List<Glyph> glyphs, string run, int index, float x, SKFont font, TextStyle style)
     {
         var ids = font.GetGlyphs(run);
-        var widths = font.GetGlyphWidths(ids);
-        var digitWidth = style.HasEvenDigits ? font.MeasureText("0") : 0;
+        var (widths, inks) = (new float[ids.Length], new SKRect[ids.Length]);
+        font.GetGlyphWidths(ids, widths, inks);
+        var zeroWidth = font.MeasureText("0", out var zeroInk);
+        var bearing = (zeroWidth - zeroInk.Width) / 2;
         for (var i = 0; i < ids.Length; i++)
         {
             if (char.IsControl(run[i]))
                 continue;
-            var advance = style.HasEvenDigits && char.IsAsciiDigit(run[i]) ? digitWidth : widths[i];
-            glyphs.Add(new Glyph(ids[i], font.Typeface, index + i, new Vector2(x + (advance - widths[i]) / 2, 0), advance));
+
+            // The typeface gives some digits wide margins of their own, which part 44 into 4 4. Outside a clock, whose digits are all
+            // as wide as a 0, each digit is as wide as its ink, with the 0's margins on both sides.
+            var (advance, shift) = !char.IsAsciiDigit(run[i]) ? (widths[i], 0)
+                : style.HasEvenDigits ? (zeroWidth, (zeroWidth - widths[i]) / 2)
+                : (inks[i].Width + 2 * bearing, bearing - inks[i].Left);
+            glyphs.Add(new Glyph(ids[i], font.Typeface, index + i, new Vector2(x + shift, 0), advance));
             x += advance;
         }
 

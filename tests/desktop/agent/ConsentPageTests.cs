@@ -48,9 +48,9 @@ public sealed class ConsentPageTests
     {
         using var rig = new AgentRig();
         var started = rig.Rig.PathOf("started");
-        var program = rig.Write("page", $"#!/bin/sh\necho \"$$ $2\" >> '{started}'\nexec /bin/sleep 60\n");
+        var program = rig.Write("page", $"#!/bin/sh\necho \"$$ $2 $3\" >> '{started}'\nexec /bin/sleep 60\n");
         File.SetUnixFileMode(program, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
-        var pages = new PageOpener(new AgentHome(rig.Home.DataFolder) { Program = program, Session = rig.Home.Session });
+        var pages = new PageOpener(new AgentHome(rig.Home.DataFolder) { Program = program, Session = rig.Home.Session }, () => new(640.4f, 80));
         (int Id, string Page)[] Started() => File.Exists(started)
             ? [.. File.ReadAllLines(started).Select(line => line.Split(' ')).Select(words => (int.Parse(words[0]), words[1]))]
             : [];
@@ -66,6 +66,7 @@ public sealed class ConsentPageTests
             var first = Started().First(page => page.Page == "usage").Id;
             Assert.True(SpinWait.SpinUntil(() => !IsRunning(first), TimeSpan.FromSeconds(10)));
             Assert.Equal(["overlay", "usage"], Started().Where(page => IsRunning(page.Id)).Select(page => page.Page).Order());
+            Assert.All(File.ReadAllLines(started), line => Assert.EndsWith(" --over=640,80", line));
         }
         finally
         {

@@ -65,6 +65,18 @@ public sealed class NotifierTests : IDisposable
     }
 
     [Fact]
+    public void The_running_timer_leaves_the_screen_by_itself_at_the_session_s_end()
+    {
+        var end = Now.AddMinutes(25);
+        _orders = _orders.WithTimer(new TimerOrder("Focus", "Time", Now, end, CountsUp: false), Now);
+        foreach (var minutes in (double[])[0, 1.5, 20])
+        {
+            After(minutes);
+            Assert.Equal(end, Now + Assert.Single(_server.OnScreen).Value.Expiry);
+        }
+    }
+
+    [Fact]
     public void Withdrawing_the_permission_clears_the_screen_and_leaves_nothing_to_wait_for()
     {
         _orders = _orders.With(new(1, "Pellory", "Now", Now)).With(new(2, "Pellory", "Later", Now.AddMinutes(5)));

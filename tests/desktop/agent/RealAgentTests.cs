@@ -95,6 +95,20 @@ public sealed class RealAgentTests : IDisposable
     }
 
     [Fact]
+    public void The_running_timer_leaves_the_screen_at_its_end_though_the_app_and_the_agent_are_gone()
+    {
+        var notifications = new NotificationDaemon(_display);
+        Connect();
+        _bridge.startTimerService(4, "Focus with Mo", "Time remaining");
+        Eventually(() => notifications.Shown == 1);
+
+        var agent = _agent.ProcessId;
+        _link.Dispose();
+        _display.Run("kill", "-KILL", $"{agent}");
+        Eventually(() => notifications.Shown == 0);
+    }
+
+    [Fact]
     public void Music_plays_on_in_one_private_agent_until_it_is_switched_off()
     {
         var sound = Path.Combine(_display.NewFolder(), "sound.raw");

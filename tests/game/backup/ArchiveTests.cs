@@ -3,6 +3,7 @@ using System.Text;
 using System.Text.Json;
 using Pellory.Backup;
 using Pellory.Statistics;
+using Pellory.Tools.Drive;
 using static Pellory.Tests.Forgery;
 
 namespace Pellory.Tests.Backup;
@@ -62,7 +63,6 @@ public sealed class ArchiveTests : IDisposable
             ("no table", WithDatabase("CREATE TABLE Recipes (Name)")),
             ("triggers", WithDatabase($"{SessionTable}; CREATE TRIGGER t AFTER INSERT ON FocusSession BEGIN SELECT 1; END")),
             ("NOT NULL", WithDatabase("CREATE TABLE FocusSession (StartTimeUnix, Mood NOT NULL)")),
-            ("no time", WithDatabase($"{SessionTable}; INSERT INTO FocusSession VALUES (5, 1e18, 1, 0, 0)")),
         ];
 
         foreach (var (reason, archive) in cases)
@@ -124,6 +124,28 @@ public sealed class ArchiveTests : IDisposable
         var again = CloudSave.Instance.RestoreFromBackupZip(CloudSave.Instance.CreateBackupZip().Path!);
         Assert.True(CloudSave.Instance.ImportBackupDataToPrefsCopyDBAndReset(again!));
         Assert.Equal([null, "New"], _rig.RecordedSessions().Select(session => session.FocusTag));
+    }
+
+    [Theory]
+    [InlineData(-86_400, 60)]
+    [InlineData(-62_135_596_800, -62_135_596_740)]
+    [InlineData(253_402_300_800, 253_402_300_860)]
+    [InlineData(5, 1_000_000_000_000_000_000)]
+    public void A_session_at_a_time_outside_the_calendar_goes_into_the_backup_and_comes_back_with_the_rest(long start, long end)
+    {
+        StoredHistory.Write(_rig.Desktop.DataFolder,
+            [new(start, end, true, 0, false, "Odd"), StoredHistory.Session(_rig.Clock.GetUtcNow().UtcDateTime.AddHours(-2), 25, "Work")]);
+        var app = _rig.Launch();
+        var (sessions, tags) = (_rig.RecordedSessions(), FocusDataManager.Instance.GetAllTimeMinutesByFocusTag());
+
+        var path = CloudSave.Instance.CreateBackupZip().Path!;
+        Assert.NotNull(BackupArchive.Read(path).Database);
+        Assert.True(CloudSave.Instance.ImportBackupDataToPrefsCopyDBAndReset(CloudSave.Instance.RestoreFromBackupZip(path)!));
+        Assert.Equal(sessions, _rig.RecordedSessions());
+        Assert.Equal(tags, FocusDataManager.Instance.GetAllTimeMinutesByFocusTag());
+        app.Absent("can't be read");
+        app.OpenStatistics("dayButton");
+        app.Expect("Work");
     }
 
     [Fact]

@@ -7,7 +7,8 @@ public sealed class AgentServices : IDisposable
 {
     private readonly AgentLink? _link;
 
-    public AgentServices(AgentHome home, IOnlineServices online, IAssetSource art, ILogSink log)
+    /// <param name="centre">The middle of the app's window, over which the consent pages open.</param>
+    public AgentServices(AgentHome home, IOnlineServices online, IAssetSource art, ILogSink log, Func<Vector2?> centre)
     {
         if (!OperatingSystem.IsLinux())
         {
@@ -17,7 +18,7 @@ public sealed class AgentServices : IDisposable
         }
 
         var link = _link = new AgentLink(home, log, TimeProvider.System) { BeforeStart = () => SaveIcon(home, art) };
-        var pages = new PageOpener(home);
+        var pages = new PageOpener(home, centre);
         var news = new NewsFeed(home, link, () => online.FetchNewsAsync(), log);
         link.NotificationsAllowed += news.CheckSoon;
         (Notifications, Push) = (new DesktopNotifications(home, link, pages), news);

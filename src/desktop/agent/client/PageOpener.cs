@@ -1,9 +1,12 @@
 using System.Diagnostics;
+using System.Globalization;
+using System.Numerics;
 
 namespace Pellory.Desktop.Agent;
 
 /// <summary>Opens the consent pages, each as a process of its own, and never the same page twice at once.</summary>
-public sealed class PageOpener(AgentHome home)
+/// <param name="centre">Where the app's window has its middle, in the desktop's coordinates, so that a page opens over it.</param>
+public sealed class PageOpener(AgentHome home, Func<Vector2?>? centre = null)
 {
     private readonly Dictionary<ConsentTopic, Process> _open = [];
 
@@ -26,6 +29,7 @@ public sealed class PageOpener(AgentHome home)
             }
         }
 
-        _open[topic] = home.Start("permission", topic.Name);
+        string[] over = centre?.Invoke() is { } point ? [string.Create(CultureInfo.InvariantCulture, $"--over={point.X:0},{point.Y:0}")] : [];
+        _open[topic] = home.Start(["permission", topic.Name, .. over]);
     }
 }

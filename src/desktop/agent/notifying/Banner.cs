@@ -6,4 +6,7 @@ namespace Pellory.Desktop.Agent;
 public sealed record Banner(string Title, string Text, bool Stays, bool IsQuiet = false)
 {
     public Alert Alert { get; init; } = IsQuiet ? new(AlertUrgency.Low, AlertSound.None) : default;
+
+    /// <summary>Takes it off the screen after so long, even when nobody is left to do that: the running timer's ends with its session.</summary>
+    public TimeSpan? Expiry { get; init; }
 }

@@ -42,10 +42,15 @@ internal sealed class NotificationServer(AgentHome home, Action wake) : INotific
                 writer.WriteString(text);
                 writer.WriteArray(new[] { "default", "Open Pellory" });
                 writer.WriteDictionary(HintsFor(banner.Alert));
-                writer.WriteInt32(banner.Stays ? 0 : -1);
+                writer.WriteInt32(ExpiryOf(banner));
             });
         return new Posting($"{_busId} {sender}", number);
     }
+
+    // In milliseconds; 0 is never, and -1 whenever the server likes.
+    private static int ExpiryOf(Banner banner) => banner.Expiry is { } expiry
+        ? (int)Math.Clamp(Math.Ceiling(expiry.TotalMilliseconds), 1, int.MaxValue)
+        : banner.Stays ? 0 : -1;
 
     public void Close(Posting posting) =>
         Call(Service, "CloseNotification", static (_, _) => true, "u", (ref writer) => writer.WriteUInt32(posting.Number));

@@ -81,13 +81,16 @@ public sealed class Notifier(INotificationServer server, StateFile<Delivery[]> r
             ShowTimer(timer, now);
     }
 
-    // Once the user has dismissed it, it stays away for the rest of the session.
+    // Once the user has dismissed it, it stays away for the rest of the session. It leaves by itself at the session's end, should
+    // the app and the agent both be gone by then.
     private void ShowTimer(TimerOrder timer, DateTime now)
     {
         var (text, until) = timer.Describe(now);
         var earlier = Find(RunningTimerId);
-        if (earlier is null || (earlier.Shown is not null && earlier.Due != until))
-            Keep(new(RunningTimerId, timer.Start, until, server.Show(new Banner(timer.Title, text, true, IsQuiet: true), earlier?.Shown)));
+        if (earlier is not null && (earlier.Shown is null || earlier.Due == until))
+            return;
+        var banner = new Banner(timer.Title, text, true, IsQuiet: true) { Expiry = timer.End - now };
+        Keep(new(RunningTimerId, timer.Start, until, server.Show(banner, earlier?.Shown)));
     }
 
     private void NoteEndings()

@@ -6,6 +6,9 @@ namespace Pellory.Engine.Platform;
 /// <summary>Remote values that come as one flat JSON object, wherever from.</summary>
 public abstract class RemoteValues : IRemoteValues
 {
+    /// <summary>The most that the values may take together, in bytes: a few texts and flags take a few kilobytes.</summary>
+    public const int MostBytes = 1024 * 1024;
+
     private Dictionary<string, string> _defaults = [];
     private Dictionary<string, string> _active = [];
     private Dictionary<string, string>? _fetched;
@@ -37,13 +40,19 @@ public abstract class RemoteValues : IRemoteValues
     {
         try
         {
-            _active = File.Exists(path) ? Parse(File.ReadAllText(path)) : [];
+            _active = File.Exists(path) ? Parse(ReadAll(path)) : [];
         }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException || exception.IsFileFailure())
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException or InvalidDataException
+            || exception.IsFileFailure())
         {
             _active = [];
         }
     }
+
+    /// <exception cref="InvalidDataException">The file is larger than the values may be.</exception>
+    protected static string ReadAll(string path) => new FileInfo(path).Length <= MostBytes
+        ? File.ReadAllText(path)
+        : throw new InvalidDataException($"{path} holds more than the {MostBytes / 1024} KB that remote values may take.");
 
     // A nested object or list reads as its JSON text.
     private static Dictionary<string, string> Parse(string json)

@@ -9,5 +9,5 @@ public sealed class RemoteValuesFile : RemoteValues
 
     public override bool IsReachable => true;
 
-    protected override Task<string> FetchJsonAsync(TimeSpan maxAge) => Task.FromResult(File.Exists(_path) ? File.ReadAllText(_path) : "{}");
+    protected override Task<string> FetchJsonAsync(TimeSpan maxAge) => Task.FromResult(File.Exists(_path) ? ReadAll(_path) : "{}");
 }

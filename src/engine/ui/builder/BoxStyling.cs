@@ -78,6 +78,9 @@ public static class BoxStyling
         /// <summary>Where a row's or a column's children sit along it.</summary>
         public SceneObject Along(Align align) => node.LaidOut((LineLayout)node.Box.Layout with { Along = align });
 
+        /// <summary>Makes a scroll view ask for no height, so that it scrolls through whatever room its parent leaves it.</summary>
+        public SceneObject Yielding(bool yields = true) => node.LaidOut((ScrollLayout)node.Box.Layout with { AsksForHeight = !yields });
+
         /// <summary>Where a row's or a column's children sit across it.</summary>
         public SceneObject Across(Align align) => node.LaidOut((LineLayout)node.Box.Layout with { Across = align });
 

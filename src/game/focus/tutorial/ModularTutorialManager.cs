@@ -69,7 +69,10 @@ public sealed class ModularTutorialManager : SingletonBehaviour<ModularTutorialM
         {
             var remote = new ModularTutorialData();
             remote.LoadJson(json);
-            return remote.steps.Count > 0 ? remote : null;
+            if (TutorialBounds.Misfit(remote.steps) is not { } misfit)
+                return remote;
+            Log.Warning($"The remote tutorial is set aside for the built-in one: {misfit}");
+            return null;
         }
         catch (Exception exception)
         {

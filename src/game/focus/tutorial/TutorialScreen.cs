@@ -23,7 +23,8 @@ public static class TutorialScreen
         var nextButtonCanvasGroup = new CanvasGroup();
         var page = ui.Column(
             ui.Stack(ui.Text(out var mainText, TextStyle.Display)).As(out var mainTextOverBeanPosition),
-            ui.Stack(picture).Grow().Anchor(Anchors.Over(-1, 0, 0, 1)).ByOrientation(it => it.Box.Floats = false, it => it.Floating()),
+            ui.Stack(picture).Grow().Anchor(Anchors.Over(-1, 0, 0, 1)).ByOrientation(it => it.Box.Floats = false, it => it.Floating())
+                .With(new ShrinkToFit(picture)),
             ui.Stack().As(out var mainTextUnderBeanPosition),
             ui.Text(out var subText, TextStyle.Body with { Size = 20, Bold = false }).MaxWidth(420),
             ui.Stack(
@@ -62,6 +63,16 @@ public static class TutorialScreen
         paper.Add(new DoEventOnTap()).OnTapped += manager.mainTextTypewriter.Skip;
         var canvas = ui.Canvas("tutorial", ScreenOrder.Tutorial, paper).With(manager);
         return FlowManager.IsPastTutorial ? canvas.Hidden() : canvas;
+    }
+
+    /// <summary>Makes the picture smaller where long words leave it less room than it takes, instead of letting them run over it.</summary>
+    private sealed class ShrinkToFit(SceneObject picture) : Component, ILayoutListener
+    {
+        void ILayoutListener.OnLaidOut()
+        {
+            var (room, size) = (Object.Box.Size, picture.Box.Size);
+            picture.LocalScale = new Vector2(Math.Clamp(Math.Min(room.X / size.X, room.Y / size.Y), 0, 1));
+        }
     }
 
     private static SceneObject Popping(SceneObject picture, float x, float y) => picture.Anchor(Anchors.At(x, y)).Hidden().With(

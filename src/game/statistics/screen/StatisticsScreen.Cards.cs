@@ -35,13 +35,16 @@ public static partial class StatisticsScreen
         var pieChart = new PieChart();
         var pieSize = isRoomy ? 140 : 112;
         var pie = ui.Stack().With(pieChart).MinWidth(pieSize).MinHeight(pieSize);
-        var pieAndLegend = ui.Row(pie, ui.Column().Gap(5).Grow().As(out var legendParent)).Gap(14).Grow();
+        // Upright the page scrolls, and the legend is as long as it is. Wide, the card takes the height that the window leaves it,
+        // and the legend scrolls within that.
+        var legend = ui.Scroll(out var legendView).AlignSelf(Align.Stretch).ByOrientation(it => it.Yielding(false), it => it.Yielding());
+        var legendParent = legendView.Content.Gap(5);
+        var pieAndLegend = ui.Row(pie, legend).Gap(14).Grow();
         if (isRoomy)
         {
-            // In a wide window the card is tall, and the pie takes what its legend leaves above it.
+            // In a wide window the card is tall, and the pie and its legend share it.
             pieAndLegend.ByOrientation(it => it.LaidOut(LineLayout.Row).Gap(14), it => it.LaidOut(LineLayout.Column).Gap(14));
             pie.Pane(0, 1);
-            legendParent.Pane(1, 0);
         }
 
         var card = ui.Card(

@@ -5,9 +5,6 @@ namespace Pellory.Statistics;
 // What copying and replacing the file needs of the store.
 public sealed partial class FocusDataManager
 {
-    // The start of the year 9999: later instants have no date in some time zones.
-    private const long LastSecond = 253_370_764_800;
-
     /// <summary>Why a file could not serve as the history, or null if it could. The file may come from anywhere, and is only read.</summary>
     public static string? FindFault(string path)
     {
@@ -19,7 +16,10 @@ public sealed partial class FocusDataManager
                 return "The database has no table of sessions.";
             if (Ask(file, "SELECT 1 FROM sqlite_schema WHERE type NOT IN ('table', 'index')") is not null)
                 return "The database has triggers or views.";
-            return Ask(file, "PRAGMA integrity_check(1)") is not "ok" ? "The database is damaged." : Rehearse(file);
+            if (Ask(file, "PRAGMA integrity_check(1)") is not "ok")
+                return "The database is damaged.";
+            Rehearse(file);
+            return null;
         }
         catch (SqliteException exception)
         {
@@ -34,8 +34,9 @@ public sealed partial class FocusDataManager
         return new Reopening(this);
     }
 
-    // A sound file can still be of no use, so a copy in memory is put through what the store would do with it.
-    private static string? Rehearse(SqliteConnection file)
+    // A sound file can still be of no use, so a copy in memory is put through what the store would do with it. Its rows are what the
+    // statistics read, whatever times they hold: a backup carries the history as it stands, and reading one accepts what it carries.
+    private static void Rehearse(SqliteConnection file)
     {
         using var copy = OpenUntrusted("Data Source=:memory:");
         file.BackupDatabase(copy);
@@ -44,8 +45,6 @@ public sealed partial class FocusDataManager
             INSERT INTO FocusSession (StartTimeUnix, EndTimeUnix, Completed, Type, DeepFocusMode, FocusTag)
             VALUES (0, 60, 1, 0, 0, 'Focus'), (0, 60, 1, 0, 0, 'Focus')
             """);
-        var timeless = $"StartTimeUnix NOT BETWEEN 0 AND {LastSecond} OR EndTimeUnix NOT BETWEEN 0 AND {LastSecond}";
-        return Ask(copy, $"SELECT 1 FROM FocusSession WHERE {timeless}") is null ? null : "A session's time is no time.";
     }
 
     private static SqliteConnection OpenUntrusted(string options)
