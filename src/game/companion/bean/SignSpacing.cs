@@ -1,20 +1,22 @@
 namespace Pellory.Companion;
 
 /// <summary>
-/// Keeps the signs of Beans in a huddle readable: of two that would cover each other, one steps a little aside or, if that is not
-/// enough, slides away from its Bean until it is clear. Name tags and buttons make way for each other alike.
+/// Keeps the signs of Beans in a huddle readable: of two that would cover each other, one tucks in or steps aside a little or, if
+/// that is not enough, slides away from its Bean until it is clear. Name tags and buttons make way for each other alike.
 /// </summary>
 /// <param name="canvas">The sign, hanging from the hook of a <see cref="BeanSign"/>.</param>
 /// <param name="outwards">1 for a sign that stands above its Bean, -1 for one that hangs below.</param>
 internal sealed class SignSpacing(Canvas canvas, int outwards) : Component
 {
-    // In screen points, and points a second: how far a sign may step aside before it slides away from its Bean instead.
-    private const float Gap = 2, Aside = 24, Speed = 240;
+    // In screen points, and points a second. A sign steps aside no further than leaves this much of it over its Bean's middle, and
+    // tucks in towards its Bean no more than a little.
+    private const float Gap = 2, Overhang = 14, Tuck = 6, Speed = 240;
 
     private readonly int _outwards = outwards;
     private readonly Canvas _canvas = canvas;
 
-    // In screen points, with y growing upwards: where the hook holds the sign, and where it has found room.
+    // In screen points, with y growing upwards, so that a rectangle's Bottom is its top edge: where the hook holds the sign, and where
+    // it has found room.
     private Rect _home, _clear;
     private Vector2 _shift;
 
@@ -29,13 +31,17 @@ internal sealed class SignSpacing(Canvas canvas, int outwards) : Component
         var hook = Object.Parent!;
         var (place, size) = (hook.Position * Sprite.PixelsPerUnit / hook.LocalScale, _canvas.Enabled ? _canvas.Size : Vector2.Zero);
         _clear = _home = new Rect(new Vector2(place.X - size.X / 2, _outwards > 0 ? place.Y : place.Y - size.Y), size);
-        for (var aside = Aside; Obstacle() is { } other;)
+        var (aside, tuck) = (size.X / 2 - Overhang, Tuck);
+        while (Obstacle() is { } other)
         {
-            var step = _clear.Center.X >= other._clear.Center.X ? other._clear.Right + Gap - _clear.X : other._clear.X - Gap - _clear.Right;
-            if (Math.Abs(step) <= aside)
-                (_clear, aside) = (_clear with { X = _clear.X + step }, aside - Math.Abs(step));
+            var across = _clear.Center.X >= other._clear.Center.X ? other._clear.Right + Gap - _clear.X : other._clear.X - Gap - _clear.Right;
+            var inwards = _outwards > 0 ? other._clear.Y - Gap - _clear.Bottom : other._clear.Bottom + Gap - _clear.Y;
+            if (-_outwards * inwards is > 0 and var tucked && tucked <= tuck && (tucked <= Math.Abs(across) || Math.Abs(across) > aside))
+                (_clear, tuck) = (_clear with { Y = _clear.Y + inwards }, tuck - tucked);
+            else if (Math.Abs(across) <= aside)
+                (_clear, aside) = (_clear with { X = _clear.X + across }, aside - Math.Abs(across));
             else
-                _clear = _clear with { Y = _outwards > 0 ? other._clear.Y + other._clear.Height + Gap : other._clear.Y - Gap - size.Y };
+                _clear = _clear with { Y = _outwards > 0 ? other._clear.Bottom + Gap : other._clear.Y - Gap - size.Y };
         }
 
         var most = Speed * Clock.DeltaTime;
@@ -43,8 +49,8 @@ internal sealed class SignSpacing(Canvas canvas, int outwards) : Component
         Object.LocalPosition = _shift * new Vector2(1, -1);
     }
 
-    // A button stays for a name tag. Of two signs that hang the same way, the nearer to the Beans stays, and of two level ones the
-    // one that came first.
+    // A button stays for a name tag. Of two signs that hang the same way, the lower stays, and of two level ones the one that came
+    // first: so the name tag right under a Bean in front is its own.
     private SignSpacing? Obstacle()
     {
         var cameFirst = true;
@@ -53,7 +59,7 @@ internal sealed class SignSpacing(Canvas canvas, int outwards) : Component
             cameFirst &= other != this;
             var stays = other._outwards != _outwards
                 ? other._outwards > 0
-                : other._outwards * other._home.Y < _outwards * _home.Y || (other._home.Y == _home.Y && cameFirst);
+                : other._home.Y < _home.Y || (other._home.Y == _home.Y && cameFirst);
             if (stays && other._canvas.Layer == _canvas.Layer && !other._clear.Intersect(_clear).IsEmpty)
                 return other;
         }
