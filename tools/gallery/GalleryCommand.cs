@@ -49,6 +49,7 @@ public static class GalleryCommand
         yield return ("animations", () => new BeanGallery(folder).Write());
         yield return ("cosmetics", () => new WardrobeGallery(folder).Write());
         yield return ("life", () => HomeLifeGallery.Write(folder));
+        yield return ("full-room", () => RoomGallery.Write(folder));
         foreach (var feature in ScreenGallery.Features.Keys)
             yield return ($"screens-{feature}", () => ScreenGallery.Write(folder, feature, shapes));
     }

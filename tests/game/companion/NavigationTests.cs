@@ -57,6 +57,25 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
+    public void However_three_Beans_stand_apart_in_a_room_a_fourth_finds_a_spot_and_a_station_clear_of_them()
+    {
+        var app = _rig.Launch();
+        Assert.All(app.Find<HouseNavigationData>().roomNavigationData, room =>
+        {
+            var spots = room.waypoints.Concat(room.workstationPoints).ToList();
+            var apart = spots.SelectMany(one => spots.Where(other => RoomNavigationData.AreApart(one, other)), (one, other) => (one, other));
+            var triples = apart.SelectMany(pair => spots.Where(third => Clear(third, pair.one, pair.other)), (pair, third) => (pair.one, pair.other, third));
+            Assert.All(triples, three =>
+            {
+                Assert.Contains(room.waypoints, fourth => Clear(fourth, three.one, three.other, three.third));
+                Assert.Contains(room.workstationPoints, fourth => Clear(fourth, three.one, three.other, three.third));
+            });
+        });
+
+        static bool Clear(NavigationWaypoint spot, params NavigationWaypoint[] taken) => taken.All(other => RoomNavigationData.AreApart(spot, other));
+    }
+
+    [Fact]
     public void A_focus_state_is_one_byte_on_the_wire_or_eighteen_and_counts_whole_seconds()
     {
         var app = _rig.Show();

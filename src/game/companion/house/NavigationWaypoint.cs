@@ -67,9 +67,12 @@ public sealed class NavigationWaypoint : NetworkComponent
             _occupyingBeanNetworkReference.Value = default;
     }
 
+    // Of two Beans that claimed the spot at once, the one that lost may have moved on and freed it, while the other still stands here.
     private void RefreshBeanReference()
     {
         if (OccupyingBean is { IsOwner: false } friend)
             friend.navigation.FollowClaim(this);
+        else if (OccupyingBean is null && BeanManager.Instance.LocalBean is { IsSpawned: true } own && own.navigation.CurrentWaypoint == this)
+            SetOccupyingBean(own).Forget();
     }
 }

@@ -13,11 +13,17 @@ public sealed partial class BeanNavigation
         if (_idlingTime < idleTime)
             return;
         (_idlingTime, _isIdle) = (0, false);
-        if (Dice.Range(0, RollsPerRoomChange) == 0)
+        if (IsCrowded())
+            WalkToWaypointRandom();
+        else if (Dice.Range(0, RollsPerRoomChange) == 0)
             TransitionToRandomRoom();
         else
             GetCurrentRoomData().Animations.GetWeightedRandomElement(Extensions.EPSILON)();
     }
+
+    // Two Beans that picked at the same moment may have taken one spot, or two side by side. One of them makes way.
+    private bool IsCrowded() =>
+        CurrentWaypoint is { } here && GetCurrentRoomData().NavigationData is var room && room.IsCrowded(here, bean) && room.HasRoomFor(bean);
 
     private WeightedList<Action> ActivitiesIn(RoomType room) => room switch
     {

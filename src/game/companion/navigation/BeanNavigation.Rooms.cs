@@ -49,10 +49,12 @@ public sealed partial class BeanNavigation
         return waypoint;
     }
 
+    // Let go of first: a spot that is found free while the Bean still holds it is claimed again.
     private void ClearCurrentWaypoint()
     {
-        CurrentWaypoint?.SetOccupyingBean(null).Forget();
+        var left = CurrentWaypoint;
         CurrentWaypoint = null;
+        left?.SetOccupyingBean(null).Forget();
     }
 
     private void TransitionToRandomRoom()
