@@ -3,8 +3,12 @@ namespace Pellory.Companion;
 /// <summary>A spot for one Bean. Its occupant is replicated, so that the Beans of a shared room keep out of each other's way.</summary>
 public sealed class NavigationWaypoint : NetworkComponent
 {
+    // Ample for a peer that has just come in to be told of everybody in the room.
+    private const float MeetingSeconds = 2;
+
     private readonly Replicated<ComponentReference> _occupyingBeanNetworkReference;
     private readonly Action<ComponentReference> _setOccupyingBean;
+    private Tween? _freeingLeftovers;
 
     public NavigationWaypoint()
     {
@@ -39,12 +43,15 @@ public sealed class NavigationWaypoint : NetworkComponent
         RefreshBeanReference();
         NetworkManager.Instance!.ClientConnected.Add(OnClientConnected);
         NetworkManager.Instance.ClientDisconnected.Add(OnClientDisconnected);
+        NetworkManager.Instance.SessionOwnerPromoted.Add(OnSessionOwnerPromoted);
     }
 
     protected override void OnDespawn()
     {
         NetworkManager.Instance?.ClientConnected.Remove(OnClientConnected);
         NetworkManager.Instance?.ClientDisconnected.Remove(OnClientDisconnected);
+        NetworkManager.Instance?.SessionOwnerPromoted.Remove(OnSessionOwnerPromoted);
+        _freeingLeftovers?.Stop();
     }
 
     // A peer seats its own Bean, and frees only a spot that its own Bean holds.
@@ -53,6 +60,20 @@ public sealed class NavigationWaypoint : NetworkComponent
         var held = _occupyingBeanNetworkReference.Value;
         if (reference.IsEmpty ? held.IsEmpty || held.Names(caller) : reference.Names(caller))
             _occupyingBeanNetworkReference.Value = reference;
+    }
+
+    // The last owner may have gone before it freed the spot of a Bean that left, or before this peer had met that Bean. Once this
+    // peer has had the time to meet everybody in the room, a Bean that it has not met has gone.
+    private void OnSessionOwnerPromoted(ulong owner)
+    {
+        if (IsOwner)
+            _freeingLeftovers = Tween.DelayedCall(MeetingSeconds, FreeIfItsBeanHasGone);
+    }
+
+    private void FreeIfItsBeanHasGone()
+    {
+        if (IsOwner && _occupyingBeanNetworkReference.Value is { IsEmpty: false } held && held.Resolve<NetworkComponent>() is null)
+            _occupyingBeanNetworkReference.Value = default;
     }
 
     private void OnClientConnected(ulong client)
