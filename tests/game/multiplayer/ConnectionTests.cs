@@ -73,7 +73,7 @@ public sealed class ConnectionTests : AppsInRooms
     });
 
     [Fact]
-    public void A_member_that_crowns_itself_seats_anothers_Bean_or_plays_on_it_changes_nothing_on_the_hosts_screen() => Play(() =>
+    public void A_member_that_crowns_itself_seats_anothers_Bean_hoards_spots_or_plays_on_it_changes_nothing_on_the_hosts_screen() => Play(() =>
     {
         var host = Launch();
         Await(host, connection => connection.TryCreateRoom("Ada"));
@@ -90,9 +90,12 @@ public sealed class ConnectionTests : AppsInRooms
         Claim(office.workstationPoints[0], ada.NetworkObject.Id);
         Claim(office.workstationPoints[1], id);
         RunUntil(() => office.workstationPoints[1].OccupyingBean == guest);
+        var next = office.waypoints.First(spot => spot.IsFree);
+        Claim(next, id);
+        RunUntil(() => next.OccupyingBean == guest);
 
         Assert.Equal((true, true, false), (guest.IsSessionHost.Value, ada.beanHostIcon.IsActive, guest.beanHostIcon.IsActive));
-        Assert.True(office.workstationPoints[0].IsFree);
+        Assert.True(office.workstationPoints[0].IsFree && office.workstationPoints[1].IsFree);
 
         var sad = new WireBuffer().Write(Wire.Text, "sadAnimation").Write(Wire.Bool, true);
         intruder.Send(new RoomMessage(MessageKind.Call, ada.NetworkObject.Id, navigationIndex, ((RemoteCallName)"PlayAnimation_Rpc").Id, sad.Bytes));

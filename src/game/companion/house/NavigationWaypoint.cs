@@ -54,12 +54,24 @@ public sealed class NavigationWaypoint : NetworkComponent
         _freeingLeftovers?.Stop();
     }
 
-    // A peer seats its own Bean, and frees only a spot that its own Bean holds.
+    // A peer seats its own Bean, and frees only a spot that its own Bean holds. Another peer's Bean stands on one spot at a time, so
+    // its claim gives up the spot that it held, and no peer can keep the house from the others.
     private void Claim(ComponentReference reference, ulong caller)
     {
         var held = _occupyingBeanNetworkReference.Value;
-        if (reference.IsEmpty ? held.IsEmpty || held.Names(caller) : reference.Names(caller))
-            _occupyingBeanNetworkReference.Value = reference;
+        if (!(reference.IsEmpty ? held.IsEmpty || held.Names(caller) : reference.Names(caller)))
+            return;
+        if (!reference.IsEmpty && caller != NetworkManager.Instance!.LocalClientId)
+        {
+            var house = HouseNavigationData.Instance.roomNavigationData;
+            foreach (var other in house.SelectMany(room => room.waypoints.Concat(room.workstationPoints)))
+            {
+                if (other != this && other._occupyingBeanNetworkReference.Value.Names(caller))
+                    other._occupyingBeanNetworkReference.Value = default;
+            }
+        }
+
+        _occupyingBeanNetworkReference.Value = reference;
     }
 
     // The last owner may have gone before it freed the spot of a Bean that left, or before this peer had met that Bean. Once this
