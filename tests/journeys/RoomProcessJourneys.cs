@@ -47,7 +47,7 @@ public sealed class RoomProcessJourneys : IDisposable
 
         // The sign-in is a password to the seat, and is written nowhere else.
         var signIn = cy.Rig.PathOf(OnlineServices.SignInFile);
-        var token = File.ReadAllText(signIn);
+        var token = File.ReadAllLines(signIn)[^1];
         Assert.DoesNotContain(token, cy.Process.Output + cy.Process.Errors);
         foreach (var file in Directory.GetFiles(cy.Rig.Desktop.DataFolder, "*", SearchOption.AllDirectories).Where(file => file != signIn))
             Assert.DoesNotContain(token, File.ReadAllText(file));

@@ -105,6 +105,26 @@ public sealed class RelayTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task A_member_that_keeps_connecting_again_without_spawning_loses_its_seat_all_the_same()
+    {
+        var lurker = _service.NewUser();
+        List<IOnlineSession> connections = [await lurker.JoinSessionAsync(Code)];
+
+        var refusal = await Assert.ThrowsAsync<OnlineServiceException>(async () =>
+        {
+            while (true)
+            {
+                await Task.Delay(500);
+                connections.Add(await lurker.RejoinSessionAsync(Code));
+            }
+        }).WaitAsync(LoopbackService.Patience);
+
+        Assert.StartsWith("Not a member", refusal.Message);
+        Assert.Equal(2, (await _service.NewUser().QuerySessionAsync(Code))!.AvailableSlots);
+        connections.ForEach(connection => connection.Dispose());
+    }
+
+    [Fact]
     public async Task A_peer_that_has_stopped_reading_is_dropped()
     {
         using var stalled = await ConnectAsync(await SeatAsync());

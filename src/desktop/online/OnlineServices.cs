@@ -17,7 +17,7 @@ public sealed class OnlineServices(Uri? serviceUrl, BundledService bundled, stri
     private const string NotUnderstood = "The room service's answer made no sense. Check the ServiceUrl setting.";
 
     private readonly ServiceClient _client = new(serviceUrl ?? bundled.Address);
-    private string? _token = StoredSignIn.Load(signInFile);
+    private string? _token = StoredSignIn.Load(signInFile, serviceUrl ?? bundled.Address);
 
     public bool IsLocalOnly => serviceUrl is null;
 
@@ -32,7 +32,7 @@ public sealed class OnlineServices(Uri? serviceUrl, BundledService bundled, stri
         await PrepareAsync(cancellation);
         var token = (await _client.SendAsync(HttpMethod.Post, ServicePaths.SignIn, null, cancellation)).EnsureSuccess();
         _token = StoredSignIn.IsToken(token) ? token : throw new OnlineServiceException(NotUnderstood);
-        StoredSignIn.Save(signInFile, _token);
+        StoredSignIn.Save(signInFile, _client.Address, _token);
     }
 
     public async Task<RoomInfo?> QuerySessionAsync(string code, CancellationToken cancellation = default)

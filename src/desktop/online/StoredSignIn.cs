@@ -2,18 +2,20 @@ namespace Pellory.Desktop.Online;
 
 /// <summary>
 /// The anonymous sign-in, kept in the data folder so that an app relaunched after a crash is still the member that it was, and finds
-/// its seat at once. It is a password to the seats it holds: readable by the user alone, and never logged.
+/// its seat at once. It is a password to the seats it holds: readable by the user alone, never logged, and shown to no service but
+/// the one that gave it, whose address is kept on the line above it.
 /// </summary>
 internal static class StoredSignIn
 {
     private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
-    /// <summary>Null when there is none, or it cannot be read.</summary>
-    public static string? Load(string? path)
+    /// <summary>Null when there is none from <paramref name="service"/>, or it cannot be read.</summary>
+    public static string? Load(string? path, Uri service)
     {
         try
         {
-            return File.Exists(path) && File.ReadAllText(path).Trim() is { Length: > 0 } token && IsToken(token) ? token : null;
+            string[] lines = File.Exists(path) ? File.ReadAllLines(path) : [];
+            return lines is [var from, { Length: > 0 } token] && from == service.AbsoluteUri && IsToken(token) ? token : null;
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
         {
@@ -22,7 +24,7 @@ internal static class StoredSignIn
     }
 
     /// <summary>Keeps it, if it can. Without it the next launch signs in anew.</summary>
-    public static void Save(string? path, string token)
+    public static void Save(string? path, Uri service, string token)
     {
         if (path is null)
             return;
@@ -33,7 +35,7 @@ internal static class StoredSignIn
             if (!OperatingSystem.IsWindows())
                 options.UnixCreateMode = OwnerOnly;
             using (var text = new StreamWriter(written, options))
-                text.Write(token);
+                text.Write($"{service.AbsoluteUri}\n{token}\n");
             File.Move(written, path, overwrite: true);
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)

@@ -9,6 +9,7 @@ internal sealed class Peer(ulong id, int messagesPerSecond)
     private long _lastMessage = Stopwatch.GetTimestamp();
 
     public ulong Id => id;
+    public long ConnectedAt { get; } = Stopwatch.GetTimestamp();
     public RoomSocket Socket { get; } = new();
     public ValueStore Values { get; } = new(RoomLimits.PlayerValues);
     public bool HasSpawned { get; set; }

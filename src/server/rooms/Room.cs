@@ -53,7 +53,7 @@ internal sealed partial class Room(string code, int capacity, Guid creator)
                 return null;
             Remove(seat.Peer);
             var peer = Admit(messagesPerSecond);
-            _seats[user] = new Seat(peer, seat.HasHadPlayer);
+            _seats[user] = seat.Vacated() with { Peer = peer };
             return peer;
         }
     }
@@ -63,14 +63,15 @@ internal sealed partial class Room(string code, int capacity, Guid creator)
         lock (_gate)
         {
             if (_seats.GetValueOrDefault(user) is { } seat && seat.Peer == peer)
-                _seats[user] = new Seat(HadPlayer: seat.HasHadPlayer);
+                _seats[user] = seat.Vacated();
             Remove(peer);
         }
     }
 
     /// <summary>
-    /// Frees the seats left empty for <paramref name="heldFor"/>, and lets go of connections that have not spawned their player
-    /// within <paramref name="spawnWithin"/>. A seat that has never had a player is not held for a rejoin.
+    /// Lets go of connections that have not spawned their player within <paramref name="spawnWithin"/>, and frees a seat without a
+    /// player once it has had none for <paramref name="heldFor"/>, or for <paramref name="spawnWithin"/> if it never had one.
+    /// Connecting again does not put that off, so nobody keeps a seat unseen, though each connection is given its time to spawn.
     /// </summary>
     public void Sweep(TimeSpan heldFor, TimeSpan spawnWithin)
     {
@@ -78,28 +79,28 @@ internal sealed partial class Room(string code, int capacity, Guid creator)
         {
             foreach (var (user, seat) in _seats.ToArray())
             {
-                var age = Stopwatch.GetElapsedTime(seat.Since);
-                if (seat.Peer is { HasSpawned: false } idle && age > spawnWithin)
-                {
-                    Remove(idle);
-                    if (seat.HasHadPlayer)
-                        _seats[user] = new Seat(HadPlayer: true);
-                    else
-                        _seats.Remove(user);
-                }
-                else if (seat.Peer is null && age > (seat.HasHadPlayer ? heldFor : spawnWithin))
+                if (seat.Peer is { HasSpawned: true })
+                    continue;
+                if (seat.Peer is { } idle && Stopwatch.GetElapsedTime(idle.ConnectedAt) > spawnWithin)
+                    Disconnect(user, idle);
+                var connection = _seats[user].Peer;
+                var held = (seat.HadPlayer ? heldFor : spawnWithin) + (connection is null ? TimeSpan.Zero : spawnWithin);
+                if (Stopwatch.GetElapsedTime(seat.Since) > held)
                 {
                     _seats.Remove(user);
+                    Remove(connection);
                 }
             }
         }
     }
 
-    /// <param name="HadPlayer">Whether an earlier connection of the seat's member spawned a player.</param>
+    /// <param name="HadPlayer">Whether a connection of the seat's member has spawned a player.</param>
     private sealed record Seat(Peer? Peer = null, bool HadPlayer = false)
     {
+        /// <summary>When it was taken, or its last player went.</summary>
         public long Since { get; } = Stopwatch.GetTimestamp();
 
-        public bool HasHadPlayer => HadPlayer || Peer is { HasSpawned: true };
+        /// <summary>The seat once its connection has ended.</summary>
+        public Seat Vacated() => Peer is { HasSpawned: true } ? new Seat(HadPlayer: true) : this with { Peer = null };
     }
 }

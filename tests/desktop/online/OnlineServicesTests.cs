@@ -45,7 +45,7 @@ public class OnlineServicesTests
     }
 
     [Fact]
-    public async Task A_relaunch_is_the_same_member_and_a_sign_in_that_another_service_gave_is_replaced()
+    public async Task A_relaunch_is_the_same_member_and_a_sign_in_is_shown_to_no_other_service_than_the_one_that_gave_it()
     {
         using var app = new Rig();
         await using RoomService first = await LoopbackService.StartAsync(), second = await LoopbackService.StartAsync();
@@ -59,7 +59,9 @@ public class OnlineServicesTests
         using var again = await relaunched.RejoinSessionAsync("KNITS");
 
         app.Desktop.Settings = new AppSettings { ServiceUrl = second.Address };
-        using var elsewhere = await app.Desktop.CreateDevice().Online.CreateSessionAsync("KNITS", 4);
+        var moved = app.Desktop.CreateDevice().Online;
+        Assert.False(moved.IsSignedIn);
+        using var elsewhere = await moved.CreateSessionAsync("KNITS", 4);
         Assert.NotEqual(token, await File.ReadAllTextAsync(signIn));
         if (!OperatingSystem.IsWindows())
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(signIn));

@@ -73,7 +73,7 @@ public sealed class ConnectionTests : AppsInRooms
     });
 
     [Fact]
-    public void A_member_that_crowns_itself_seats_anothers_Bean_or_plays_on_it_changes_nothing_on_the_hosts_screen() => Play(() =>
+    public void A_member_that_crowns_itself_seats_anothers_Bean_hoards_spots_or_plays_on_it_changes_nothing_on_the_hosts_screen() => Play(() =>
     {
         var host = Launch();
         Await(host, connection => connection.TryCreateRoom("Ada"));
@@ -90,9 +90,12 @@ public sealed class ConnectionTests : AppsInRooms
         Claim(office.workstationPoints[0], ada.NetworkObject.Id);
         Claim(office.workstationPoints[1], id);
         RunUntil(() => office.workstationPoints[1].OccupyingBean == guest);
+        var next = office.waypoints.First(spot => spot.IsFree);
+        Claim(next, id);
+        RunUntil(() => next.OccupyingBean == guest);
 
         Assert.Equal((true, true, false), (guest.IsSessionHost.Value, ada.beanHostIcon.IsActive, guest.beanHostIcon.IsActive));
-        Assert.True(office.workstationPoints[0].IsFree);
+        Assert.True(office.workstationPoints[0].IsFree && office.workstationPoints[1].IsFree);
 
         var sad = new WireBuffer().Write(Wire.Text, "sadAnimation").Write(Wire.Bool, true);
         intruder.Send(new RoomMessage(MessageKind.Call, ada.NetworkObject.Id, navigationIndex, ((RemoteCallName)"PlayAnimation_Rpc").Id, sad.Bytes));
@@ -101,12 +104,32 @@ public sealed class ConnectionTests : AppsInRooms
 
         void Claim(NavigationWaypoint spot, ulong beanOf)
         {
-            var reference = new byte[10];
-            BinaryPrimitives.WriteUInt64LittleEndian(reference, beanOf);
-            BinaryPrimitives.WriteUInt16LittleEndian(reference.AsSpan(8), beanIndex);
             var claim = ((RemoteCallName)nameof(NavigationWaypoint.SetOccupyingBean_Rpc)).Id;
-            intruder.Send(new RoomMessage(MessageKind.AuthorityCall, spot.NetworkObject!.Id, 0, claim, reference));
+            intruder.Send(new RoomMessage(MessageKind.AuthorityCall, spot.NetworkObject!.Id, 0, claim, ReferenceTo(beanOf, beanIndex)));
         }
+    });
+
+    [Fact]
+    public void A_friend_who_takes_the_house_over_frees_the_spot_of_a_Bean_that_left_before_the_last_owner_could() => Play(() =>
+    {
+        var owner = Task.Run(() => Service.NewUser().CreateSessionAsync("KNITS", 4).Result.SpawnAsync()).Result;
+        var friend = Launch();
+        Await(friend, connection => connection.TryJoinRoom("KNITS", "Bo"));
+        var gone = Task.Run(() => Service.NewUser().JoinSessionAsync("KNITS").Result.SpawnAsync()).Result;
+        RunUntil(() => friend.Find<BeanManager>().Beans.Count == 3);
+        var (bean, spot) = (friend.Find<BeanManager>().Beans[^1], friend.Room(RoomType.Office).waypoints.First(spot => spot.IsFree));
+        var beanIndex = (ushort)bean.NetworkObject!.Object.FindAll<NetworkComponent>().ToList().IndexOf(bean);
+        owner.Send(new RoomMessage(MessageKind.Value, spot.NetworkObject!.Id, Payload: ReferenceTo(bean.NetworkObject.Id, beanIndex)));
+        RunUntil(() => spot.OccupyingBean == bean);
+
+        // The owner's word that the spot is free again goes with it.
+        Task.Run(gone.LeaveAsync).Wait();
+        RunUntil(() => friend.Find<BeanManager>().Beans.Count == 2);
+        Task.Run(owner.LeaveAsync).Wait();
+        RunUntil(() => friend.Find<BeanManager>().Beans.Count == 1 && friend.Find<NetworkManager>().IsSessionOwner);
+        friend.Wait(3);
+
+        Assert.True(spot.IsFree);
     });
 
     [Fact]
@@ -157,6 +180,15 @@ public sealed class ConnectionTests : AppsInRooms
     [Fact]
     public void A_bad_service_address_does_not_keep_the_Bean_from_its_office() =>
         Play(() => AssertBackHome(Launch(new Uri("ftp://127.0.0.1")), ""));
+
+    // In the form that the wire gives a reference to a component.
+    private static byte[] ReferenceTo(ulong objectId, ushort index)
+    {
+        var reference = new byte[10];
+        BinaryPrimitives.WriteUInt64LittleEndian(reference, objectId);
+        BinaryPrimitives.WriteUInt16LittleEndian(reference.AsSpan(8), index);
+        return reference;
+    }
 
     private static void AssertBackHome(Driver app, string error)
     {

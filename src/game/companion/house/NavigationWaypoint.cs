@@ -3,8 +3,12 @@ namespace Pellory.Companion;
 /// <summary>A spot for one Bean. Its occupant is replicated, so that the Beans of a shared room keep out of each other's way.</summary>
 public sealed class NavigationWaypoint : NetworkComponent
 {
+    // Ample for a peer that has just come in to be told of everybody in the room.
+    private const float MeetingSeconds = 2;
+
     private readonly Replicated<ComponentReference> _occupyingBeanNetworkReference;
     private readonly Action<ComponentReference> _setOccupyingBean;
+    private Tween? _freeingLeftovers;
 
     public NavigationWaypoint()
     {
@@ -39,20 +43,49 @@ public sealed class NavigationWaypoint : NetworkComponent
         RefreshBeanReference();
         NetworkManager.Instance!.ClientConnected.Add(OnClientConnected);
         NetworkManager.Instance.ClientDisconnected.Add(OnClientDisconnected);
+        NetworkManager.Instance.SessionOwnerPromoted.Add(OnSessionOwnerPromoted);
     }
 
     protected override void OnDespawn()
     {
         NetworkManager.Instance?.ClientConnected.Remove(OnClientConnected);
         NetworkManager.Instance?.ClientDisconnected.Remove(OnClientDisconnected);
+        NetworkManager.Instance?.SessionOwnerPromoted.Remove(OnSessionOwnerPromoted);
+        _freeingLeftovers?.Stop();
     }
 
-    // A peer seats its own Bean, and frees only a spot that its own Bean holds.
+    // A peer seats its own Bean, and frees only a spot that its own Bean holds. Another peer's Bean stands on one spot at a time, so
+    // its claim gives up the spot that it held, and no peer can keep the house from the others.
     private void Claim(ComponentReference reference, ulong caller)
     {
         var held = _occupyingBeanNetworkReference.Value;
-        if (reference.IsEmpty ? held.IsEmpty || held.Names(caller) : reference.Names(caller))
-            _occupyingBeanNetworkReference.Value = reference;
+        if (!(reference.IsEmpty ? held.IsEmpty || held.Names(caller) : reference.Names(caller)))
+            return;
+        if (!reference.IsEmpty && caller != NetworkManager.Instance!.LocalClientId)
+        {
+            var house = HouseNavigationData.Instance.roomNavigationData;
+            foreach (var other in house.SelectMany(room => room.waypoints.Concat(room.workstationPoints)))
+            {
+                if (other != this && other._occupyingBeanNetworkReference.Value.Names(caller))
+                    other._occupyingBeanNetworkReference.Value = default;
+            }
+        }
+
+        _occupyingBeanNetworkReference.Value = reference;
+    }
+
+    // The last owner may have gone before it freed the spot of a Bean that left, or before this peer had met that Bean. Once this
+    // peer has had the time to meet everybody in the room, a Bean that it has not met has gone.
+    private void OnSessionOwnerPromoted(ulong owner)
+    {
+        if (IsOwner)
+            _freeingLeftovers = Tween.DelayedCall(MeetingSeconds, FreeIfItsBeanHasGone);
+    }
+
+    private void FreeIfItsBeanHasGone()
+    {
+        if (IsOwner && _occupyingBeanNetworkReference.Value is { IsEmpty: false } held && held.Resolve<NetworkComponent>() is null)
+            _occupyingBeanNetworkReference.Value = default;
     }
 
     private void OnClientConnected(ulong client)
