@@ -129,7 +129,8 @@ public sealed class ConnectionTests : AppsInRooms
         RunUntil(() => friend.Find<BeanManager>().Beans.Count == 1 && friend.Find<NetworkManager>().IsSessionOwner);
         friend.Wait(3);
 
-        Assert.True(spot.IsFree);
+        // Free, or taken since by the one Bean left, which may have walked over to it.
+        Assert.True(spot.IsFree || spot.OccupyingBean == friend.Find<BeanManager>().LocalBean);
     });
 
     [Fact]
