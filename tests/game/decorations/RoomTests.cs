@@ -1,3 +1,4 @@
+using Pellory.Companion;
 using Pellory.Decorations;
 using Pellory.Flow;
 using Pellory.Tools.Drive;
@@ -46,29 +47,46 @@ public sealed class RoomTests : IDisposable
         Assert.Equal((1000, "Basic-Base"), (_rig.Balances().Socks, app.Drawn(LivingRoomWallsFloor)));
     }
 
+    // Upright, the office's spots and the living room's sign stand too far apart to show together even from furthest out.
     [Theory]
-    [InlineData(480, 854)]
-    [InlineData(400, 900)]
-    [InlineData(600, 1200)]
-    [InlineData(1280, 720)]
-    [InlineData(800, 700)]
-    [InlineData(1600, 600)]
-    public void Decorate_mode_shows_the_next_rooms_signs_clear_of_the_controls_at_any_window_shape(int width, int height)
+    [InlineData(480, 854, false, true, true)]
+    [InlineData(400, 900, false, false, true)]
+    [InlineData(600, 1200, false, true, true)]
+    [InlineData(1280, 720, true, true, true)]
+    [InlineData(800, 700, true, true, true)]
+    [InlineData(1600, 600, true, true, false)]
+    public void Decorate_mode_shows_the_next_rooms_signs_clear_of_the_controls_at_any_window_shape(
+        int width, int height, bool showsOffice, bool showsLivingRoom, bool showsLivingRoomTurned)
     {
         var app = _rig.Launch((Socks, 1000));
         app.Resize(width, height);
         app.Wait(0.5);
         app.Decorate().Wait(1);
         AssertInViewAndUncovered(app, RoomType.LivingRoom, RoomType.Kitchen);
+        AssertAddButtonsInView(app, RoomType.Office, showsOffice);
         app.Expect("Unlock the Living Room first");
 
         // The kitchen's and the bedroom's signs stand side by side, too far apart for a slim window: the next one comes first.
         app.Tap("LivingRoomUnlockButton");
         app.Wait(3);
         AssertInViewAndUncovered(app, RoomType.Kitchen);
+        AssertAddButtonsInView(app, RoomType.LivingRoom, showsLivingRoom);
         app.Resize(height, width);
         app.Wait(1);
         AssertInViewAndUncovered(app, RoomType.Kitchen);
+        AssertAddButtonsInView(app, RoomType.LivingRoom, showsLivingRoomTurned);
+    }
+
+    [Fact]
+    public void A_still_frame_of_decorate_mode_allocates_nothing()
+    {
+        var app = _rig.Launch().Decorate();
+        app.Wait(1);
+        app.Stage.Step(0);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        app.Stage.Step(0);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     [Fact]
@@ -122,6 +140,20 @@ public sealed class RoomTests : IDisposable
         var shown = app.WholeHouse();
         Assert.Equal(("Basic-Dark", null, null), (app.Drawn(Desk), app.Drawn(Shelf), app.Drawn(BathroomWallsFloor)));
         Assert.Equal(_rig.Launch().WholeHouse(), shown);
+    }
+
+    // Where a room's spots do not fit beside the next sign, the camera is as far out as it goes, showing what of them it can.
+    private static void AssertAddButtonsInView(Driver app, RoomType room, bool isInView)
+    {
+        var view = app.Stage.View;
+        var controls = view.Placements.ToArray().Where(placement => placement is { Layer.Rank: >= 1000, Alpha: > 0 }).ToList();
+        var buttons = app.House.placementsInScene.Where(spot => spot.room == room && spot.addFurnitureButton.IsActive)
+            .Select(spot => view.PlacementOf(spot.addFurnitureButton.Get<SpriteRenderer>()!)!.Value.Bounds).ToList();
+        var hidden = buttons.Where(button => button is not { X: >= 0, Y: >= 0 } || button.Right > view.Size.X || button.Bottom > view.Size.Y
+            || controls.Any(control => control.Bounds.Overlaps(button))).ToList();
+        var (size, furthest) = (view.Camera!.OrthographicSize, CameraOnRails.Instance.zoom.maxZoomOut);
+        var seen = $"{room}: {hidden.Count} of {buttons.Count} add buttons hidden, size {size}";
+        Assert.True(isInView ? hidden.Count == 0 : hidden.Count > 0 && hidden.Count < buttons.Count && size == furthest, seen);
     }
 
     private static void AssertInViewAndUncovered(Driver app, params RoomType[] rooms)
