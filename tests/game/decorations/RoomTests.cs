@@ -146,14 +146,12 @@ public sealed class RoomTests : IDisposable
     private static void AssertAddButtonsInView(Driver app, RoomType room, bool isInView)
     {
         var view = app.Stage.View;
-        var controls = view.Placements.ToArray().Where(placement => placement is { Layer.Rank: >= 1000, Alpha: > 0 }).ToList();
         var buttons = app.House.placementsInScene.Where(spot => spot.room == room && spot.addFurnitureButton.IsActive)
             .Select(spot => view.PlacementOf(spot.addFurnitureButton.Get<SpriteRenderer>()!)!.Value.Bounds).ToList();
-        var hidden = buttons.Where(button => button is not { X: >= 0, Y: >= 0 } || button.Right > view.Size.X || button.Bottom > view.Size.Y
-            || controls.Any(control => control.Bounds.Overlaps(button))).ToList();
+        var hidden = buttons.Count(button => Hiding(view, button).Any());
         var (size, furthest) = (view.Camera!.OrthographicSize, CameraOnRails.Instance.zoom.maxZoomOut);
-        var seen = $"{room}: {hidden.Count} of {buttons.Count} add buttons hidden, size {size}";
-        Assert.True(isInView ? hidden.Count == 0 : hidden.Count > 0 && hidden.Count < buttons.Count && size == furthest, seen);
+        var seen = $"{room}: {hidden} of {buttons.Count} add buttons hidden, size {size}";
+        Assert.True(isInView ? hidden == 0 : hidden > 0 && hidden < buttons.Count && size == furthest, seen);
     }
 
     private static void AssertInViewAndUncovered(Driver app, params RoomType[] rooms)
@@ -162,11 +160,20 @@ public sealed class RoomTests : IDisposable
         foreach (var room in rooms)
         {
             var board = view.PlacementOf(ManageRoomsController.Instance.views[room].UnlockButton.Object.Get<HitArea>()!)!.Value.Bounds;
-            Assert.True(board is { X: >= 0, Y: >= 0 } && board.Right <= view.Size.X && board.Bottom <= view.Size.Y, $"{room}: {board}");
-            var covering = view.Placements.ToArray()
-                .Where(placement => placement is { Layer.Rank: >= 1000, Alpha: > 0 } && placement.Bounds.Overlaps(board))
-                .Select(placement => $"{room} {board} under {placement.Surface.Object.Name} {placement.Bounds}").ToList();
-            Assert.True(covering.Count == 0, string.Join('\n', covering) + $" size {app.Stage.View.Camera!.OrthographicSize} at {app.Stage.View.Camera.Object.Position}");
+            var hiding = Hiding(view, board).Select(what => $"{room} {board} under {what}").ToList();
+            Assert.True(hiding.Count == 0, string.Join('\n', hiding) + $" size {view.Camera!.OrthographicSize} at {view.Camera.Object.Position}");
+        }
+    }
+
+    // The window's edge, when it cuts through a rectangle of the screen, and the controls that lie over it.
+    private static IEnumerable<string> Hiding(View view, Rect bounds)
+    {
+        if (bounds is not { X: >= 0, Y: >= 0 } || bounds.Right > view.Size.X || bounds.Bottom > view.Size.Y)
+            yield return "the window's edge";
+        foreach (var placement in view.Placements.ToArray())
+        {
+            if (placement is { Layer.Rank: >= 1000, Alpha: > 0 } && placement.Bounds.Overlaps(bounds))
+                yield return $"{placement.Surface.Object.Name} {placement.Bounds}";
         }
     }
 }
