@@ -1,3 +1,4 @@
+using Pellory.Companion;
 using Pellory.Decorations;
 using Pellory.Flow;
 using Pellory.Tools.Drive;
@@ -46,29 +47,46 @@ public sealed class RoomTests : IDisposable
         Assert.Equal((1000, "Basic-Base"), (_rig.Balances().Socks, app.Drawn(LivingRoomWallsFloor)));
     }
 
+    // Upright, the office's spots and the living room's sign stand too far apart to show together even from furthest out.
     [Theory]
-    [InlineData(480, 854)]
-    [InlineData(400, 900)]
-    [InlineData(600, 1200)]
-    [InlineData(1280, 720)]
-    [InlineData(800, 700)]
-    [InlineData(1600, 600)]
-    public void Decorate_mode_shows_the_next_rooms_signs_clear_of_the_controls_at_any_window_shape(int width, int height)
+    [InlineData(480, 854, false, true, true)]
+    [InlineData(400, 900, false, false, true)]
+    [InlineData(600, 1200, false, true, true)]
+    [InlineData(1280, 720, true, true, true)]
+    [InlineData(800, 700, true, true, true)]
+    [InlineData(1600, 600, true, true, false)]
+    public void Decorate_mode_shows_the_next_rooms_signs_clear_of_the_controls_at_any_window_shape(
+        int width, int height, bool showsOffice, bool showsLivingRoom, bool showsLivingRoomTurned)
     {
         var app = _rig.Launch((Socks, 1000));
         app.Resize(width, height);
         app.Wait(0.5);
         app.Decorate().Wait(1);
         AssertInViewAndUncovered(app, RoomType.LivingRoom, RoomType.Kitchen);
+        AssertAddButtonsInView(app, RoomType.Office, showsOffice);
         app.Expect("Unlock the Living Room first");
 
         // The kitchen's and the bedroom's signs stand side by side, too far apart for a slim window: the next one comes first.
         app.Tap("LivingRoomUnlockButton");
         app.Wait(3);
         AssertInViewAndUncovered(app, RoomType.Kitchen);
+        AssertAddButtonsInView(app, RoomType.LivingRoom, showsLivingRoom);
         app.Resize(height, width);
         app.Wait(1);
         AssertInViewAndUncovered(app, RoomType.Kitchen);
+        AssertAddButtonsInView(app, RoomType.LivingRoom, showsLivingRoomTurned);
+    }
+
+    [Fact]
+    public void A_still_frame_of_decorate_mode_allocates_nothing()
+    {
+        var app = _rig.Launch().Decorate();
+        app.Wait(1);
+        app.Stage.Step(0);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        app.Stage.Step(0);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     [Fact]
@@ -124,17 +142,38 @@ public sealed class RoomTests : IDisposable
         Assert.Equal(_rig.Launch().WholeHouse(), shown);
     }
 
+    // Where a room's spots do not fit beside the next sign, the camera is as far out as it goes, showing what of them it can.
+    private static void AssertAddButtonsInView(Driver app, RoomType room, bool isInView)
+    {
+        var view = app.Stage.View;
+        var buttons = app.House.placementsInScene.Where(spot => spot.room == room && spot.addFurnitureButton.IsActive)
+            .Select(spot => view.PlacementOf(spot.addFurnitureButton.Get<SpriteRenderer>()!)!.Value.Bounds).ToList();
+        var hidden = buttons.Count(button => Hiding(view, button).Any());
+        var (size, furthest) = (view.Camera!.OrthographicSize, CameraOnRails.Instance.zoom.maxZoomOut);
+        var seen = $"{room}: {hidden} of {buttons.Count} add buttons hidden, size {size}";
+        Assert.True(isInView ? hidden == 0 : hidden > 0 && hidden < buttons.Count && size == furthest, seen);
+    }
+
     private static void AssertInViewAndUncovered(Driver app, params RoomType[] rooms)
     {
         var view = app.Stage.View;
         foreach (var room in rooms)
         {
             var board = view.PlacementOf(ManageRoomsController.Instance.views[room].UnlockButton.Object.Get<HitArea>()!)!.Value.Bounds;
-            Assert.True(board is { X: >= 0, Y: >= 0 } && board.Right <= view.Size.X && board.Bottom <= view.Size.Y, $"{room}: {board}");
-            var covering = view.Placements.ToArray()
-                .Where(placement => placement is { Layer.Rank: >= 1000, Alpha: > 0 } && placement.Bounds.Overlaps(board))
-                .Select(placement => $"{room} {board} under {placement.Surface.Object.Name} {placement.Bounds}").ToList();
-            Assert.True(covering.Count == 0, string.Join('\n', covering) + $" size {app.Stage.View.Camera!.OrthographicSize} at {app.Stage.View.Camera.Object.Position}");
+            var hiding = Hiding(view, board).Select(what => $"{room} {board} under {what}").ToList();
+            Assert.True(hiding.Count == 0, string.Join('\n', hiding) + $" size {view.Camera!.OrthographicSize} at {view.Camera.Object.Position}");
+        }
+    }
+
+    // The window's edge, when it cuts through a rectangle of the screen, and the controls that lie over it.
+    private static IEnumerable<string> Hiding(View view, Rect bounds)
+    {
+        if (bounds is not { X: >= 0, Y: >= 0 } || bounds.Right > view.Size.X || bounds.Bottom > view.Size.Y)
+            yield return "the window's edge";
+        foreach (var placement in view.Placements.ToArray())
+        {
+            if (placement is { Layer.Rank: >= 1000, Alpha: > 0 } && placement.Bounds.Overlaps(bounds))
+                yield return $"{placement.Surface.Object.Name} {placement.Bounds}";
         }
     }
 }

@@ -4,15 +4,15 @@ using Pellory.Flow;
 namespace Pellory.Decorations;
 
 /// <summary>
-/// Brings the sign of the next room for sale, and that of the room after it, between the home screen's controls whenever decorate
-/// mode starts, the window changes shape or a room is bought. The camera glides as little as it can, and zooms out only as far as
-/// the signs need.
+/// Brings the sign of the next room for sale between the home screen's controls whenever decorate mode starts, the window changes
+/// shape or a room is bought, with the rooms that can be decorated and the sign of the room after, as far as the window allows. The
+/// camera glides as little as it can, and zooms out only as far as they need.
 /// </summary>
 public sealed class SignFraming : Component
 {
-    private const float GlideSeconds = 0.4f;
+    private const float GlideSeconds = 0.3f;
 
-    // In screen points: the room left between a sign and a control.
+    // In screen points: the room left between a sign or an add button and a control.
     private const float Margin = 20;
 
     // The home screen's controls come and go with a change of mode or shape, and are measured once they have settled.
@@ -52,8 +52,7 @@ public sealed class SignFraming : Component
         if (FlowManager.IS_IN_EDIT_MODE != _before.HasValue)
             _before = FlowManager.IS_IN_EDIT_MODE ? (Rails.cam.Object.Position, Rails.cam.OrthographicSize) : null;
 
-        var shown = views.Keys.Where(room => views[room].UnlockUI.IsActive).Order().ToList();
-        var wanted = (FlowManager.IS_IN_EDIT_MODE, Object.Stage.View.Size, shown.Count > 0 ? shown[0] : (RoomType?)null);
+        var wanted = (FlowManager.IS_IN_EDIT_MODE, Object.Stage.View.Size, NextForSale());
         if (wanted != _seen)
             (_seen, _settledAt) = (wanted, Clock.Time + SettleSeconds);
 
@@ -63,22 +62,63 @@ public sealed class SignFraming : Component
             return;
         var isNewShape = wanted.Item2 != _framedFor.Window;
         _framedFor = wanted;
-        if (wanted.IS_IN_EDIT_MODE && shown.Count > 0)
-            Frame(shown, isNewShape ? Rails.unFocusSize : Rails.cam.OrthographicSize);
+        if (wanted is (true, _, { } next))
+            Frame(next, isNewShape ? Rails.unFocusSize : Rails.cam.OrthographicSize);
     }
 
-    private void Frame(List<RoomType> shown, float least)
+    // The first room whose sign shows: every room before it is open.
+    private RoomType? NextForSale()
     {
-        var (cam, free, next) = (Rails.cam, FreeArea(), shown[0]);
+        for (var room = RoomType.LivingRoom; room <= RoomType.Bathroom; room++)
+        {
+            if (views[room].UnlockUI.IsActive)
+                return room;
+        }
 
-        // The room after the next one names it on its sign. Where both do not fit, the next one's sign comes first.
-        var both = shown.Count > 1 && shown[1] == next + 1 ? Fit(Board(next).Union(Board(next + 1)), free, least, strictly: true) : null;
-        var (lowest, highest, size) = both ?? Fit(Board(next), free, least, strictly: false)!.Value;
+        return null;
+    }
 
-        var place = Rails.movement.Clamp(Vector2.Clamp(cam.Object.Position, lowest, highest));
+    private void Frame(RoomType next, float least)
+    {
+        var (cam, free) = (Rails.cam, FreeArea());
+        var (sign, latest) = (Board(next), Spots(next - 1));
+        var open = latest;
+        for (var room = RoomType.Office; room < next - 1; room++)
+            open = open.Union(Spots(room));
+
+        // The room after the next one names it on its sign. Where not all fits, the next one's sign comes first, then the room
+        // opened last, then the sign after.
+        var after = next < RoomType.Bathroom && views[next + 1].UnlockUI.IsActive ? Board(next + 1) : sign;
+        var fit = Fit(sign.Union(open).Union(after), free, least)
+            ?? Fit(sign.Union(open), free, least)
+            ?? Fit(sign.Union(latest).Union(after), free, least)
+            ?? Fit(sign.Union(latest), free, least);
+
+        // Failing that, from furthest out: the sign in full, and as much of the room beside it as the window leaves. Either way the
+        // camera leans toward the sign after as far as what must show allows, and glides no further than it needs.
+        var size = fit?.Size ?? Rails.zoom.maxZoomOut;
+        var place = Toward(cam.Object.Position, after, free, size);
+        place = fit is (var lowest, var highest, _)
+            ? Vector2.Clamp(place, lowest, highest)
+            : Toward(Toward(place, latest, free, size), sign, free, size);
+        place = Rails.movement.Clamp(place);
         Tween.StopAll(cam.Object);
         cam.Object.MoveTo(place, GlideSeconds).WithEase(Ease.OutCubic);
         cam.SizeTo(size, GlideSeconds).WithEase(Ease.OutCubic);
+    }
+
+    // Where a room's add buttons sit, in world units with y upwards.
+    private static Rect Spots(RoomType room)
+    {
+        var plan = HousePlan.Of(room);
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var spot in plan.Spots)
+        {
+            var at = plan.ToWorld(spot.At);
+            (low, high) = (Vector2.Min(low, at), Vector2.Max(high, at));
+        }
+
+        return Rect.FromEdges(low.X, low.Y, high.X, high.Y);
     }
 
     // A sign's board, in world units with y upwards.
@@ -90,23 +130,39 @@ public sealed class SignFraming : Component
         return Rect.FromEdges(low.X, low.Y, high.X, high.Y);
     }
 
-    // The camera positions, and the size no smaller than the least, that put a board inside the free area. Strictly, none when the
-    // board is too big for it even from furthest out; otherwise its middle then.
-    private (Vector2 Lowest, Vector2 Highest, float Size)? Fit(Rect board, Rect free, float least, bool strictly)
+    // The camera positions, and the size no smaller than the least, that put a board inside the free area; none when the board is
+    // too big for it even from furthest out.
+    private (Vector2 Lowest, Vector2 Highest, float Size)? Fit(Rect board, Rect free, float least)
+    {
+        var needs = board.Size * Object.Stage.View.Size.Y / (2 * free.Size);
+        var (zoom, size) = (Rails.zoom, Math.Max(least, Math.Max(needs.X, needs.Y)));
+
+        // Give or take a rounding.
+        if (size > zoom.maxZoomOut * 1.0001f)
+            return null;
+        size = Math.Clamp(size, zoom.maxZoomIn, zoom.maxZoomOut);
+        var (lowest, highest) = Range(board, free, size);
+        return (lowest, highest, size);
+    }
+
+    // The nearest camera position to a place that puts a board inside the free area, or the one that centres it along a side
+    // where it is too big for it.
+    private Vector2 Toward(Vector2 place, Rect board, Rect free, float size)
+    {
+        var (lowest, highest) = Range(board, free, size);
+        return Vector2.Clamp(place, lowest, highest);
+    }
+
+    // The camera positions at a size that put a board inside the free area; along a side where it is too big for it, the one that
+    // centres it.
+    private (Vector2 Lowest, Vector2 Highest) Range(Rect board, Rect free, float size)
     {
         var view = Object.Stage.View;
-        var needs = board.Size * view.Size.Y / (2 * free.Size);
-        var size = Math.Clamp(Math.Max(least, Math.Max(needs.X, needs.Y)), Rails.zoom.maxZoomIn, Rails.zoom.maxZoomOut);
         var (perUnit, middle) = (view.Size.Y / (2 * size), view.Size / 2);
         var lowest = new Vector2(board.Right - (free.Right - middle.X) / perUnit, board.Bottom - (middle.Y - free.Y) / perUnit);
         var highest = new Vector2(board.X - (free.X - middle.X) / perUnit, board.Y + (free.Bottom - middle.Y) / perUnit);
-
-        // At the size that it just needs, the two ends meet, give or take a rounding.
-        const float Rounding = 0.01f;
-        if (strictly && (lowest.X > highest.X + Rounding || lowest.Y > highest.Y + Rounding))
-            return null;
-        var (mid, fitsAcross, fitsUp) = ((lowest + highest) / 2, lowest.X <= highest.X, lowest.Y <= highest.Y);
-        return (new(fitsAcross ? lowest.X : mid.X, fitsUp ? lowest.Y : mid.Y), new(fitsAcross ? highest.X : mid.X, fitsUp ? highest.Y : mid.Y), size);
+        var centred = (lowest + highest) / 2;
+        return (Vector2.Min(lowest, centred), Vector2.Max(highest, centred));
     }
 
     // The window less the home screen's controls: each control cuts away the side of the area that it takes least from.
