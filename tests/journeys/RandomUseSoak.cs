@@ -8,6 +8,7 @@ namespace Pellory.Tests.Journeys;
 /// Somebody clicks, types and resizes at random for hours of the clock: nothing throws, every screen has a way back home, and the
 /// app holds no more memory at the end than it did once it was warm.
 /// </summary>
+[Collection(Alone.Name)]
 public sealed class RandomUseSoak(ITestOutputHelper output) : IDisposable
 {
     private static readonly Vector2[] Sizes = [new(480, 854), new(360, 640), new(1280, 720), new(960, 540), new(800, 800), new(1920, 1080)];

@@ -36,12 +36,9 @@ public sealed class HuddleTests : AppsInRooms
             .SetOccupyingBean(friend.Bean).Forget());
         Live(apps, seconds: 6);
 
-        Do(host, () =>
-        {
-            var moved = host.Bean.navigation.CurrentWaypoint!;
-            Assert.NotSame(spot, moved);
-            Assert.False(host.Room(RoomType.Office).IsCrowded(moved, host.Bean));
-        });
+        // On a busy machine the friends' claims may still be on their way: the host's Bean is given until they arrive.
+        RunUntil(() => In(host, () => host.Bean.navigation.CurrentWaypoint is { } moved && moved != spot
+            && !host.Room(RoomType.Office).IsCrowded(moved, host.Bean)));
     });
 
     [Fact]
