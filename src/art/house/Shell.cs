@@ -86,6 +86,45 @@ public static class Shell
         }
     }
 
+    /// <summary>A floor pattern: square tiles laid on the point, every other one in <paramref name="color"/>.</summary>
+    public static void Diamonds(Pen pen, Color color, float square)
+    {
+        var reach = (int)MathF.Ceiling(Size * 0.71f / square);
+        using (pen.At(Size / 2, Size / 2, turn: 45))
+        {
+            pen.Fill(Cells(reach * 2, reach * 2, (column, row) => (column + row) % 2 == 0
+                ? Square((column - reach) * square, (row - reach) * square, square)
+                : null), color);
+        }
+    }
+
+    /// <summary>
+    /// One outline of many small shapes, one for each cell of a grid that <paramref name="cell"/> fills (or leaves empty), so
+    /// that a floor of tiles is painted as one path and not hundreds.
+    /// </summary>
+    public static Outline Cells(int columns, int rows, Func<int, int, string?> cell) =>
+        string.Concat(Enumerable.Range(0, columns * rows).Select(i => cell(i % columns, i / columns))) is { Length: > 0 } path
+            ? path
+            : "M0 0";
+
+    /// <summary>A square as path text, for <see cref="Cells"/>.</summary>
+    public static string Square(float x, float y, float size, float inset = 0) => Block(x, y, size, size, inset);
+
+    /// <summary>An upright rectangle as path text, for <see cref="Cells"/>, shrunk by <paramref name="inset"/> on every side.</summary>
+    public static string Block(float x, float y, float width, float height, float inset = 0) =>
+        FormattableString.Invariant($"M{x + inset} {y + inset} h{width - 2 * inset} v{height - 2 * inset} h{2 * inset - width} Z ");
+
+    /// <summary>A six-sided tile as path text, for <see cref="Cells"/>: the cell's place in a honeycomb of such tiles.</summary>
+    public static string Hexagon(int column, int row, float radius)
+    {
+        float down = radius * MathF.Sqrt(3), x = column * radius * 1.5f, y = row * down + column % 2 * down / 2;
+        return string.Concat(Enumerable.Range(0, 6).Select(corner =>
+        {
+            var (sin, cos) = MathF.SinCos(corner * MathF.PI / 3);
+            return FormattableString.Invariant($"{(corner == 0 ? 'M' : 'L')}{x + cos * radius} {y + sin * radius} ");
+        })) + "Z ";
+    }
+
     /// <summary>A wall pattern: grooved panelling under a rail.</summary>
     public static void Wainscot(Pen pen, Color color, float height = 2.6f)
     {

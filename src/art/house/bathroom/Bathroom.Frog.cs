@@ -13,18 +13,16 @@ internal static partial class Bathroom
         }
     }
 
-    private static void FrogWallsFloor(Pen pen, Palette p) => Shell.Room(pen, p.Floor, () =>
+    private static void FrogWallsFloor(Pen pen, Palette p) => Shell.Room(pen, p.Floor.Shade(0.6f), () =>
     {
-        // No pad may lie across the edge of the tiles, which would seem to cut it in two.
-        ForEachTile(3.7f, (x, y) =>
+        // Smooth pebbles from the pond, set close.
+        const float Step = 0.75f;
+        for (var tone = 0; tone < 3; tone++)
         {
-            pen.Line(Outline.Circle(x + 2.6f, y + 0.8f, 0.5f), p.Floor.Light(2), Pen.Fine);
-            if (Math.Max(x + 0.9f, y + 2.3f) + 0.6f < TiledFloor)
-                LilyPad(pen, x + 0.9f, y + 2.3f, 0.6f, x * 70 + y * 40, p.Main);
-        });
-        const float Margin = (Shell.Size + TiledFloor) / 2;
-        foreach (var (x, y) in new[] { (Margin, 3.2f), (Margin, 8.6f), (4.4f, Margin), (9.8f, Margin) })
-            LilyPad(pen, x, y, 0.27f, x * 50 + y * 30, p.Main);
+            var pebbles = Shell.Cells(16, 16, (x, y) =>
+                (x * 5 + y * 3) % 3 != tone ? null : Pebble(x * Step, y * Step + x % 2 * 0.1f, (x * 7 + y * 13) % 4 * 40));
+            pen.Fill(pebbles, Steel.Mix(p.Main, 0.2f + tone * 0.25f).Light(tone * 0.9f));
+        }
     }, p.Wall, () =>
     {
         Shell.Wallpaper(pen, 1.7f, 3.1f, () =>
@@ -34,6 +32,9 @@ internal static partial class Bathroom
         });
         pen.Shape("M-1 -1 V2 " + string.Concat(Enumerable.Repeat("q0.5 0.7 1 0 ", 14)) + "V-1 Z", p.Panel, Pen.Fine);
     });
+
+    private static string Pebble(float x, float y, float turn) =>
+        FormattableString.Invariant($"M{x + 0.06f} {y + 0.37f} a0.32 0.26 {turn} 1 1 0.64 0 a0.32 0.26 0 1 1 -0.64 0 Z ");
 
     private static void FrogFloorTiles(Pen pen, Palette p) => TileFloor(pen, p.Floor, p.Trim, () =>
     {

@@ -3,22 +3,16 @@ namespace Pellory.Art.House;
 // A bath in the glasshouse: cedar, rattan, terracotta and ivy.
 internal static partial class Bathroom
 {
-    private static void GreenhouseWallsFloor(Pen pen, Palette p) =>
-        Shell.Room(pen, Sand, () => Shell.Checks(pen, Clay.Light(2), 1), p.Wall.Mix(Sky, 0.35f), () =>
-        {
-            for (var along = 0; along < Shell.Size; along += 2)
-            {
-                using (pen.At(along, 0))
-                {
-                    pen.Dot(1, 3.2f + along % 3 * 0.5f, 1.5f, Mint.Mix(p.Panel, 0.5f));
-                    pen.Line("M0.5 6.1 l0.7 0.8 M0.8 6 l0.5 0.55", White.WithAlpha(0.7f), 1.4f);
-                }
-            }
+    private static readonly Color Cedar = Wood.Mix(Clay, 0.2f).Light(1.5f);
 
-            for (var along = 0; along < Shell.Size; along += 2)
+    private static void GreenhouseWallsFloor(Pen pen, Palette p) =>
+        Shell.Room(pen, Cream, () => Mosaic(pen, 0.5f, Mint.Mix(p.Panel, 0.5f), Pine.Light(1.5f)), Cedar, () =>
+        {
+            // Cedar boards, upright, with ivy along the top.
+            for (var along = 0.6f; along < Shell.Size; along += 0.6f)
             {
-                using (pen.At(along, 0))
-                    pen.Line("M0 0 V9 M0 5.5 H2 M0 7.4 Q0 8.6 1 8.8 Q2 8.6 2 7.4", p.Cloth.Shade(), 2.2f);
+                pen.Fill(Outline.Rect(along - 0.6f, 0, 0.6f, Shell.WallHeight), Cedar.Light((int)(along / 0.6f) * 7 % 3 * 0.35f));
+                pen.Line(along, 0, along, Shell.WallHeight, Cedar.Shade(1.5f), Pen.Fine);
             }
 
             Shell.Wainscot(pen, p.Panel, 2.2f);

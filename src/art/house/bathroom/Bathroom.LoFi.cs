@@ -13,9 +13,16 @@ internal static partial class Bathroom
     }
 
     private static void LoFiWallsFloor(Pen pen, Palette p) =>
-        Shell.Room(pen, p.Floor.Light(), () => Shell.Checks(pen, p.Floor, 1.5f), p.Wall.Mix(Lilac, 0.45f), () =>
+        Shell.Room(pen, Cream, () => Mosaic(pen, 0.6f, p.Floor, p.Accent.Mix(p.Floor, 0.4f)), p.Wall.Mix(Lilac, 0.45f), () =>
         {
-            Shell.Wallpaper(pen, 1.9f, 1, () => pen.Sparkle(0, 0, 4, Cream.WithAlpha(0.7f)));
+            // Bubbles rising, with a sparkle here and there.
+            Shell.Wallpaper(pen, 1.9f, 1, () =>
+            {
+                pen.Line(Outline.Circle(0, 0, 4.5f), Cream.WithAlpha(0.85f), 1.4f);
+                pen.Line(Outline.Circle(9, -12, 2.5f), Cream.WithAlpha(0.85f), 1.2f);
+                pen.Line("M-2.5 -1.5 Q-2 -2.5 -1 -3", White, 1.2f);
+                pen.Sparkle(-12, 10, 2.6f, Cream.WithAlpha(0.7f));
+            });
             Color[] bulbs = [Gold, NeonPink, NeonBlue];
             for (var swag = 0; swag < 4; swag++)
             {

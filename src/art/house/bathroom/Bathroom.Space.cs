@@ -12,22 +12,20 @@ internal static partial class Bathroom
         }
     }
 
-    private static void SpaceWallsFloor(Pen pen, Palette p) => Shell.Room(
-        pen,
-        p.Floor,
-        () => ForEachTile(2, (x, y) => pen.Line(Outline.Rect(x + 0.1f, y + 0.1f, 1.8f, 1.8f, 0.3f), p.Floor.Shade(), Pen.Fine)),
-        p.Wall,
-        () =>
+    // Six-sided deck tiles under a wall of drops of water that float off, as they do where nothing falls.
+    private static void SpaceWallsFloor(Pen pen, Palette p) => Shell.Room(pen, p.Floor, () =>
+        pen.Line(Shell.Cells(18, 15, (column, row) => Shell.Hexagon(column, row, 0.5f)), p.Floor.Shade(), Pen.Fine), p.Wall, () =>
+    {
+        Shell.Wallpaper(pen, 1.9f, 1, () =>
         {
-            Shell.Wallpaper(pen, 1.9f, 1, () =>
-            {
-                pen.Sparkle(0, 0, 3.6f, p.Accent);
-                pen.Dot(13, -8, 0.9f, Cream);
-                pen.Dot(-6, 14, 1.2f, Lilac);
-            });
-            pen.Rect(-1, -1, Shell.Size + 2, 1.6f, p.Trim, line: Pen.Fine);
-            pen.Line(0, 0.3f, Shell.Size, 0.3f, NeonBlue);
+            pen.Fill(Outline.Circle(0, 0, 4), Sky.Mix(p.Wall, 0.35f));
+            pen.Line("M-2 -1.5 Q-1.4 -2.6 -0.2 -2.8", Cream, 1.2f);
+            pen.Dot(10, -9, 1.8f, Sky.Mix(p.Wall, 0.5f));
+            pen.Sparkle(-11, 12, 2.4f, p.Accent);
         });
+        pen.Rect(-1, -1, Shell.Size + 2, 1.6f, p.Trim, line: Pen.Fine);
+        pen.Line(0, 0.3f, Shell.Size, 0.3f, NeonBlue);
+    });
 
     private static void SpaceFloorTiles(Pen pen, Palette p) => TileFloor(pen, p.Floor.Light(), p.Trim, () =>
     {

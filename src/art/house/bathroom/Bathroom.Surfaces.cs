@@ -44,6 +44,17 @@ internal static partial class Bathroom
         }
     }
 
+    /// <summary>A floor of small square tiles in two colours, the second scattered among the first, with white grout.</summary>
+    private static void Mosaic(Pen pen, float tile, Color color, Color scattered)
+    {
+        var count = (int)MathF.Ceiling(Shell.Size / tile);
+        foreach (var (sort, paint) in new[] { (false, color), (true, scattered) })
+        {
+            pen.Fill(Shell.Cells(count, count, (x, y) =>
+                (x * 7 + y * 11) % 5 == 0 == sort ? Shell.Square(x * tile, y * tile, tile, 0.04f) : null), paint);
+        }
+    }
+
     private static void ForEachTile(float size, Action<float, float> draw)
     {
         for (var row = 0; row * size < TiledFloor; row++)

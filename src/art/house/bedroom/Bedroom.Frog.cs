@@ -3,12 +3,16 @@ namespace Pellory.Art.House;
 // The frog theme: a bedroom on a pond.
 internal static partial class Bedroom
 {
-    private static void FrogWalls(Pen pen, Palette p) => Shell.Room(pen, p.Floor, () =>
+    private static void FrogWalls(Pen pen, Palette p) => Shell.Room(pen, p.Main.Light(1.2f), () =>
     {
-        foreach (var (x, y) in new[] { (3f, 6.5f), (10.8f, 10.9f), (5.4f, 11.2f), (11.1f, 5.6f), (2.4f, 9.6f), (7.5f, 1), (4, 2) })
+        // A bank of soft moss, with clover in it.
+        for (var tuft = 0; tuft < 40; tuft++)
         {
-            pen.Line(Outline.Circle(x, y, 0.75f), p.Floor.Light(2), Pen.Fine);
-            pen.Shape(Rounds.LilyPad(x, y, 0.45f), p.Main, Pen.Fine);
+            float x = tuft * 3.71f % 12, y = tuft * 0.3f + tuft % 3 * 0.1f;
+            var moss = p.Main.Mix(Leaf, 0.5f).Light(tuft % 2 * 0.6f);
+            pen.Fill(Outline.Circle(x, y, 0.45f) + Outline.Circle(x + 0.4f, y + 0.25f, 0.35f), moss);
+            if (tuft % 5 == 0)
+                pen.Flower(x + 0.2f, y - 0.4f, 0.22f, Cream, p.Accent);
         }
     }, p.Wall, () =>
     {

@@ -5,40 +5,26 @@ internal static partial class Bedroom
 {
     private static void GreenhouseWalls(Pen pen, Palette p)
     {
-        var tile = Clay.Mix(p.Floor, 0.55f);
-        var glass = p.Wall.Mix(Sky, 0.25f);
-        Shell.Room(pen, tile, () => Shell.Checks(pen, tile.Light(), 1), glass, () =>
+        var paper = p.Wall.Mix(Mint, 0.35f);
+        Shell.Room(pen, Cane.Light(), () => pen.Wicker(Outline.Rect(0, 0, Shell.Size, Shell.Size), 0.55f, 0), paper, () =>
         {
-            for (var bay = 0; bay < 4; bay++)
+            // A wallpaper of ferns over cane panelling.
+            Shell.Wallpaper(pen, 2, 3.6f, () =>
             {
-                using (pen.At(1.5f + bay * 3, 2.2f))
-                using (pen.Stretch(1 / Iso.Unit, -1 / Iso.Rise))
-                    GlassBay(pen, glass, p.Main);
-            }
+                foreach (var turn in new[] { -42f, 42, 0 })
+                {
+                    using (pen.At(0, 8, turn == 0 ? 1.15f : 0.85f, turn))
+                    {
+                        pen.Fill("M0 0 C-6 -5 -6 -12 0 -18 C6 -12 6 -5 0 0 Z", paper.Mix(Pine, turn == 0 ? 0.45f : 0.3f));
+                        pen.Line("M0 -2 V-14", paper, Pen.Fine);
+                    }
+                }
 
-            pen.Fill(Outline.Rect(0, 0, Shell.Size, 2.2f), p.Panel);
-            for (var course = 0; course < 4; course++)
-            {
-                for (var along = course % 2 * -0.6f; along < Shell.Size; along += 1.2f)
-                    pen.Line(Outline.Rect(along, course * 0.55f, 1.2f, 0.55f), p.Panel.Shade(), Pen.Fine);
-            }
-
-            pen.Rect(-1, 2.2f, Shell.Size + 2, 0.25f, Cream, line: Pen.Fine);
+                pen.Flower(1.1f * Iso.Unit, -6, 2.5f, p.Cloth.Mix(paper, 0.3f), Cream);
+            });
+            pen.Wicker(Outline.Rect(0, 0, Shell.Size, 2.2f), 0.3f, 0);
+            pen.Rect(-1, 2.2f, Shell.Size + 2, 0.25f, p.Main, line: Pen.Fine);
         });
-    }
-
-    /// <summary>One arch of the glass wall, about the middle of its sill, with the garden's ferns behind it.</summary>
-    private static void GlassBay(Pen pen, Color glass, Color bars)
-    {
-        for (var turn = -36; turn <= 36; turn += 24)
-        {
-            using (pen.At(0, 0, turn: turn))
-                pen.Fill(Outline.Oval(0, -24, 5, 20), glass.Mix(Leaf, 0.4f));
-        }
-
-        pen.Line("M-16 -62 L-6 -76 M-16 -54 L-10 -62", glass.Light(3), 2);
-        pen.Line("M-26 0 V-100 A26 26 0 0 1 26 -100 V0 M0 0 V-126 M-26 -50 H26 M-26 -100 H26", bars, 2.4f);
-        pen.Vine("M-26 -128 Q0 -118 24 -128", Leaf);
     }
 
     private static void ArchedWindow(Pen pen, Palette p) => Glazed(pen, "M-32 32 V-6 A32 32 0 0 1 32 -6 V32 Z", Cane, () =>

@@ -6,12 +6,15 @@ internal static partial class Bedroom
     private static void LoFiWalls(Pen pen, Palette p)
     {
         var wall = p.Wall.Mix(Lilac, 0.4f);
-        Shell.Room(pen, p.Floor.Light(), () => Shell.Checks(pen, p.Floor.Mix(p.Cloth, 0.4f), 1.5f), wall, () =>
+        var carpet = p.Floor.Mix(p.Cloth, 0.35f).Light(1.2f);
+        Shell.Room(pen, carpet, () => Pile(pen, carpet.Shade(0.7f)), wall, () =>
         {
+            // Wide soft stripes with a sparkle in each, over a dado with one wave.
+            for (var along = 0.5f; along < Shell.Size; along += 2)
+                pen.Fill(Outline.Rect(along, 0, 1, Shell.WallHeight), wall.Mix(p.Cloth, 0.3f).Light(0.8f));
+            Shell.Wallpaper(pen, 2, 4.2f, () => pen.Sparkle(1.6f * Iso.Unit, 0, 4, wall.Light(3)));
             pen.Fill(Outline.Rect(0, 0, Shell.Size, 2.3f), p.Panel);
-            foreach (var (z, color) in new[] { (2.3f, p.Cloth), (2.7f, p.Accent), (3.1f, p.Trim) })
-                pen.Line(Wave(-1, z, 1.5f, 0.6f, 9), color, 8);
-            Shell.Wallpaper(pen, 2, 4.4f, () => pen.Sparkle(0, 0, 4, wall.Light(3)));
+            pen.Line(Wave(-1, 2.45f, 1.5f, 0.6f, 9), p.Accent, 8);
             for (var along = 0; along < Shell.Size; along += 2)
             {
                 using (pen.At(along + 1, 8.85f))
@@ -19,6 +22,13 @@ internal static partial class Bedroom
                     new Garland(-17.5f, 0, 35, 1, 4.5f).FairyLights(pen, 3, Gold, p.Accent, Cream);
             }
         });
+    }
+
+    /// <summary>A deep carpet: its pile in soft ripples, row after row.</summary>
+    private static void Pile(Pen pen, Color color)
+    {
+        for (var row = 0.4f; row < Shell.Size; row += 0.8f)
+            pen.Line(Wave(-0.5f, row, 0.8f, 0.25f, 17), color, 1.4f);
     }
 
     private static void CityWindow(Pen pen, Palette p) => Glazed(pen, Outline.Rect(-35, -33, 70, 66, 18), p.Accent, () =>

@@ -3,31 +3,38 @@ namespace Pellory.Art.House;
 // The space theme: a cabin among the stars.
 internal static partial class Bedroom
 {
-    private static void SpaceWalls(Pen pen, Palette p) => Shell.Room(pen, p.Floor, () =>
+    private static void SpaceWalls(Pen pen, Palette p)
     {
-        for (var plate = 0; plate < 16; plate++)
+        var carpet = p.Floor.Mix(p.Cloth, 0.3f);
+        Shell.Room(pen, carpet, () =>
         {
-            float x = plate % 4 * 3, y = plate / 4 * 3;
-            pen.Line(Outline.Rect(x + 0.08f, y + 0.08f, 2.84f, 2.84f, 0.35f), p.Floor.Shade(1.5f), Pen.Fine);
-            for (var rivet = 0; rivet < 4; rivet++)
-                pen.Dot(x + 0.45f + rivet % 2 * 2.1f, y + 0.45f + rivet / 2 * 2.1f, 0.08f, p.Floor.Shade(2));
-        }
-    }, p.Wall, () =>
-    {
-        pen.Glow(7, 5, 5, Plum.WithAlpha(0.6f));
-        Shell.Wallpaper(pen, 1.9f, 3.1f, () =>
+            // A soft carpet woven with constellations.
+            for (var figure = 0; figure < 9; figure++)
+            {
+                using (pen.At(figure % 3 * 4 + 2, figure / 3 * 4 + 2, turn: figure * 73))
+                {
+                    pen.Line("M-1.4 -0.6 L-0.3 -1.1 L0.6 -0.2 L1.5 -0.8 M0.6 -0.2 L0.9 1.1", carpet.Light(1.5f), Pen.Fine);
+                    foreach (var (x, y) in new[] { (-1.4f, -0.6f), (-0.3f, -1.1f), (0.6f, -0.2f), (1.5f, -0.8f), (0.9f, 1.1f) })
+                        pen.Dot(x, y, 0.1f, figure % 2 == 0 ? p.Accent : Cream);
+                }
+            }
+        }, p.Wall, () =>
         {
-            pen.Sparkle(0, 0, 3.5f, Lamplight);
-            pen.Dot(11, -13, 1, Cream);
-            pen.Dot(-8, -21, 0.8f, Lilac);
+            pen.Glow(7, 5, 5, Plum.WithAlpha(0.6f));
+            Shell.Wallpaper(pen, 2.2f, 3.4f, () =>
+            {
+                pen.Fill(Outline.Crescent(0, 0, 5), Lamplight);
+                pen.Dot(13, -13, 1, Cream);
+                pen.Dot(-9, -21, 0.8f, Lilac);
+            });
+
+            // Quilted panels, as a cabin is padded.
+            pen.Rect(-1, -1, Shell.Size + 2, 3.2f, p.Panel, line: Pen.Fine);
+            for (var along = 0.15f; along < Shell.Size; along += 1)
+                pen.Rect(along, 0.25f, 0.7f, 1.7f, p.Panel.Light(0.7f), 0.3f, Pen.Fine);
+            pen.Line(0, 2.2f, Shell.Size, 2.2f, Sky, 2.4f);
         });
-        pen.Rect(-1, -1, Shell.Size + 2, 3.2f, p.Panel, line: Pen.Fine);
-        for (var along = 0.3f; along < Shell.Size; along += 2)
-        {
-            pen.Rect(along, 0.35f, 1.4f, 1.1f, p.Panel.Shade(), 0.25f, Pen.Fine);
-            pen.Line(along + 0.2f, 1.82f, along + 1.2f, 1.82f, Sky, 2.4f);
-        }
-    });
+    }
 
     private static void Porthole(Pen pen, Palette p) => Glazed(pen, Outline.Circle(0, 0, 34), p.Main, () =>
     {

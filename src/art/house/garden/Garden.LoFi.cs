@@ -6,16 +6,28 @@ internal static partial class Garden
     private static void LoFiWallsFloor(Pen pen, Palette p)
     {
         var lawn = Mint.Mix(p.Panel, 0.15f);
-        Lawn(pen, lawn, () => Shell.Checks(pen, lawn.Light(1.2f), 1.5f), i => pen.Sparkle(0, 0, 3 + i % 3, i % 2 == 0 ? Cream : p.Cloth));
+        Outline stripe = "M0 0 q1 0.7 2 0 t2 0 t2 0 t2 0 t2 0 t2 0 V1.3 q-1 0.7 -2 0 t-2 0 t-2 0 t-2 0 t-2 0 t-2 0 Z";
+        Lawn(pen, lawn, () =>
+        {
+            // Mown in waves.
+            for (var y = 0.4f; y < Shell.Size; y += 2.6f)
+                pen.Fill(stripe.Moved(0, y), lawn.Light(1.2f));
+        }, i => pen.Sparkle(0, 0, 3 + i % 3, i % 2 == 0 ? Cream : p.Cloth));
+
+        // Bricks painted every colour of the evening, above the wall's pale plinth.
         HouseWall(pen, p.Wall, () =>
         {
-            foreach (var (z, color) in new[] { (4.2f, Gold.Light()), (3.3f, p.Accent), (2.4f, p.Cloth), (1.5f, p.Panel) })
+            const float Long = 1.2f, Tall = 0.6f;
+            Color[] paints = [p.Cloth.Light(), p.Accent.Light(), Gold.Light(2), p.Wall.Light(), Lilac.Light()];
+            for (var paint = 0; paint < paints.Length; paint++)
             {
-                using (pen.At(0, z))
-                    pen.Fill("M0 0 q1 0.8 2 0 t2 0 t2 0 t2 0 t2 0 t2 0 V-5 H0 Z", color);
+                pen.Fill(Shell.Cells(11, 15, (column, row) => (column * 2 + row * 3) % paints.Length != paint ? null
+                    : Shell.Block((column - row % 2 * 0.5f) * Long, row * Tall, Long, Tall)), paints[paint].Mix(p.Wall, 0.2f));
             }
 
-            Shell.Wallpaper(pen, 2, 5.6f, () => pen.Sparkle(0, 0, 4.5f, p.Accent));
+            pen.Line(Shell.Cells(11, 15, (column, row) => FormattableString.Invariant(
+                $"M{(column - row % 2 * 0.5f) * Long} {row * Tall} h{Long} v{Tall} ")), p.Wall.Light(3), 1.4f);
+            Shell.Wallpaper(pen, 2, 5.6f, () => pen.Sparkle(0, 0, 4.5f, Cream));
         });
         using (pen.PinnedLeft(0, 11.7f, 8.75f))
             new Garland(0, 0, 196, 4, 9).FairyLights(pen, 16, Gold, p.Accent, Mint);

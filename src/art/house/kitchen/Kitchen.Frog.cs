@@ -12,35 +12,42 @@ internal static partial class Kitchen
         }
     }
 
-    private static void FrogWallsFloor(Pen pen, Palette p) => Shell.Room(pen, p.Floor, () =>
+    private static void FrogWallsFloor(Pen pen, Palette p) => Shell.Room(pen, p.Main.Light(2.5f), () =>
     {
-        (float X, float Y, float Size)[] pads =
-        [
-            (3.6f, 4.2f, 0.7f), (4.6f, 7, 0.9f), (7.8f, 7.6f, 0.6f), (10.6f, 6.4f, 0.9f),
-            (10.9f, 9.6f, 0.55f), (3.8f, 10.6f, 0.7f), (6, 1.4f, 0.8f), (1.4f, 6, 0.6f),
-        ];
-        foreach (var (x, y, size) in pads)
+        // Pond-green tiles, a lily pad printed on every other one.
+        const float Tile = 1.5f;
+        Shell.Checks(pen, p.Floor.Light(0.6f), Tile);
+        Grid(pen, Tile, Shell.Size, p.Main.Shade(0.6f));
+        for (var i = 0; i < 32; i++)
         {
-            pen.Line(Outline.Circle(x, y, size + 0.3f), p.Floor.Light(2), Pen.Fine);
-            pen.Fill(Rounds.LilyPad(x, y, size), p.Main);
+            float x = i % 8 * Tile + Tile / 2, y = (i / 8 * 2 + (i % 8 + 1) % 2) * Tile + Tile / 2;
+            pen.Fill(Rounds.LilyPad(x, y, 0.38f, i * 40), p.Main.Shade(0.3f));
         }
-
-        pen.Flower(10.5f, 6.2f, 0.45f, p.Accent, count: 7);
     }, p.Wall, () =>
     {
-        Shell.Wallpaper(pen, 1.9f, 6.2f, () => pen.Line(Outline.Circle(0, 0, 2.8f), p.Panel, Pen.Fine));
+        Shell.Wallpaper(pen, 2.1f, 5.7f, () => Dragonfly(pen, p.Cloth.Mix(p.Wall, 0.35f)));
+        pen.Fill(Outline.Rect(0, 0, Shell.Size, Splashback), p.Panel.Light(0.8f));
+        Grid(pen, 0.975f, Splashback, Cream, 1.4f);
         for (var i = 0; i < 13; i++)
         {
-            // Bulrushes.
-            using (pen.At(0.5f + i * 0.92f, 3.9f + i * 3 % 4 * 0.3f))
+            // Bulrushes along the top of the tiles.
+            using (pen.At(0.5f + i * 0.92f, Splashback + 0.2f + i * 3 % 4 * 0.2f))
             {
-                pen.Line("M0 -2 V0.9 M0 -1.5 Q0.1 -0.5 0.4 0", p.Main, 1.6f);
-                pen.Fill(Outline.Rect(-0.11f, 0, 0.22f, 0.65f, 0.11f), Cocoa.Light(1.5f));
+                pen.Line("M0 -0.2 V0.9 M0 -0.1 Q0.1 0.4 0.4 0.6", p.Main, 1.6f);
+                pen.Fill(Outline.Rect(-0.11f, 0.6f, 0.22f, 0.6f, 0.11f), Cocoa.Light(1.5f));
             }
         }
 
-        pen.Shape("M0 3.1 q0.75 0.45 1.5 0" + string.Concat(Enumerable.Repeat(" t1.5 0", 7)) + " V0 H0 Z", p.Panel, Pen.Fine);
+        pen.Rect(-1, Splashback, Shell.Size + 2, 0.22f, p.Main, line: Pen.Fine);
     });
+
+    // Art pixels, about its middle.
+    private static void Dragonfly(Pen pen, Color color)
+    {
+        pen.Fill(Outline.Oval(-3, -2, 3.2f, 1.3f) + Outline.Oval(3, -2, 3.2f, 1.3f), color.WithAlpha(0.55f));
+        pen.Fill(Outline.Oval(-2.6f, 1, 2.6f, 1.1f) + Outline.Oval(2.6f, 1, 2.6f, 1.1f), color.WithAlpha(0.55f));
+        pen.Line("M0 -4 V7", color.Shade(2), 1.4f);
+    }
 
     private static void FrogDoor(Pen pen, Palette p)
     {

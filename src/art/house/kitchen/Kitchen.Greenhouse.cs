@@ -6,25 +6,42 @@ internal static partial class Kitchen
     private static void GreenhouseWallsFloor(Pen pen, Palette p)
     {
         var terracotta = Clay.Mix(p.Floor, 0.55f);
-        Shell.Room(pen, terracotta, () =>
-        {
-            Shell.Checks(pen, terracotta.Light(0.5f), 2);
-            Grid(pen, 2, Shell.Size, terracotta.Light(2));
-            for (var i = 0; i < 25; i++)
-                pen.Fill(Outline.Star(2 + i % 5 * 2, 2 + i / 5 * 2, 0.45f, 8, 0.55f), terracotta.Light(3));
-        }, Glazing, () =>
+        Shell.Room(pen, terracotta.Shade(0.8f), () => Tomettes(pen, terracotta), Glazing, () =>
         {
             // Shrubs beyond the panes.
             for (var i = 0; i < 9; i++)
                 pen.Dot(i * 1.5f, 4.2f + i * 3 % 4 * 0.3f, 1.15f, Leaf.Mix(Glazing, i % 2 == 0 ? 0.5f : 0.68f));
             Grid(pen, 2, Shell.WallHeight, p.Panel.Shade(), 4);
             Grid(pen, 2, Shell.WallHeight, Cream, 2.2f);
-            Bricks(pen, Clay.Light(), Sand);
+
+            // A splashback of green glazed tiles, each fired a little differently.
+            const float Tile = Splashback / 5;
+            pen.Fill(Outline.Rect(0, 0, Shell.Size, Splashback), Cream);
+            for (var shade = 0; shade < 3; shade++)
+            {
+                pen.Fill(Shell.Cells(16, 5, (column, row) => (column * 7 + row * 3) % 3 == shade
+                    ? Shell.Square(column * Tile, row * Tile, Tile, 0.05f)
+                    : null), p.Panel.Mix(Pine, 0.2f + shade * 0.15f).Light(shade == 2 ? 0.8f : 0));
+            }
+
             pen.Rect(-1, Splashback, Shell.Size + 2, 0.22f, p.Main, line: Pen.Fine);
             using (pen.At(0, 8.65f))
             using (pen.Stretch(1 / Iso.Unit, -1 / Iso.Rise))
                 pen.Vine("M0 0 q18 8 35 0 t35 0 t35 0 t35 0 t35 0 t35 0", Leaf, 9);
         });
+    }
+
+    // Six-sided floor tiles of red clay, in three firings.
+    private static void Tomettes(Pen pen, Color clay)
+    {
+        const float Radius = 0.62f;
+        for (var firing = 0; firing < 3; firing++)
+        {
+            pen.Fill(Shell.Cells(15, 13, (column, row) => (column * 5 + row * 2) % 3 == firing ? Shell.Hexagon(column, row, Radius) : null),
+                clay.Light(0.3f + firing * 0.45f));
+        }
+
+        pen.Line(Shell.Cells(15, 13, (column, row) => Shell.Hexagon(column, row, Radius)), clay.Light(2.4f), 1.4f);
     }
 
     private static void RattanDoor(Pen pen, Palette p)

@@ -5,14 +5,18 @@ internal static partial class Kitchen
 {
     private static void LoFiWallsFloor(Pen pen, Palette p)
     {
-        var waves = "M0 0 q0.75 0.7 1.5 0" + string.Concat(Enumerable.Repeat(" t1.5 0", 7));
-        Outline line = waves, band = waves + " V-9 H0 Z";
-        Shell.Room(pen, p.Wall.Light(), () => Shell.Checks(pen, p.Accent.Mix(p.Panel, 0.3f), 1), p.Wall.Mix(Lilac, 0.45f), () =>
+        Outline neon = "M0 0 q0.75 0.7 1.5 0" + string.Concat(Enumerable.Repeat(" t1.5 0", 7));
+        Shell.Room(pen, p.Wall.Light(), () => Shell.Diamonds(pen, p.Accent.Mix(p.Panel, 0.3f), 1.2f), p.Wall.Mix(Lilac, 0.45f), () =>
         {
-            Shell.Wallpaper(pen, 1.7f, 5.3f, () => pen.Sparkle(0, 0, 3.5f, Cream.WithAlpha(0.8f)));
-            foreach (var (z, color) in new[] { (4.4f, Gold.Light()), (3.85f, Coral.Light()), (3.3f, p.Cloth), (2.75f, p.Panel) })
-                pen.Fill(band.Moved(0, z), color);
-            pen.Neon(line.Moved(0, 8.5f), NeonPink);
+            // Candy stripes over a splashback of little square tiles, with a pink tube rippling between.
+            for (var along = 0.35f; along < Shell.Size; along += 1.3f)
+                pen.Fill(Outline.Rect(along, Splashback, 0.55f, Shell.WallHeight), p.Cloth.Mix(p.Wall, 0.5f).Light(0.5f));
+            Shell.Wallpaper(pen, 1.3f, 5.6f, () => pen.Sparkle(11.4f, 0, 3, Cream.WithAlpha(0.85f)));
+            pen.Fill(Outline.Rect(0, 0, Shell.Size, Splashback), p.Panel.Mix(Cream, 0.35f));
+            Shell.Checks(pen, p.Accent.Mix(p.Panel, 0.5f).Light(0.6f), 0.65f, Splashback);
+            Grid(pen, 0.65f, Splashback, Cream, 1.4f);
+            pen.Rect(-1, Splashback, Shell.Size + 2, 0.22f, p.Trim, line: Pen.Fine);
+            pen.Neon(neon.Moved(0, Splashback + 0.75f), NeonPink);
         });
     }
 

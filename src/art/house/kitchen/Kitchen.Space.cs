@@ -16,13 +16,25 @@ internal static partial class Kitchen
 
     private static void SpaceWallsFloor(Pen pen, Palette p) => Shell.Room(pen, p.Floor, () =>
     {
-        Shell.Checks(pen, p.Floor.Light(0.5f), 3);
-        Grid(pen, 3, Shell.Size, p.Floor.Shade(1.5f));
-        for (var i = 0; i < 64; i++)
-            pen.Dot(i % 8 / 2 * 3 + 0.3f + i % 2 * 2.4f, i / 16 * 3 + 0.3f + i / 8 % 2 * 2.4f, 0.07f, p.Floor.Shade(2));
+        // Tread plate: raised bars that turn by the square, so that nobody slips in the galley.
+        const float Step = 0.75f;
+        var bars = Shell.Cells(16, 16, (column, row) => (column + row) % 2 == 0
+            ? FormattableString.Invariant($"M{column * Step + 0.2f} {row * Step + 0.55f} L{column * Step + 0.55f} {row * Step + 0.2f} ")
+            : FormattableString.Invariant($"M{column * Step + 0.2f} {row * Step + 0.2f} L{column * Step + 0.55f} {row * Step + 0.55f} "));
+        pen.Line(bars, p.Floor.Light(2), 2.6f);
+        pen.Line(bars, p.Floor.Shade(1.2f), 0.9f);
+        Grid(pen, 6, Shell.Size, p.Floor.Shade(2));
     }, p.Wall, () =>
     {
-        Shell.Wallpaper(pen, 2.3f, 5, () => Stars(pen, 22, 5));
+        Shell.Wallpaper(pen, 2.3f, 5, () =>
+        {
+            // A ringed planet between two stars.
+            pen.Dot(0, 0, 5.5f, p.Cloth.Light(1.5f));
+            pen.Fill(Outline.Circle(0, 0, 5.5f) & Outline.Rect(-6, -6, 12, 5), p.Cloth.Light(2.5f));
+            pen.Line("M-10 3 Q0 -3 10 -3", p.Accent, 2);
+            pen.Sparkle(-13, -9, 2.2f, Cream);
+            pen.Sparkle(12, 8, 1.6f, Gold);
+        });
         pen.Fill(Outline.Rect(0, 0, Shell.Size, Splashback), p.Panel);
         for (var along = 0.2f; along < Shell.Size; along += 2)
             pen.Rect(along, 0.3f, 1.6f, 3.1f, p.Panel.Light(0.6f), 0.3f, 0.8f);
