@@ -65,6 +65,20 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [Fact]
+    public void The_welcome_is_done_with_Enter_and_a_name_alone()
+    {
+        // The name is typed at every step, and only the naming step hears it.
+        var app = _display.LaunchApp(_display.NewFolder());
+        app.Process.WaitUntil(() =>
+        {
+            _display.Run("xdotool", "type", "Mo");
+            app.Press("Return");
+            return SpinWait.SpinUntil(() => app.Read("prefs.json").Contains(StoredPreferences.PastTutorial.Key), TimeSpan.FromSeconds(1.5));
+        }, "the welcome to end");
+        Assert.Contains("bean_name", app.Read("prefs.json"));
+    }
+
+    [Fact]
     public void A_killed_window_does_not_keep_its_folder_and_another_folder_has_its_own_window()
     {
         var folder = _display.NewFolder();
