@@ -67,7 +67,9 @@ public sealed class RealWindowTests : IDisposable
     [Fact]
     public void The_welcome_is_done_with_Enter_and_a_name_alone()
     {
-        // The name is typed at every step, and only the naming step hears it.
+        // The name is typed at every step, and only the naming step hears it. The service named is never there, so that the house
+        // starts no bundled service on the port that the other tests' rooms use.
+        _display.Variables["PELLORY_ServiceUrl"] = "http://127.0.0.1:9";
         var app = _display.LaunchApp(_display.NewFolder());
         app.Process.WaitUntil(() =>
         {
