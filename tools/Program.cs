@@ -11,6 +11,6 @@ var tools = new RootCommand("Pellory's tools for its developers.")
     GalleryCommand.Create(),
     SoundsCommand.Create(),
     BenchCommand.Create(),
-    ServeCommand.Create(dataFolder: _ => null),
+    ServeCommand.Create(dataFolder: _ => null, windowKeys: []),
 };
 return tools.Parse(args).Invoke();

@@ -11,7 +11,7 @@ internal static class Program
     {
         NativeHeap.KeepSmall();
         var root = WindowCommand.Create();
-        root.Add(ServeCommand.Create(DataFolder.Locate));
+        root.Add(ServeCommand.Create(DataFolder.Locate, SettingsFile.Keys));
         root.Add(AgentCommands.Agent());
         root.Add(AgentCommands.Permission());
         root.Add(AgentCommands.Notice());

@@ -1,13 +1,15 @@
 using System.Text;
 using System.Text.Json;
 using Microsoft.Extensions.Configuration;
+using Pellory.Server;
 
 namespace Pellory.App;
 
 /// <summary>Reads the data folder's settings.json, and over it the environment's <c>PELLORY_</c> variables.</summary>
 public static class SettingsFile
 {
-    private static readonly string[] Keys =
+    /// <summary>The window's settings. The room service's may stand beside them, since it reads the same file.</summary>
+    public static readonly IReadOnlyList<string> Keys =
     [
         nameof(AppSettings.ServiceUrl), nameof(AppSettings.Renderer), nameof(AppSettings.BackupKey),
         nameof(AppSettings.BackupIv), nameof(AppSettings.CloudFolder), nameof(AppSettings.PushAppId),
@@ -94,7 +96,7 @@ public static class SettingsFile
             var names = document.RootElement.EnumerateObject().Select(member => member.Name).ToList();
             if (names.GroupBy(name => name, StringComparer.OrdinalIgnoreCase).FirstOrDefault(same => same.Count() > 1) is { } twice)
                 throw new StartupException($"{path} cannot be read: it names the setting {twice.Key} twice.");
-            return names.Where(name => !Keys.Contains(name, StringComparer.OrdinalIgnoreCase)).ToList();
+            return names.Where(name => !Keys.Concat(ServiceSettings.Keys).Contains(name, StringComparer.OrdinalIgnoreCase)).ToList();
         }
     }
 

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using System.Net.Sockets;
 using System.Text.Json;
 using Microsoft.Extensions.Configuration;
@@ -25,7 +26,8 @@ public static class ServeCommand
         + $"set {string.Join(' ', BusyServiceRuntime.Select(variable => $"{variable.Key}={variable.Value}"))}.";
 
     /// <param name="dataFolder">Finds the folder of settings.json, remote.json and news.json.</param>
-    public static Command Create(Func<ParseResult, string?> dataFolder)
+    /// <param name="windowKeys">The window's settings, which its settings.json may hold beside the service's.</param>
+    public static Command Create(Func<ParseResult, string?> dataFolder, IReadOnlyCollection<string> windowKeys)
     {
         var urls = new Option<string>("--urls")
         {
@@ -34,17 +36,17 @@ public static class ServeCommand
         };
         var bundled = new Option<bool>("--bundled") { Description = "Run for the app: silently, and only while in use.", Hidden = true };
         var command = new Command("serve", "Runs the room service.") { urls, bundled };
-        command.SetAction((parsed, _) => RunAsync(parsed.GetRequiredValue(urls), parsed.GetValue(bundled), () => dataFolder(parsed)));
+        command.SetAction((parsed, _) => RunAsync(parsed.GetRequiredValue(urls), parsed.GetValue(bundled), () => Load(dataFolder(parsed), windowKeys)));
         return command;
     }
 
-    private static async Task<int> RunAsync(string urls, bool isBundled, Func<string?> dataFolder)
+    private static async Task<int> RunAsync(string urls, bool isBundled, Func<ServiceSettings> load)
     {
         try
         {
             if (urls.Split(';').FirstOrDefault(url => !IsWebAddress(url)) is { } wrong)
                 throw new ArgumentException($"--urls takes web addresses such as http://127.0.0.1:{ServicePaths.DefaultPort}, and '{wrong}' is none.");
-            var settings = isBundled ? new ServiceSettings { EndWhenUnusedFor = TimeSpan.FromSeconds(15) } : Load(dataFolder());
+            var settings = isBundled ? new ServiceSettings { EndWhenUnusedFor = TimeSpan.FromSeconds(15) } : load();
             if (!isBundled && Environment.GetEnvironmentVariable("DOTNET_gcConcurrent") is null)
                 await Console.Error.WriteLineAsync(SlowCollector);
             await using var service = await RoomService.StartAsync(settings with { Urls = urls });
@@ -64,15 +66,16 @@ public static class ServeCommand
         Uri.TryCreate(url.Trim().Replace("://*", "://0.0.0.0").Replace("://+", "://0.0.0.0"), UriKind.Absolute, out var address)
         && address.Scheme is "http" or "https";
 
-    private static ServiceSettings Load(string? dataFolder)
+    private static ServiceSettings Load(string? dataFolder, IReadOnlyCollection<string> windowKeys)
     {
         var sources = new ConfigurationBuilder();
         var path = dataFolder is null ? null : Path.GetFullPath(Path.Combine(dataFolder, "settings.json"));
         if (Directory.Exists(dataFolder))
             sources.AddJsonFile(path!, optional: true);
-        IConfiguration values;
+        IConfiguration file, values;
         try
         {
+            file = sources.Build();
             values = sources.AddEnvironmentVariables("PELLORY_").Build();
         }
         catch (InvalidDataException problem) when (problem.InnerException is FormatException or JsonException)
@@ -81,9 +84,25 @@ public static class ServeCommand
             throw new InvalidDataException($"{path} cannot be read: it must hold one JSON object of settings{line}.");
         }
 
-        var settings = values.Get<ServiceSettings>() ?? new ServiceSettings();
-        if (settings is { MaxRooms: < 1 } or { RoomRequestsPerMinute: < 1 } or { MessagesPerSecond: < 1 })
-            throw new InvalidDataException("MaxRooms, RoomRequestsPerMinute and MessagesPerSecond must be at least 1.");
+        // The window reads the same file, unless the service is given a folder of its own.
+        foreach (var key in file.GetChildren().Select(setting => setting.Key))
+        {
+            if (!ServiceSettings.Keys.Concat(windowKeys).Contains(key, StringComparer.OrdinalIgnoreCase))
+                Console.Error.WriteLine($"{path} names '{key}', which is no setting, and it is left aside. "
+                    + $"The room service's settings are {string.Join(", ", ServiceSettings.Keys)}.");
+        }
+
+        var defaults = new ServiceSettings();
+        var settings = new ServiceSettings
+        {
+            TokenKey = values[nameof(ServiceSettings.TokenKey)] ?? defaults.TokenKey,
+            MaxRooms = Count(nameof(ServiceSettings.MaxRooms), defaults.MaxRooms),
+            RoomRequestsPerMinute = Count(nameof(ServiceSettings.RoomRequestsPerMinute), defaults.RoomRequestsPerMinute),
+            MessagesPerSecond = Count(nameof(ServiceSettings.MessagesPerSecond), defaults.MessagesPerSecond),
+            TrustedProxies = values[nameof(ServiceSettings.TrustedProxies)] ?? defaults.TrustedProxies,
+            DataFolder = dataFolder,
+            LogsToConsole = true,
+        };
         try
         {
             _ = settings.ProxyAddresses();
@@ -93,6 +112,10 @@ public static class ServeCommand
             throw new InvalidDataException("TrustedProxies must be IP addresses, separated by commas.");
         }
 
-        return settings with { DataFolder = dataFolder, LogsToConsole = true };
+        return settings;
+
+        int Count(string key, int standard) => values[key] is not { } text ? standard
+            : int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var count) && count >= 1 ? count
+            : throw new InvalidDataException($"{key} must be a whole number of at least 1, not '{text}'.");
     }
 }

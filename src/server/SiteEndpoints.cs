@@ -21,11 +21,12 @@ internal static class SiteEndpoints
                 app.MapGet(Path.GetFileNameWithoutExtension(path), serve);
         }
 
-        void MapJson(string route, string file, string whenMissing) => app.MapGet(route, async context =>
+        // Sent as it lies on the disk, so that a file much larger than the apps take costs the service no more than a small one.
+        void MapJson(string route, string file, string whenMissing) => app.MapGet(route, context =>
         {
-            var path = settings.DataFolder is { } folder ? Path.Combine(folder, file) : null;
-            var json = File.Exists(path) ? await File.ReadAllTextAsync(path) : whenMissing;
-            await Results.Text(json, "application/json").ExecuteAsync(context);
+            var path = settings.DataFolder is { } folder ? Path.GetFullPath(Path.Combine(folder, file)) : null;
+            var answer = File.Exists(path) ? Results.File(path, "application/json") : Results.Text(whenMissing, "application/json");
+            return answer.ExecuteAsync(context);
         });
     }
 }

@@ -65,6 +65,22 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [Fact]
+    public void The_welcome_is_done_with_Enter_and_a_name_alone()
+    {
+        // The name is typed at every step, and only the naming step hears it. The service named is never there, so that the house
+        // starts no bundled service on the port that the other tests' rooms use.
+        _display.Variables["PELLORY_ServiceUrl"] = "http://127.0.0.1:9";
+        var app = _display.LaunchApp(_display.NewFolder());
+        app.Process.WaitUntil(() =>
+        {
+            _display.Run("xdotool", "type", "Mo");
+            app.Press("Return");
+            return SpinWait.SpinUntil(() => app.Read("prefs.json").Contains(StoredPreferences.PastTutorial.Key), TimeSpan.FromSeconds(1.5));
+        }, "the welcome to end");
+        Assert.Contains("bean_name", app.Read("prefs.json"));
+    }
+
+    [Fact]
     public void A_killed_window_does_not_keep_its_folder_and_another_folder_has_its_own_window()
     {
         var folder = _display.NewFolder();
@@ -90,10 +106,13 @@ public sealed class RealWindowTests : IDisposable
         Assert.DoesNotContain("LINK", _display.Run(RunningApp.Executable, "serve", "--help"));
 
         File.WriteAllText(Path.Combine(malformed, "settings.json"), "[1]");
+        var miscounted = _display.NewFolder();
+        File.WriteAllText(Path.Combine(miscounted, "settings.json"), """{"MaxRooms": "many"}""");
         (string Said, string[] Arguments)[] services =
         [
             ("--urls takes web addresses", ["serve", "--urls", "bogus"]),
             ("settings.json cannot be read: it must hold one JSON object", ["serve", "--urls", "http://127.0.0.1:0", "--data", malformed]),
+            ("MaxRooms must be a whole number of at least 1, not 'many'", ["serve", "--urls", "http://127.0.0.1:0", "--data", miscounted]),
         ];
         foreach (var (said, arguments) in services)
         {
@@ -104,12 +123,17 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [Fact]
-    public void A_key_that_is_no_setting_is_named_in_one_line_and_the_app_starts_all_the_same()
+    public void A_key_that_is_no_setting_is_named_in_one_line_and_the_app_and_the_service_start_all_the_same()
     {
+        // The window and the room service read the same file, and each knows the other's settings.
         var folder = _display.NewFolder();
-        File.WriteAllText(Path.Combine(folder, "settings.json"), """{"Rendrer": "cpu", "renderer": "cpu"}""");
+        File.WriteAllText(Path.Combine(folder, "settings.json"), """{"Rendrer": "cpu", "renderer": "cpu", "maxrooms": 5}""");
         var app = _display.LaunchApp(folder);
         Assert.Contains("names 'Rendrer', which is no setting", Assert.Single(app.Process.Errors.TrimEnd().Split('\n')));
+
+        var service = _display.Start(RunningApp.Executable, "serve", "--urls", "http://127.0.0.1:0", "--data", folder);
+        service.WaitUntil(() => service.Output.Contains("Now listening"), "the service to listen");
+        Assert.Contains("names 'Rendrer', which is no setting", Assert.Single(service.Errors.Split('\n'), line => line.Contains("setting")));
     }
 
     [Theory]

@@ -36,7 +36,7 @@ internal static class FocusTagSelectorScreen
     private static FocusTagSelectorElement Row(Ui ui) =>
         ui.Row(
             // The longest tag goes on in a second line, never cut short.
-            ui.Row(ui.Icon("tag", 26), ui.Text(out var tagText, TextStyle.Body.Left).Grow()).Padding(14, 3).MinHeight(50)
+            ui.Row(ui.Icon("tag", 26), ui.Text(out var tagText, TextStyle.Body.Left).Grow()).Padding(14, 7).MinHeight(50)
                 .On(PanelStyle.Card with { Radius = 16 }, out var backgroundImage).Grow().Clickable(out var tagButton),
             ui.IconButton(out var deleteButton, "trash", "Delete"))
         .Add(new FocusTagSelectorElement
