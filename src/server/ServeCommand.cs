@@ -99,6 +99,7 @@ public static class ServeCommand
             MaxRooms = Count(nameof(ServiceSettings.MaxRooms), defaults.MaxRooms),
             RoomRequestsPerMinute = Count(nameof(ServiceSettings.RoomRequestsPerMinute), defaults.RoomRequestsPerMinute),
             MessagesPerSecond = Count(nameof(ServiceSettings.MessagesPerSecond), defaults.MessagesPerSecond),
+            SpawnWithin = Span(nameof(ServiceSettings.SpawnWithin), defaults.SpawnWithin),
             TrustedProxies = values[nameof(ServiceSettings.TrustedProxies)] ?? defaults.TrustedProxies,
             DataFolder = dataFolder,
             LogsToConsole = true,
@@ -117,5 +118,10 @@ public static class ServeCommand
         int Count(string key, int standard) => values[key] is not { } text ? standard
             : int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var count) && count >= 1 ? count
             : throw new InvalidDataException($"{key} must be a whole number of at least 1, not '{text}'.");
+
+        // A span of none would let go of every connection before its Bean could spawn.
+        TimeSpan Span(string key, TimeSpan standard) => values[key] is not { } text ? standard
+            : TimeSpan.TryParse(text, CultureInfo.InvariantCulture, out var span) && span > TimeSpan.Zero ? span
+            : throw new InvalidDataException($"{key} must be a length of time over zero, such as \"00:00:05\", not '{text}'.");
     }
 }

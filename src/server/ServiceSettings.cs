@@ -7,7 +7,8 @@ public sealed record ServiceSettings
 {
     /// <summary>The settings that settings.json and the environment can set. The others are the command line's or the tests'.</summary>
     public static readonly IReadOnlyList<string> Keys =
-        [nameof(TokenKey), nameof(MaxRooms), nameof(RoomRequestsPerMinute), nameof(MessagesPerSecond), nameof(TrustedProxies)];
+        [nameof(TokenKey), nameof(MaxRooms), nameof(RoomRequestsPerMinute), nameof(MessagesPerSecond), nameof(SpawnWithin),
+            nameof(TrustedProxies)];
 
     /// <summary>Where to listen, separated by semicolons. Port 0 takes any free one.</summary>
     public string Urls { get; init; } = "http://127.0.0.1:0";

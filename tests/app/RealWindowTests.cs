@@ -108,11 +108,14 @@ public sealed class RealWindowTests : IDisposable
         File.WriteAllText(Path.Combine(malformed, "settings.json"), "[1]");
         var miscounted = _display.NewFolder();
         File.WriteAllText(Path.Combine(miscounted, "settings.json"), """{"MaxRooms": "many"}""");
+        var impatient = _display.NewFolder();
+        File.WriteAllText(Path.Combine(impatient, "settings.json"), """{"SpawnWithin": "0"}""");
         (string Said, string[] Arguments)[] services =
         [
             ("--urls takes web addresses", ["serve", "--urls", "bogus"]),
             ("settings.json cannot be read: it must hold one JSON object", ["serve", "--urls", "http://127.0.0.1:0", "--data", malformed]),
             ("MaxRooms must be a whole number of at least 1, not 'many'", ["serve", "--urls", "http://127.0.0.1:0", "--data", miscounted]),
+            ("SpawnWithin must be a length of time over zero", ["serve", "--urls", "http://127.0.0.1:0", "--data", impatient]),
         ];
         foreach (var (said, arguments) in services)
         {
