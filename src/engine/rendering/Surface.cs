@@ -23,6 +23,12 @@ public abstract class Surface : Component
     /// </summary>
     public virtual Rect Bounds => new(Vector2.Zero, Object.BoxOrNone?.Size ?? Vector2.Zero);
 
+    /// <summary>Its place among all of the view's placements.</summary>
+    internal int Slot { get; set; }
+
+    /// <summary>When the view last noted that it changed.</summary>
+    internal long TouchedIn { get; set; }
+
     /// <summary>The surface whose layer and order this one takes.</summary>
     internal virtual Surface Sorting => this;
 
