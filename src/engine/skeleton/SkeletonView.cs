@@ -13,6 +13,9 @@ public sealed class SkeletonView(SkeletonData data) : Graphic
     private Rect _covered;
     private Film? _film;
 
+    // The frame of the film that the skeleton was last posed in, which it need not be posed in again.
+    private (object? Reel, int Frame) _posedFrame;
+
     public SkeletonData Data => data;
 
     public Skeleton Skeleton { get; } = new(data);
@@ -64,7 +67,9 @@ public sealed class SkeletonView(SkeletonData data) : Graphic
             Advance(Clock.DeltaTime);
         else
             _film = null;
-        if (!IsFrozen || Skeleton.Version != _shownVersion || AnimationState.GetCurrent(0) != _posedAnimation)
+        var isChanged = Skeleton.Version != _shownVersion || AnimationState.GetCurrent(0) != _posedAnimation;
+        var isNewFrame = _film is null || (_film.Reel, _film.Frame) != _posedFrame;
+        if (isChanged || !IsFrozen && isNewFrame)
             ShowPose();
     }
 
@@ -89,6 +94,7 @@ public sealed class SkeletonView(SkeletonData data) : Graphic
             AnimationState.EndFade();
         AnimationState.Apply(Skeleton);
         _posedAnimation = AnimationState.GetCurrent(0);
+        _posedFrame = _film is null ? default : (_film.Reel, _film.Frame);
         if (Change(ref _shownVersion, Skeleton.Version))
             _covered = Skeleton.Bounds;
     }
