@@ -14,7 +14,14 @@ public abstract class Surface : Component
     public int Order
     {
         get;
-        set => Move(ref field, value);
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            if (IsRunning)
+                Object.Stage.View.Reorder();
+        }
     }
 
     /// <summary>

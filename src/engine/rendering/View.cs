@@ -20,6 +20,9 @@ public sealed class View(Stage stage)
     private readonly List<Surface> _touched = [];
     private long _touching = 1;
     private bool _isStale = true;
+
+    // A surface in the world changed its order, and nothing else: the placements need sorting again, not working out again.
+    private bool _isUnsorted;
     private int _firstSeen;
     private Vector2 _laidOutFor;
 
@@ -57,8 +60,10 @@ public sealed class View(Stage stage)
         {
             if (IsStale)
                 Rebuild();
-            else if (_moved.Count > 0)
+            if (_moved.Count > 0)
                 Replace();
+            if (_isUnsorted)
+                Resort();
             return CollectionsMarshal.AsSpan(_placements)[_firstSeen..];
         }
     }
@@ -160,6 +165,9 @@ public sealed class View(Stage stage)
         _moved.Add(node);
     }
 
+    /// <summary>A surface has a new order on its layer, as one does at every step that a walker takes towards the front.</summary>
+    internal void Reorder() => _isUnsorted = !_isStale;
+
     /// <summary>Something looks different, but everything is where it was.</summary>
     internal void InvalidateLooks(Graphic graphic)
     {
@@ -201,14 +209,38 @@ public sealed class View(Stage stage)
         _placements.Clear();
         _next = 0;
         Visit(stage.Root, new Branch(Camera is { IsRunning: true } ? Camera.WorldToScreenMatrix : Matrix3x2.Identity, window, 1, true, null));
+        _isStale = false;
+        Sort();
+    }
+
+    // A world object's surfaces take their order from their sorting surface; under a canvas, the canvas's order counts.
+    private void Resort()
+    {
+        _isUnsorted = false;
+        var isChanged = false;
+        foreach (ref var placement in CollectionsMarshal.AsSpan(_placements))
+        {
+            var node = placement.Surface.Object;
+            if (node.BoxOrNone is not null || node.Placed.Branch.Canvas is not null || placement.Surface.Sorting.Order == placement.Order)
+                continue;
+            placement = placement with { Order = placement.Surface.Sorting.Order };
+            isChanged = true;
+        }
+
+        if (isChanged)
+            Sort();
+    }
+
+    private void Sort()
+    {
         var sorted = CollectionsMarshal.AsSpan(_placements);
         sorted.Sort();
         CollectionsMarshal.SetCount(_slots, sorted.Length);
         for (var i = 0; i < sorted.Length; i++)
             (_slots[sorted[i].Sequence], sorted[i].Surface.Slot) = (i, i);
 
-        FindFirstSeen(window);
-        _isStale = false;
+        FindFirstSeen(new Rect(Vector2.Zero, _laidOutFor));
+        _isUnsorted = false;
         Arrangements++;
         Revision++;
     }
