@@ -14,6 +14,7 @@ public sealed class RenderingTests : IDisposable
     {
         var app = _rig.Show(ui => Scene(ui, isFrozen: false));
         var things = app.Stage.Root.FindAll<Graphic>().Skip(1).ToArray();
+        var marker = app.Find<Camera>().Object.Parent!.Children.Single(child => child.Name == "marker");
         var random = new Random(7);
         using var kept = new SKBitmap(480, 854);
         using var fresh = new SKBitmap(480, 854);
@@ -38,6 +39,11 @@ public sealed class RenderingTests : IDisposable
                 continue;
             Paint(app.Stage, fresh, everything: true);
             Assert.True(kept.GetPixelSpan().SequenceEqual(fresh.GetPixelSpan()), $"The pictures differ after step {step}.");
+
+            // What was moved or sorted again in place is what working out the whole view afresh gives.
+            var placed = app.Stage.View.Placements.ToArray();
+            marker.SetActive(!marker.IsActive);
+            Assert.Equal(placed, app.Stage.View.Placements.ToArray());
         }
     }
 
@@ -63,6 +69,7 @@ public sealed class RenderingTests : IDisposable
         var app = _rig.Show(_ => new SceneObject("scene")
         {
             new SceneObject("camera") { new Camera() },
+        new SceneObject("marker"),
             new SceneObject("desk") { new SpriteRenderer { Sprite = AssetLoader.Sprite("decorations/Desk/Basic-Base") } },
             new SceneObject("chair") { new SpriteRenderer { Sprite = AssetLoader.Sprite("decorations/Chair/Basic-Pink") } },
             new SceneObject("torn") { torn },
@@ -79,6 +86,7 @@ public sealed class RenderingTests : IDisposable
     {
         Canvas.Create("sky", new SortingLayer("Sky", -1)).With(new Backdrop(Theme.Day)),
         new SceneObject("camera") { new Camera() },
+        new SceneObject("marker"),
         new SceneObject("desk") { new SpriteRenderer { Sprite = AssetLoader.Sprite("decorations/Desk/Basic-Base") } },
         new SceneObject("chair") { new SpriteRenderer { Sprite = AssetLoader.Sprite("decorations/Chair/Basic-Pink") } },
         new SceneObject("figure") { Figure(isFrozen) },

@@ -1,8 +1,13 @@
 using Pellory.Tools.Display;
+using Pellory.Tools.Drive;
 
 namespace Pellory.Tools.Bench;
 
-/// <summary>What the app costs while it is simply left open.</summary>
+/// <summary>
+/// What the app costs while it is simply left open, as people leave it beside their work for hours: on its home screen, with
+/// the Bean knitting, and minimised. Each is watched once it has settled, and again after five minutes of idle life, so that the
+/// drawings and films made the first time the Bean does something do not hide a cost that stays.
+/// </summary>
 public sealed class IdleBenchmark : IBenchmark
 {
     private const string SoundDriver = "SDL_AUDIO_DRIVER";
@@ -10,30 +15,65 @@ public sealed class IdleBenchmark : IBenchmark
     // Long enough for the runtime to finish recompiling what has become hot.
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(8);
 
+    private static readonly TimeSpan Later = TimeSpan.FromMinutes(5);
+
+    // Long enough for the processor's count, in hundredths of a second, to tell a few hundredths of a percent apart.
+    private const double WatchedSeconds = 30;
+
     public IEnumerable<Measurement> Run(Workbench bench)
     {
-        var app = bench.Display.LaunchApp(bench.NewDataFolder());
-        Thread.Sleep(Settling);
-        yield return new("Home screen: processor", app.Process.PercentOfCore(seconds: 5), "% of a core");
-        yield return new("Home screen: memory", app.Process.Megabytes, "MB", AtMost: 150);
+        var end = DateTime.Now.AddHours(6).ToBinary();
+        (string, object)[] session = [.. StoredHouse.Furnished(), ("endTime", $"{end}"), ("isFocusTimer", 1), ("focus_time_in_seconds", 21600)];
+        var states = new List<State>
+        {
+            new("Home screen, new user", Launch(bench, []), AtMost: 1),
+            new("Home screen, full house", Launch(bench, StoredHouse.Furnished()), AtMost: 1),
+            new("Running session, full house", Launch(bench, session), AtMost: 1),
+            new("Minimised during a session", Launch(bench, session), AtMost: 0.1, IsMinimised: true),
+            new("Minimised, playing its music", Launch(bench, session, sound: "dummy"), AtMost: null, IsMinimised: true),
+        };
+        var launched = DateTime.UtcNow;
+        foreach (var state in states.Where(state => state.IsMinimised))
+            state.App.Minimise();
 
-        yield return new("Minimised, silent: processor", MinimiseAndEnd(app), "% of a core", AtMost: 0.5);
-
-        var silence = bench.Display.Variables[SoundDriver];
-        bench.Display.Variables[SoundDriver] = "dummy";
-        app = bench.Display.LaunchApp(bench.NewDataFolder());
-        bench.Display.Variables[SoundDriver] = silence;
         Thread.Sleep(Settling);
-        yield return new("Minimised, playing its music: processor", MinimiseAndEnd(app), "% of a core");
+        var settled = Watch(states);
+        var memory = states.Where(state => !state.IsMinimised).Select(state => state.App.Process.Megabytes).ToArray();
+        Thread.Sleep(launched + Later - DateTime.UtcNow is { Ticks: > 0 } left ? left : TimeSpan.Zero);
+        var later = Watch(states);
+        foreach (var state in states)
+        {
+            state.App.Process.Terminate();
+            state.App.Process.WaitForExit();
+        }
+
+        for (var i = 0; i < states.Count; i++)
+        {
+            yield return new($"{states[i].Name}: processor, settled", settled[i], "% of a core", states[i].AtMost);
+            yield return new($"{states[i].Name}: processor, after 5 minutes", later[i], "% of a core", states[i].AtMost);
+        }
+
+        for (var i = 0; i < memory.Length; i++)
+            yield return new($"{states[i].Name}: memory", memory[i], "MB", AtMost: 150);
     }
 
-    private static double MinimiseAndEnd(RunningApp app)
+    private static RunningApp Launch(Workbench bench, (string, object)[] preferences, string? sound = null)
     {
-        app.Minimise();
-        Thread.Sleep(Settling);
-        var percent = app.Process.PercentOfCore(seconds: 10);
-        app.Process.Terminate();
-        app.Process.WaitForExit();
-        return percent;
+        var silence = bench.Display.Variables[SoundDriver];
+        bench.Display.Variables[SoundDriver] = sound ?? silence;
+        try
+        {
+            return bench.Display.LaunchApp(bench.NewDataFolder(preferences));
+        }
+        finally
+        {
+            bench.Display.Variables[SoundDriver] = silence;
+        }
     }
+
+    // All at once, since each process's own processor time is what counts.
+    private static double[] Watch(List<State> states) =>
+        [.. states.AsParallel().AsOrdered().WithDegreeOfParallelism(states.Count).Select(state => state.App.Process.PercentOfCore(WatchedSeconds))];
+
+    private sealed record State(string Name, RunningApp App, double? AtMost, bool IsMinimised = false);
 }

@@ -11,9 +11,6 @@ namespace Pellory.Desktop.Window;
 /// </summary>
 public sealed unsafe class WindowLoop(DesktopWindow window, Stage stage)
 {
-    // Between steps while nobody can see the window. Timers count whole seconds, and work from other threads ends the wait early.
-    private const int IdleMilliseconds = 333;
-
     private readonly WindowInput _input = new(window, stage.Input);
     private readonly Stopwatch _watch = new();
     private TimeSpan _nextFrame;
@@ -103,6 +100,14 @@ public sealed unsafe class WindowLoop(DesktopWindow window, Stage stage)
         Drawn?.Invoke();
     }
 
+    // While nobody can see the window, one step a second keeps the clock, the timers and the rooms going: they count whole
+    // seconds. An event, or work from another thread, ends the wait sooner.
+    private int UntilNextSecond()
+    {
+        var now = stage.Device.Time.GetUtcNow();
+        return 1 + (int)(TimeSpan.TicksPerSecond - now.Ticks % TimeSpan.TicksPerSecond) / (int)TimeSpan.TicksPerMillisecond;
+    }
+
     private void Sleep()
     {
         // A late frame is not made up for: the pace starts again from it.
@@ -113,7 +118,7 @@ public sealed unsafe class WindowLoop(DesktopWindow window, Stage stage)
 
         if (!window.IsSeen)
         {
-            SDL_WaitEventTimeout(null, _isStopping ? 0 : IdleMilliseconds);
+            SDL_WaitEventTimeout(null, _isStopping ? 0 : UntilNextSecond());
             _nextFrame = _watch.Elapsed;
         }
         else if (left > TimeSpan.Zero)

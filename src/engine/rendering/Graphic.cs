@@ -46,6 +46,17 @@ public abstract class Graphic : Surface
     /// <summary>How the renderer last showed it.</summary>
     internal Stroke LastStroke { get; set; }
 
+    /// <summary>Where it lay when the renderer last showed it, and how strong its colour was.</summary>
+    internal Placement LastPlacement { get; set; }
+
+    internal byte LastColorAlpha { get; set; }
+
+    /// <summary>The renderer's count of comparisons when it last showed it.</summary>
+    internal long ShownIn { get; set; }
+
+    /// <summary>Its place among the strokes of that comparison.</summary>
+    internal int StrokeIndex { get; set; }
+
     /// <summary>Paints the graphic at full strength, within <see cref="Surface.Bounds"/>.</summary>
     protected internal abstract void Paint(SKCanvas canvas);
 
@@ -62,7 +73,7 @@ public abstract class Graphic : Surface
     {
         Version++;
         if (IsRunning)
-            Object.Stage.View.InvalidateLooks();
+            Object.Stage.View.InvalidateLooks(this);
     }
 
     /// <summary>Stores a value that changes what the graphic paints, and says whether it was a change.</summary>

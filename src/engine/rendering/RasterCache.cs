@@ -22,15 +22,21 @@ internal sealed class RasterCache : IDisposable
     private readonly List<Raster> _unused = [];
     private readonly List<(Raster Raster, Graphic Graphic)> _unpainted = [];
     private long _frame;
+
+    // Of every raster kept, and of those that the frame in hand uses.
+    private long _bytes;
+    private long _usedBytes;
     private bool _mayStretch;
     private bool _hasGrown;
 
     /// <summary>Whether the frame in hand shows stretched pixels that a later one should replace.</summary>
     public bool IsBlurred { get; private set; }
 
-    public void BeginFrame(bool sharp)
+    /// <param name="isNew">False when the frame in hand is compared again in part, and keeps using what it used.</param>
+    public void BeginFrame(bool sharp, bool isNew = true)
     {
-        _frame++;
+        if (isNew)
+            (_frame, _usedBytes) = (_frame + 1, 0);
         (_mayStretch, IsBlurred) = (!sharp, false);
         _sharpened.Clear();
         foreach (var (look, job) in _sharpening)
@@ -56,15 +62,25 @@ internal sealed class RasterCache : IDisposable
                 _unpainted.Add((raster, graphic));
         }
 
-        raster.LastUsed = _frame;
+        Use(raster);
         return raster;
+    }
+
+    /// <summary>The frame shows pixels that it had before, as they are.</summary>
+    public void Use(Raster raster)
+    {
+        if (raster.LastUsed == _frame)
+            return;
+        raster.LastUsed = _frame;
+        _usedBytes += raster.Bytes;
     }
 
     /// <summary>Paints what the frame asked for and did not find, and lets go of pixels that it has not used for a while.</summary>
     public void EndFrame(float windowHeight)
     {
         PaintNew();
-        if (!_hasGrown)
+        var spare = (long)(SpareSquares * windowHeight * windowHeight * 4);
+        if (!_hasGrown || _bytes - _usedBytes <= spare)
             return;
         _hasGrown = false;
         foreach (var raster in _rasters.Values)
@@ -77,7 +93,7 @@ internal sealed class RasterCache : IDisposable
         long bytes = 0;
         foreach (var raster in _unused)
         {
-            if ((bytes += raster.Bytes) > SpareSquares * windowHeight * windowHeight * 4)
+            if ((bytes += raster.Bytes) > spare)
                 Drop(raster);
         }
 
@@ -143,12 +159,18 @@ internal sealed class RasterCache : IDisposable
         }
 
         (raster.LastUsed, _hasGrown) = (_frame - 1, true);
+        _bytes += raster.Bytes;
         return raster;
     }
 
     private void Drop(Raster raster)
     {
-        _rasters.Remove((raster.Look, raster.Scale));
+        if (_rasters.Remove((raster.Look, raster.Scale), out var kept))
+        {
+            _bytes -= kept.Bytes;
+            _usedBytes -= kept.LastUsed == _frame ? kept.Bytes : 0;
+        }
+
         raster.Dispose();
     }
 }

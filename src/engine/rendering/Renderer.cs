@@ -21,9 +21,14 @@ public sealed class Renderer(View view) : IDisposable
     private readonly Damage _damage = new();
     private readonly Underlay _underlay = new();
     private readonly SKPaint _paint = new();
-    private readonly List<Stroke> _strokes = [];
-    private readonly HashSet<Graphic> _shown = [];
+    private List<Stroke> _strokes = [];
+    private List<Stroke> _earlier = [];
     private Action<SKCanvas, Rect>? _paintUnderlay;
+
+    // Counts the comparisons, so that a graphic can tell whether the last one showed it.
+    private long _comparison;
+    private Rect _comparedWindow;
+    private long _comparedArrangement = -1;
 
     // How many of the strokes, from the back, are in the underlay.
     private int _under;
@@ -33,7 +38,7 @@ public sealed class Renderer(View view) : IDisposable
     public ReadOnlySpan<Rect> Changed => _damage.Areas;
 
     /// <summary>Works out what differs from the frame prepared before, and says whether anything does.</summary>
-    /// <param name="everything">The canvas has lost its pixels, so all of it counts as changed.</param>
+    /// <param name="everything">The canvas has lost its pixels, so all of it counts as changed, and is compared afresh.</param>
     /// <param name="sharp">Take whatever time it needs to stretch nothing, as a picture to keep should.</param>
     public bool Prepare(bool everything = false, bool sharp = false)
     {
@@ -42,8 +47,15 @@ public sealed class Renderer(View view) : IDisposable
         var window = new Rect(Vector2.Zero, view.Size);
         if (everything || _prepared.Size != view.Size || _prepared.Reorderings != view.Reorderings)
             Spoil(default(Stroke) with { Area = window, IsUnder = true });
-        if (_prepared.Revision != view.Revision || _cache.IsBlurred)
-            Compare(placements, window, sharp);
+        if (everything || _prepared.Revision != view.Revision || _cache.IsBlurred)
+        {
+            var isArranged = view.Arrangements == _comparedArrangement && window == _comparedWindow;
+            if (everything || _cache.IsBlurred || !isArranged || !CompareTouched(view.Touched, window, sharp))
+                Compare(placements, window, sharp);
+            _comparedArrangement = view.Arrangements;
+        }
+
+        view.ForgetTouched();
         _prepared = (view.Revision, view.Reorderings, view.Size);
         return !Changed.IsEmpty;
     }
@@ -68,31 +80,88 @@ public sealed class Renderer(View view) : IDisposable
 
     private void Compare(ReadOnlySpan<Placement> placements, Rect window, bool sharp)
     {
+        (_earlier, _strokes) = (_strokes, _earlier);
         _strokes.Clear();
         _under = 0;
         _cache.BeginFrame(sharp);
+        var (shown, isSameWindow) = (++_comparison, window == _comparedWindow);
+        _comparedWindow = window;
         foreach (ref readonly var placement in placements)
         {
-            if (placement.Surface is not Graphic graphic || StrokeOf(graphic, placement, window) is not { } stroke)
+            if (placement.Surface is not Graphic graphic)
+                continue;
+            var wasShown = graphic.ShownIn == shown - 1;
+            var isAsBefore = wasShown && isSameWindow && IsAsBefore(graphic, placement);
+            if ((isAsBefore ? graphic.LastStroke : StrokeOf(graphic, placement, window)) is not { } stroke)
                 continue;
             stroke = stroke with { IsUnder = _under == _strokes.Count && !graphic.IsAnimated };
             _under += stroke.IsUnder ? 1 : 0;
-            var wasShown = _shown.Remove(graphic);
             if (!wasShown || stroke != graphic.LastStroke)
             {
                 Spoil(wasShown ? graphic.LastStroke : default);
                 Spoil(stroke);
             }
 
+            (graphic.ShownIn, graphic.LastPlacement, graphic.StrokeIndex) = (shown, placement, _strokes.Count);
             _strokes.Add(graphic.LastStroke = stroke);
         }
 
-        foreach (var gone in _shown)
-            Spoil(gone.LastStroke);
-        _shown.Clear();
-        foreach (ref readonly var stroke in CollectionsMarshal.AsSpan(_strokes))
-            _shown.Add(stroke.Graphic);
+        foreach (ref readonly var stroke in CollectionsMarshal.AsSpan(_earlier))
+        {
+            if (stroke.Graphic.ShownIn != shown)
+                Spoil(stroke.Graphic.LastStroke);
+        }
+
+        _earlier.Clear();
         _cache.EndFrame(window.Height);
+    }
+
+    // When the placements are arranged as before, only the graphics that moved or changed can show differently: they are
+    // compared alone, unless one of them comes into sight or leaves it, which the whole comparison sorts out.
+    private bool CompareTouched(ReadOnlySpan<Surface> touched, Rect window, bool sharp)
+    {
+        _cache.BeginFrame(sharp, isNew: false);
+        var all = view.AllPlacements;
+        var firstSeen = view.FirstSeen;
+        foreach (var surface in touched)
+        {
+            if (surface is not Graphic graphic || !graphic.IsRunning || graphic.Slot >= all.Length || all[graphic.Slot].Surface != graphic)
+                continue;
+            var wasShown = graphic.ShownIn == _comparison;
+            var placement = all[graphic.Slot];
+            var stroke = graphic.Slot >= firstSeen ? StrokeOf(graphic, placement, window) : null;
+            if (stroke is null != !wasShown || graphic.LastStroke.IsUnder && graphic.IsAnimated)
+                return false;
+            if (stroke is not { } shown)
+                continue;
+            shown = shown with { IsUnder = graphic.LastStroke.IsUnder };
+            if (shown != graphic.LastStroke)
+            {
+                Spoil(graphic.LastStroke);
+                Spoil(shown);
+            }
+
+            graphic.LastPlacement = placement;
+            _strokes[graphic.StrokeIndex] = graphic.LastStroke = shown;
+        }
+
+        _cache.EndFrame(window.Height);
+        return true;
+    }
+
+    // Whether the graphic would be shown just as the last comparison showed it, which most are in most frames. Its pixels are
+    // still those kept at its exact scale, or it is painted afresh anyway.
+    private bool IsAsBefore(Graphic graphic, in Placement placement)
+    {
+        var last = graphic.LastStroke;
+        if (placement != graphic.LastPlacement || graphic.Color.A != graphic.LastColorAlpha || last.Look != graphic.Look)
+            return false;
+        if (last.Raster is null)
+            return graphic.IsLive;
+        if (last.Raster.Image is null || last.Raster.Scale != last.Scale)
+            return false;
+        _cache.Use(last.Raster);
+        return true;
     }
 
     private void Spoil(in Stroke stroke)
@@ -104,6 +173,7 @@ public sealed class Renderer(View view) : IDisposable
 
     private Stroke? StrokeOf(Graphic graphic, in Placement placement, Rect window)
     {
+        graphic.LastColorAlpha = graphic.Color.A;
         var alpha = (byte)MathF.Round(graphic.Color.A * Math.Clamp(placement.Alpha, 0, 1));
         if (alpha == 0)
             return null;

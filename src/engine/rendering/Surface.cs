@@ -14,7 +14,14 @@ public abstract class Surface : Component
     public int Order
     {
         get;
-        set => Move(ref field, value);
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            if (IsRunning)
+                Object.Stage.View.Reorder();
+        }
     }
 
     /// <summary>
@@ -22,6 +29,12 @@ public abstract class Surface : Component
     /// position in the world.
     /// </summary>
     public virtual Rect Bounds => new(Vector2.Zero, Object.BoxOrNone?.Size ?? Vector2.Zero);
+
+    /// <summary>Its place among all of the view's placements.</summary>
+    internal int Slot { get; set; }
+
+    /// <summary>When the view last noted that it changed.</summary>
+    internal long TouchedIn { get; set; }
 
     /// <summary>The surface whose layer and order this one takes.</summary>
     internal virtual Surface Sorting => this;

@@ -11,9 +11,29 @@ public sealed class View(Stage stage)
     private static readonly Matrix3x2 ArtToWorld = Matrix3x2.CreateScale(1 / Sprite.PixelsPerUnit, -1 / Sprite.PixelsPerUnit);
 
     private readonly List<Placement> _placements = [];
+
+    // Where each placement went in the sorted list, by its sequence.
+    private readonly List<int> _slots = [];
+    private readonly List<SceneObject> _moved = [];
+
+    // The surfaces placed anew or changed in looks since the renderer last looked, each once.
+    private readonly List<Surface> _touched = [];
+    private long _touching = 1;
     private bool _isStale = true;
+
+    // A surface in the world changed its order, and nothing else: the placements need sorting again, not working out again.
+    private bool _isUnsorted;
     private int _firstSeen;
     private Vector2 _laidOutFor;
+
+    // Counts the rebuilds, so that an object can tell whether the last one placed it.
+    private long _pass;
+
+    // While a moved branch is placed again: the next placement's sequence, and whether the branch no longer fits its old places.
+    private bool _isReplacing;
+    private int _next;
+    private bool _isMisfit;
+    private bool _hasMovedHider;
 
     public Camera? Camera { get; internal set; }
 
@@ -40,6 +60,10 @@ public sealed class View(Stage stage)
         {
             if (IsStale)
                 Rebuild();
+            if (_moved.Count > 0)
+                Replace();
+            if (_isUnsorted)
+                Resort();
             return CollectionsMarshal.AsSpan(_placements)[_firstSeen..];
         }
     }
@@ -64,6 +88,23 @@ public sealed class View(Stage stage)
     internal long Reorderings { get; private set; }
 
     internal bool IsStale => _isStale || _laidOutFor != Size;
+
+    /// <summary>Grows whenever the placements were worked out afresh, or another set of them is seen.</summary>
+    internal long Arrangements { get; private set; }
+
+    /// <summary>The surfaces whose placements or looks changed since <see cref="ForgetTouched"/>, when nothing else did.</summary>
+    internal ReadOnlySpan<Surface> Touched => CollectionsMarshal.AsSpan(_touched);
+
+    /// <summary>All placements, hidden ones too, in the order of <see cref="Surface.Slot"/>.</summary>
+    internal ReadOnlySpan<Placement> AllPlacements => CollectionsMarshal.AsSpan(_placements);
+
+    internal int FirstSeen => _firstSeen;
+
+    internal void ForgetTouched()
+    {
+        _touched.Clear();
+        _touching++;
+    }
 
     /// <summary>How far to the front an object's first surface lies among the reachable ones; -1 if it is hidden or behind a dialog.</summary>
     public int DepthOf(SceneObject target)
@@ -106,8 +147,41 @@ public sealed class View(Stage stage)
 
     internal void Invalidate() => _isStale = true;
 
+    /// <summary>
+    /// An object has moved, scaled or turned, and nothing else: only the placements of its branch change, and none changes its
+    /// place in the order. That is most of what an animated scene does, so it is worth not visiting the whole scene for it.
+    /// </summary>
+    internal void Move(SceneObject node)
+    {
+        if (_isStale || node.Placed.Pass != _pass || node.Placed.IsMoved)
+            return;
+        if (Camera is { IsRunning: true } camera && IsAtOrAbove(node, camera.Object))
+        {
+            Invalidate();
+            return;
+        }
+
+        node.Placed.IsMoved = true;
+        _moved.Add(node);
+    }
+
+    /// <summary>A surface has a new order on its layer, as one does at every step that a walker takes towards the front.</summary>
+    internal void Reorder() => _isUnsorted = !_isStale;
+
     /// <summary>Something looks different, but everything is where it was.</summary>
-    internal void InvalidateLooks() => Revision++;
+    internal void InvalidateLooks(Graphic graphic)
+    {
+        Revision++;
+        Touch(graphic);
+    }
+
+    private void Touch(Surface surface)
+    {
+        if (surface.TouchedIn == _touching)
+            return;
+        surface.TouchedIn = _touching;
+        _touched.Add(surface);
+    }
 
     internal void InvalidateOrder()
     {
@@ -115,27 +189,119 @@ public sealed class View(Stage stage)
         Invalidate();
     }
 
+    private static bool IsAtOrAbove(SceneObject node, SceneObject? other)
+    {
+        for (; other is not null; other = other.Parent)
+        {
+            if (other == node)
+                return true;
+        }
+
+        return false;
+    }
+
     private void Rebuild()
     {
         using var entered = stage.Enter();
         var window = new Rect(Vector2.Zero, _laidOutFor = Size);
+        _pass++;
+        ClearMoved();
         _placements.Clear();
+        _next = 0;
         Visit(stage.Root, new Branch(Camera is { IsRunning: true } ? Camera.WorldToScreenMatrix : Matrix3x2.Identity, window, 1, true, null));
-        CollectionsMarshal.AsSpan(_placements).Sort();
-
-        _firstSeen = Math.Max(0, _placements.Count - 1);
-        while (_firstSeen > 0 && !Hides(_placements[_firstSeen], window))
-            _firstSeen--;
         _isStale = false;
+        Sort();
+    }
+
+    // A world object's surfaces take their order from their sorting surface; under a canvas, the canvas's order counts.
+    private void Resort()
+    {
+        _isUnsorted = false;
+        var isChanged = false;
+        foreach (ref var placement in CollectionsMarshal.AsSpan(_placements))
+        {
+            var node = placement.Surface.Object;
+            if (node.BoxOrNone is not null || node.Placed.Branch.Canvas is not null || placement.Surface.Sorting.Order == placement.Order)
+                continue;
+            placement = placement with { Order = placement.Surface.Sorting.Order };
+            isChanged = true;
+        }
+
+        if (isChanged)
+            Sort();
+    }
+
+    private void Sort()
+    {
+        var sorted = CollectionsMarshal.AsSpan(_placements);
+        sorted.Sort();
+        CollectionsMarshal.SetCount(_slots, sorted.Length);
+        for (var i = 0; i < sorted.Length; i++)
+            (_slots[sorted[i].Sequence], sorted[i].Surface.Slot) = (i, i);
+
+        FindFirstSeen(new Rect(Vector2.Zero, _laidOutFor));
+        _isUnsorted = false;
+        Arrangements++;
         Revision++;
     }
 
+    // Each moved branch is placed again over its old places, which keep their order.
+    private void Replace()
+    {
+        using var entered = stage.Enter();
+        (_isReplacing, _isMisfit, _hasMovedHider) = (true, false, false);
+        try
+        {
+            foreach (var node in CollectionsMarshal.AsSpan(_moved))
+            {
+                node.Placed.IsMoved = false;
+                var placed = node.Placed;
+                _next = placed.First;
+                Visit(node, placed.Branch);
+                _isMisfit |= _next != placed.End;
+            }
+        }
+        finally
+        {
+            _isReplacing = false;
+            _moved.Clear();
+        }
+
+        if (_isMisfit)
+        {
+            Rebuild();
+            return;
+        }
+
+        var firstSeen = _firstSeen;
+        if (_hasMovedHider)
+            FindFirstSeen(new Rect(Vector2.Zero, Size));
+        Arrangements += firstSeen == _firstSeen ? 0 : 1;
+        Revision++;
+    }
+
+    private void ClearMoved()
+    {
+        foreach (var node in CollectionsMarshal.AsSpan(_moved))
+            node.Placed.IsMoved = false;
+        _moved.Clear();
+    }
+
+    private void FindFirstSeen(Rect window)
+    {
+        _firstSeen = Math.Max(0, _placements.Count - 1);
+        while (_firstSeen > 0 && !Hides(_placements[_firstSeen], window))
+            _firstSeen--;
+    }
+
+    private static bool MayHide(in Placement placement) => placement is { Surface: Graphic { IsOpaque: true, Color.A: 255 }, Alpha: 1 };
+
     private static bool Hides(in Placement placement, Rect window) =>
-        placement is { Surface: Graphic { IsOpaque: true, Color.A: 255 }, Alpha: 1 }
-        && placement.Bounds.Inflate(0.5f).Intersect(placement.Clip) == window;
+        MayHide(placement) && placement.Bounds.Inflate(0.5f).Intersect(placement.Clip) == window;
 
     private void Visit(SceneObject node, Branch branch)
     {
+        var (entered, first) = (branch, _next);
         var canvas = node.BoxOrNone is null ? null : node.Get<Canvas>();
         if (canvas is { Enabled: false })
             return;
@@ -166,6 +332,8 @@ public sealed class View(Stage stage)
             if (child.IsActive)
                 Visit(child, branch);
         }
+
+        node.Placed = node.Placed with { Pass = _pass, Branch = entered, First = first, End = _next };
     }
 
     private void Place(Surface surface, in Branch branch)
@@ -173,9 +341,29 @@ public sealed class View(Stage stage)
         var matrix = branch.Canvas is null ? ArtToWorld * branch.Matrix : branch.Matrix;
         var layer = branch.Canvas?.Layer ?? surface.Sorting.Layer;
         var order = branch.Canvas?.Order ?? surface.Sorting.Order;
-        _placements.Add(new Placement(surface, matrix, branch.Clip, branch.Alpha, layer, order, _placements.Count));
+        var placement = new Placement(surface, matrix, branch.Clip, branch.Alpha, layer, order, _next++);
+        if (!_isReplacing)
+        {
+            _placements.Add(placement);
+            return;
+        }
+
+        var slot = placement.Sequence < _slots.Count ? _slots[placement.Sequence] : -1;
+        if (slot < 0 || _placements[slot].Surface != surface)
+        {
+            _isMisfit = true;
+            return;
+        }
+
+        _hasMovedHider |= MayHide(_placements[slot]) || MayHide(placement);
+        if (_placements[slot] != placement)
+            Touch(surface);
+        _placements[slot] = placement;
     }
 
     /// <summary>What an object inherits from those above it.</summary>
-    private record struct Branch(Matrix3x2 Matrix, Rect Clip, float Alpha, bool TakesInput, Canvas? Canvas);
+    internal record struct Branch(Matrix3x2 Matrix, Rect Clip, float Alpha, bool TakesInput, Canvas? Canvas);
+
+    /// <summary>Where the last rebuild placed an object's branch: what it inherited, and the sequences of its placements.</summary>
+    internal record struct Entry(long Pass, Branch Branch, int First, int End, bool IsMoved);
 }

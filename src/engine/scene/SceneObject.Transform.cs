@@ -38,6 +38,9 @@ public sealed partial class SceneObject
     /// <summary>The box, if this is a user-interface object.</summary>
     public Box? BoxOrNone { get; private set; }
 
+    /// <summary>Where the view last placed this object's branch.</summary>
+    internal View.Entry Placed;
+
     internal Matrix3x2 LocalMatrix
     {
         get
@@ -60,6 +63,6 @@ public sealed partial class SceneObject
             return;
         current = value;
         if (IsActiveInScene)
-            Stage.View.Invalidate();
+            Stage.View.Move(this);
     }
 }

@@ -13,6 +13,12 @@ public sealed class SkeletonView(SkeletonData data) : Graphic
     private Rect _covered;
     private Film? _film;
 
+    // The frame of the film that the skeleton was last posed in, which it need not be posed in again.
+    private (object? Reel, int Frame) _posedFrame;
+
+    // The frame of the film in which the pose last changed. The frames after it that look the same share its pixels.
+    private int _firstFrameOfPose;
+
     public SkeletonData Data => data;
 
     public Skeleton Skeleton { get; } = new(data);
@@ -30,7 +36,7 @@ public sealed class SkeletonView(SkeletonData data) : Graphic
 
     protected internal override bool CanPaintElsewhere => true;
 
-    internal override Look Look => _film is null ? base.Look : new(_film.Reel, _film.Frame, Bounds);
+    internal override Look Look => _film is null ? base.Look : new(_film.Reel, _firstFrameOfPose, Bounds);
 
     private Matrix3x2 Fit
     {
@@ -64,7 +70,9 @@ public sealed class SkeletonView(SkeletonData data) : Graphic
             Advance(Clock.DeltaTime);
         else
             _film = null;
-        if (!IsFrozen || Skeleton.Version != _shownVersion || AnimationState.GetCurrent(0) != _posedAnimation)
+        var isChanged = Skeleton.Version != _shownVersion || AnimationState.GetCurrent(0) != _posedAnimation;
+        var isNewFrame = _film is null || (_film.Reel, _film.Frame) != _posedFrame;
+        if (isChanged || !IsFrozen && isNewFrame)
             ShowPose();
     }
 
@@ -89,7 +97,12 @@ public sealed class SkeletonView(SkeletonData data) : Graphic
             AnimationState.EndFade();
         AnimationState.Apply(Skeleton);
         _posedAnimation = AnimationState.GetCurrent(0);
-        if (Change(ref _shownVersion, Skeleton.Version))
+        var isNewReel = _film?.Reel != _posedFrame.Reel;
+        _posedFrame = _film is null ? default : (_film.Reel, _film.Frame);
+        var isNewPose = Change(ref _shownVersion, Skeleton.Version);
+        if (isNewPose)
             _covered = Skeleton.Bounds;
+        if (isNewPose || isNewReel)
+            _firstFrameOfPose = _posedFrame.Frame;
     }
 }
