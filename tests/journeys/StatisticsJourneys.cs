@@ -114,6 +114,20 @@ public sealed class StatisticsJourneys
         Assert.Equal(40, screen.timePeriodFocusTagPieChart.legendParent.FindAll<Label>().Count());
     }
 
+    [Fact]
+    public void In_a_wide_window_a_page_sets_its_pie_beside_the_top_of_its_legend()
+    {
+        using var rig = new Rig();
+        Write(rig.Desktop.DataFolder, [Session(Today.AddHours(-2), 25, "Reading")]);
+        var app = rig.Launch();
+        app.Resize(1280, 720);
+        var tags = app.OpenStatistics("dayButton", "previousButton").timePeriodFocusTagPieChart;
+
+        var pie = app.Stage.View.PlacementOf(tags.pieChart)!.Value.Bounds;
+        var firstRow = app.Stage.View.PlacementOf(tags.legendParent.FindAll<Label>().First())!.Value.Bounds;
+        Assert.InRange(firstRow.Y - pie.Y, 0, 20);
+    }
+
     [Theory]
     [InlineData(480, 854)]
     [InlineData(960, 540)]

@@ -122,6 +122,30 @@ public sealed class WardrobeJourneys : IDisposable
         Assert.Equal(some, names.Intersect([.. some, "Snow Bean", "Daisy", "Paper Hat"]));
     }
 
+    [Fact]
+    public void The_keyboard_reaches_every_tab_and_rings_only_what_shows_of_it_above_the_drawer()
+    {
+        var app = OpenEditor();
+        var editor = app.Find<EditBeanView>();
+        app.Wait(1);
+        var view = app.Stage.View;
+        var drawerTop = view.PlacementOf(editor._skinsTab.tabView.Parent!.Get<Panel>()!)!.Value.Bounds.Y;
+        foreach (var tab in new[] { editor._skinsTab, editor._hatsTab, editor._feetTab, editor._neckTab, editor._faceTab })
+        {
+            for (var tabs = 0; app.Stage.Input.Focus.Current != tab.tabButton.Object; tabs++)
+            {
+                Assert.True(tabs < 20, $"Tab does not reach {tab.tabButton.Object.Name}.");
+                app.Press(Key.Tab);
+            }
+
+            app.Press(Key.Enter);
+            app.Wait(1);
+            var placement = view.PlacementOf(tab.tabButton.Object.Get<HitArea>()!)!.Value;
+            Assert.InRange(placement.Bounds.Intersect(placement.Clip).Bottom, drawerTop - 1, drawerTop + 1);
+            Assert.True(tab.tabView.IsActive);
+        }
+    }
+
     private static void Pick(Driver app, string tab, string piece)
     {
         app.Tap(tab);

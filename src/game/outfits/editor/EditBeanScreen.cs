@@ -5,8 +5,8 @@ namespace Pellory.Outfits;
 /// <summary>Lays out the outfit editor: the Bean in its fitting room, and a drawer of pieces under five tabs.</summary>
 public static class EditBeanScreen
 {
-    // How much of a tab is tucked behind the drawer.
-    private const float Tuck = 30;
+    // How much of a tab shows above the drawer, and how much more is tucked below its top.
+    private const float TabHeight = 68, Tuck = 30;
 
     private static readonly TabControllerSettings Tabs = new()
     {
@@ -35,7 +35,8 @@ public static class EditBeanScreen
             Tab(ui, out var _neckTab, "neck", "Neck", "Nothing round the neck"),
             Tab(ui, out var _faceTab, "face", "Faces", "Just a smile"));
         var drawerSide = ui.Column(
-            tabs.Gap(4).Margin(left: 18, right: 18, bottom: -Tuck),
+            // Cut off where the drawer begins, so that the keyboard's ring goes round only what shows of a tab.
+            ui.Stack(tabs.Gap(4).Margin(bottom: -Tuck)).Height(TabHeight).Margin(left: 18, right: 18).Clipped(),
             ui.Stack(_skinsTab.tabView, _hatsTab.tabView, _feetTab.tabView, _neckTab.tabView, _faceTab.tabView)
                 .Padding(16, 8).On(PanelStyle.Card).Blocking().Grow(),
             ui.Row(
@@ -69,7 +70,7 @@ public static class EditBeanScreen
     {
         var list = CosmeticSelectionList.Build(ui, noSelectionMessage);
         var face = ui.Column(ui.Icon(icon, 32), ui.Text(caption, TextStyle.Caption.OneLine)).Gap(0).Along(Align.Start).Padding(0, 6)
-            .Height(68 + Tuck).Grow().On(Tabs.unselectedTabSprite, out var tabImage).Clickable(out var tabButton, name);
+            .Height(TabHeight + Tuck).Grow().On(Tabs.unselectedTabSprite, out var tabImage).Clickable(out var tabButton, name);
         tab = new() { tabButton = tabButton, tabImage = tabImage, tabView = list.Object, cosmeticSelectionList = list };
         return face;
     }

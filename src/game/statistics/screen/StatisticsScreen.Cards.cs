@@ -46,6 +46,11 @@ public static partial class StatisticsScreen
             pieAndLegend.ByOrientation(it => it.LaidOut(LineLayout.Row).Gap(14), it => it.LaidOut(LineLayout.Column).Gap(14));
             pie.Pane(0, 1);
         }
+        else
+        {
+            // At the top beside the legend, which begins there, rather than halfway down a card that the window makes tall.
+            pie.AlignSelf(Align.Start);
+        }
 
         var card = ui.Card(
             ui.Column(ui.Text("Minutes by tag", TextStyle.Body), pieAndLegend).Gap(6).Grow().As(out var chartPanel),
