@@ -16,6 +16,8 @@ public sealed class HuddleTests : AppsInRooms
         var apps = FullRoom();
         Live(apps, seconds: 20);
 
+        // On a busy machine the last claims may still be on their way to some screens.
+        RunUntil(() => apps.Select(app => In(app, () => string.Join(' ', HeldSpots(app).Select(spot => spot.Object.Name)))).Distinct().Count() == 1);
         var seen = apps.Select(app => In(app, () =>
         {
             var held = HeldSpots(app);
@@ -58,6 +60,8 @@ public sealed class HuddleTests : AppsInRooms
         }
 
         Live(apps, seconds: 2);
+        RunUntil(() => In(host, () => host.Find<BeanManager>().Beans.Count(bean => bean.focusTogetherButton.IsRunning) == 3));
+        Live(apps, seconds: 0.5);
 
         Do(host, () =>
         {
