@@ -116,7 +116,10 @@ public sealed class SignFraming : Component
         // the sign after from where the camera is, so that it glides no further than it needs.
         var furthest = Rails.zoom.maxZoomOut;
         var lean = Toward(Toward(Toward(Rails.cam.Object.Position, after, free, furthest), latest, free, furthest), sign, free, furthest);
-        Glide(Compose(sign, free, furthest, lean));
+
+        // Upright no place keeps the other signs whole or out of the window, since the bathroom's stands above the kitchen's under
+        // the top controls; there the room being decorated keeps as much of the window as the next sign leaves it.
+        Glide(Object.Stage.View.IsLandscape ? Compose(sign, free, furthest, lean) : (Rails.movement.Clamp(lean), furthest));
     }
 
     private static void Glide((Vector2 Place, float Size) to)
