@@ -64,6 +64,7 @@ public sealed class RoomTests : IDisposable
         app.Decorate().Wait(1);
         AssertInViewAndUncovered(app, RoomType.LivingRoom, RoomType.Kitchen);
         AssertAddButtonsInView(app, RoomType.Office, showsOffice);
+        AssertWholeOrGone(app);
         app.Expect("Unlock the Living Room first");
 
         // The kitchen's and the bedroom's signs stand side by side, too far apart for a slim window: the next one comes first.
@@ -71,10 +72,12 @@ public sealed class RoomTests : IDisposable
         app.Wait(3);
         AssertInViewAndUncovered(app, RoomType.Kitchen);
         AssertAddButtonsInView(app, RoomType.LivingRoom, showsLivingRoom);
+        AssertWholeOrGone(app);
         app.Resize(height, width);
         app.Wait(1);
         AssertInViewAndUncovered(app, RoomType.Kitchen);
         AssertAddButtonsInView(app, RoomType.LivingRoom, showsLivingRoomTurned);
+        AssertWholeOrGone(app);
     }
 
     [Fact]
@@ -163,6 +166,25 @@ public sealed class RoomTests : IDisposable
             var hiding = Hiding(view, board).Select(what => $"{room} {board} under {what}").ToList();
             Assert.True(hiding.Count == 0, string.Join('\n', hiding) + $" size {view.Camera!.OrthographicSize} at {view.Camera.Object.Position}");
         }
+    }
+
+    // On its side, every sign shows whole and clear of the controls, or lies beyond the window's edge. Upright, the bathroom's sign
+    // stands too near the kitchen's to clear the row of controls along the top, however the camera frames them.
+    private static void AssertWholeOrGone(Driver app)
+    {
+        var view = app.Stage.View;
+        if (!view.IsLandscape)
+            return;
+        var window = new Rect(Vector2.Zero, view.Size);
+        var hiding = new List<string>();
+        foreach (var (room, sign) in ManageRoomsController.Instance.views.Where(each => each.Value.UnlockUI.IsActive))
+        {
+            var board = view.PlacementOf(sign.UnlockButton.Object.Get<HitArea>()!)!.Value.Bounds;
+            if (board.Overlaps(window))
+                hiding.AddRange(Hiding(view, board).Select(what => $"{room} {board} under {what}"));
+        }
+
+        Assert.True(hiding.Count == 0, $"{view.Size}: " + string.Join('\n', hiding));
     }
 
     // The window's edge, when it cuts through a rectangle of the screen, and the controls that lie over it.

@@ -1,12 +1,14 @@
 using Pellory.Companion;
 using Pellory.Flow;
+using System.Runtime.CompilerServices;
 
 namespace Pellory.Decorations;
 
 /// <summary>
 /// Brings the sign of the next room for sale between the home screen's controls whenever decorate mode starts, the window changes
-/// shape or a room is bought, with the rooms that can be decorated and the sign of the room after, as far as the window allows. The
-/// camera glides as little as it can, and zooms out only as far as they need.
+/// shape or a room is bought, with the rooms that can be decorated and the sign of the room after, as far as the window allows. They
+/// sit as near the middle of the free area as the other signs let them, each of which shows whole and clear of the controls or not
+/// at all; the camera zooms out only as far as they need.
 /// </summary>
 public sealed class SignFraming : Component
 {
@@ -18,6 +20,15 @@ public sealed class SignFraming : Component
     // The home screen's controls come and go with a change of mode or shape, and are measured once they have settled.
     private const float SettleSeconds = 0.15f;
 
+    // In screen points: the room kept between another sign and a control where the window allows.
+    private const float Gap = 8;
+
+    // How finely the camera's places and sizes are tried when other signs must be kept whole or out of the window.
+    private const int PlaceSteps = 12, SizeSteps = 5;
+
+    // How much less trouble a place must bring to count as better.
+    private const float Tolerance = 0.01f;
+
     public required Dictionary<RoomType, RoomView> views;
 
     /// <summary>The screen whose controls lie over the house.</summary>
@@ -25,6 +36,8 @@ public sealed class SignFraming : Component
 
     private (bool IsDecorating, Vector2 Window, RoomType? Next) _framedFor, _seen;
     private double _settledAt;
+    private readonly List<Rect> _signs = [], _controls = [];
+    private readonly List<float> _xs = [], _ys = [];
 
     // Where the camera was when decorate mode started.
     private (Vector2 Position, float Size)? _before;
@@ -80,7 +93,7 @@ public sealed class SignFraming : Component
 
     private void Frame(RoomType next, float least)
     {
-        var (cam, free) = (Rails.cam, FreeArea());
+        var free = FreeArea();
         var (sign, latest) = (Board(next), Spots(next - 1));
         var open = latest;
         for (var room = RoomType.Office; room < next - 1; room++)
@@ -89,23 +102,179 @@ public sealed class SignFraming : Component
         // The room after the next one names it on its sign. Where not all fits, the next one's sign comes first, then the room
         // opened last, then the sign after.
         var after = next < RoomType.Bathroom && views[next + 1].UnlockUI.IsActive ? Board(next + 1) : sign;
-        var fit = Fit(sign.Union(open).Union(after), free, least)
-            ?? Fit(sign.Union(open), free, least)
-            ?? Fit(sign.Union(latest).Union(after), free, least)
-            ?? Fit(sign.Union(latest), free, least);
+        Span<Rect> groups = [sign.Union(open).Union(after), sign.Union(open), sign.Union(latest).Union(after), sign.Union(latest)];
+        foreach (var group in groups)
+        {
+            if (Fit(group, free, least) is { } size)
+            {
+                Glide(Compose(group, free, size, null));
+                return;
+            }
+        }
 
-        // Failing that, from furthest out: the sign in full, and as much of the room beside it as the window leaves. Either way the
-        // camera leans toward the sign after as far as what must show allows, and glides no further than it needs.
-        var size = fit?.Size ?? Rails.zoom.maxZoomOut;
-        var place = Toward(cam.Object.Position, after, free, size);
-        place = fit is (var lowest, var highest, _)
-            ? Vector2.Clamp(place, lowest, highest)
-            : Toward(Toward(place, latest, free, size), sign, free, size);
-        place = Rails.movement.Clamp(place);
-        Tween.StopAll(cam.Object);
-        cam.Object.MoveTo(place, GlideSeconds).WithEase(Ease.OutCubic);
-        cam.SizeTo(size, GlideSeconds).WithEase(Ease.OutCubic);
+        // Failing that, from furthest out: the sign in full, and as much of the room beside it as the window leaves, leaning toward
+        // the sign after from where the camera is, so that it glides no further than it needs.
+        var furthest = Rails.zoom.maxZoomOut;
+        var lean = Toward(Toward(Toward(Rails.cam.Object.Position, after, free, furthest), latest, free, furthest), sign, free, furthest);
+
+        // Upright no place keeps the other signs whole or out of the window, since the bathroom's stands above the kitchen's under
+        // the top controls; there the room being decorated keeps as much of the window as the next sign leaves it.
+        Glide(Object.Stage.View.IsLandscape ? Compose(sign, free, furthest, lean) : (Rails.movement.Clamp(lean), furthest));
     }
+
+    private static void Glide((Vector2 Place, float Size) to)
+    {
+        var cam = Rails.cam;
+        Tween.StopAll(cam.Object);
+        cam.Object.MoveTo(to.Place, GlideSeconds).WithEase(Ease.OutCubic);
+        cam.SizeTo(to.Size, GlideSeconds).WithEase(Ease.OutCubic);
+    }
+
+    // Where the camera goes to keep a group inside the free area, near the place given or else as near as it allows to the middle
+    // of the group and every sign beside it, such that every other sign shows whole and clear of the controls or not at all. It
+    // tries the size given first, then further out; where no place will do, it takes the one that hides and cuts the least of the
+    // signs.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private (Vector2 Place, float Size) Compose(Rect group, Rect free, float least, Vector2? near)
+    {
+        SignsInWorld();
+        var whole = group;
+        foreach (var sign in _signs)
+            whole = whole.Union(sign);
+        var furthest = Rails.zoom.maxZoomOut;
+        var best = (Trouble: float.MaxValue, Distance: float.MaxValue, Place: Vector2.Zero, Size: least);
+        for (var step = 0; step <= SizeSteps; step++)
+        {
+            var size = least + (furthest - least) * step / SizeSteps;
+            var (lowest, highest) = Range(group, free, size);
+            var (wholeLowest, wholeHighest) = Range(whole, free, size);
+            var aim = Vector2.Clamp(near ?? (wholeLowest + wholeHighest) / 2, lowest, highest);
+            var perUnit = Object.Stage.View.Size.Y / (2 * size);
+            Tries(size, lowest, highest, aim);
+            foreach (var x in _xs)
+            {
+                foreach (var y in _ys)
+                {
+                    var place = Rails.movement.Clamp(new Vector2(x, y));
+                    var (trouble, distance) = (Trouble(place, size, best.Trouble + Tolerance), Vector2.Distance(place, aim) * perUnit);
+
+                    // Further out only for a real gain.
+                    var isBetter = size == best.Size
+                        ? trouble < best.Trouble - Tolerance || (trouble < best.Trouble + Tolerance && distance < best.Distance)
+                        : trouble < best.Trouble - 10 * Tolerance;
+                    if (isBetter)
+                        best = (trouble, distance, place, size);
+                }
+            }
+
+            if (best.Trouble < Tolerance || least >= furthest)
+                break;
+        }
+
+        return (best.Place, best.Size);
+    }
+
+    // The camera places worth trying at a size, along each axis: a grid over the range, the aim, and those that bring an edge of a
+    // sign just clear of a control or of the window's edge, on either side of it.
+    private void Tries(float size, Vector2 lowest, Vector2 highest, Vector2 aim)
+    {
+        var view = Object.Stage.View;
+        var (perUnit, middle, gap, window) = (view.Size.Y / (2 * size), view.Size / 2, Gap * view.Scale, view.Size);
+        _xs.Clear();
+        _ys.Clear();
+        _xs.Add(aim.X);
+        _ys.Add(aim.Y);
+        for (var i = 0; i <= PlaceSteps; i++)
+        {
+            _xs.Add(float.Lerp(lowest.X, highest.X, (float)i / PlaceSteps));
+            _ys.Add(float.Lerp(lowest.Y, highest.Y, (float)i / PlaceSteps));
+        }
+
+        // The camera place that puts a sign's edge, in world units, at a line on the screen.
+        void Across(float edge, float at)
+        {
+            var x = edge - (at - middle.X) / perUnit;
+            if (x >= lowest.X && x <= highest.X)
+                _xs.Add(x);
+        }
+
+        void Down(float edge, float at)
+        {
+            var y = edge - (middle.Y - at) / perUnit;
+            if (y >= lowest.Y && y <= highest.Y)
+                _ys.Add(y);
+        }
+
+        foreach (var sign in _signs)
+        {
+            Across(sign.X, 1);
+            Across(sign.X, window.X + 1);
+            Across(sign.Right, -1);
+            Across(sign.Right, window.X - 1);
+            Down(sign.Bottom, 1);
+            Down(sign.Bottom, window.Y + 1);
+            Down(sign.Y, -1);
+            Down(sign.Y, window.Y - 1);
+            foreach (var control in _controls)
+            {
+                foreach (var clear in (ReadOnlySpan<float>)[gap, 1])
+                {
+                    Across(sign.X, control.Right + clear);
+                    Across(sign.Right, control.X - clear);
+                    Down(sign.Bottom, control.Bottom + clear);
+                    Down(sign.Y, control.Y - clear);
+                }
+            }
+        }
+    }
+
+    // The signs that show, in world units, as they stand now.
+    private void SignsInWorld()
+    {
+        _signs.Clear();
+        for (var room = RoomType.LivingRoom; room <= RoomType.Bathroom; room++)
+        {
+            if (views[room].UnlockUI.IsActive)
+                _signs.Add(Board(room));
+        }
+    }
+
+    // How badly the signs would show from a camera place and size, counted no further than enough: none when each is whole and
+    // clear of the controls or out of the window. A sign that only crowds a control counts a little; one cut by the window's edge
+    // more, the nearer it is to half out; one under a control more again, the more of it is in the window.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private float Trouble(Vector2 place, float size, float enough)
+    {
+        var view = Object.Stage.View;
+        var (perUnit, middle, window) = (view.Size.Y / (2 * size), view.Size / 2, new Rect(Vector2.Zero, view.Size));
+        var gap = Gap * view.Scale;
+        var trouble = 0f;
+        foreach (var sign in _signs)
+        {
+            var shown = Rect.FromEdges(middle.X + (sign.X - place.X) * perUnit, middle.Y - (sign.Bottom - place.Y) * perUnit,
+                middle.X + (sign.Right - place.X) * perUnit, middle.Y - (sign.Y - place.Y) * perUnit);
+
+            // Half a pixel either way is a rounding.
+            if (!shown.Overlaps(window.Inflate(0.5f)))
+                continue;
+            var (isCovered, isCrowded) = (false, false);
+            foreach (var control in _controls)
+            {
+                isCovered |= control.Overlaps(shown.Inflate(-0.5f));
+                isCrowded |= control.Inflate(gap).Overlaps(shown);
+            }
+
+            var inside = Area(shown.Intersect(window)) / Area(shown);
+            var isCut = shown.Intersect(window.Inflate(0.5f)) != shown;
+            trouble += isCovered ? 2 + inside : isCut ? 1 + Math.Min(inside, 1 - inside) : isCrowded ? 0.5f : 0;
+            if (trouble > enough)
+                break;
+        }
+
+        return trouble;
+    }
+
+    private static float Area(Rect rect) => rect.IsEmpty ? 0 : rect.Width * rect.Height;
 
     // Where a room's add buttons sit, in world units with y upwards.
     private static Rect Spots(RoomType room)
@@ -130,19 +299,15 @@ public sealed class SignFraming : Component
         return Rect.FromEdges(low.X, low.Y, high.X, high.Y);
     }
 
-    // The camera positions, and the size no smaller than the least, that put a board inside the free area; none when the board is
-    // too big for it even from furthest out.
-    private (Vector2 Lowest, Vector2 Highest, float Size)? Fit(Rect board, Rect free, float least)
+    // The size no smaller than the least that puts a board inside the free area; none when the board is too big for it even from
+    // furthest out.
+    private float? Fit(Rect board, Rect free, float least)
     {
         var needs = board.Size * Object.Stage.View.Size.Y / (2 * free.Size);
         var (zoom, size) = (Rails.zoom, Math.Max(least, Math.Max(needs.X, needs.Y)));
 
         // Give or take a rounding.
-        if (size > zoom.maxZoomOut * 1.0001f)
-            return null;
-        size = Math.Clamp(size, zoom.maxZoomIn, zoom.maxZoomOut);
-        var (lowest, highest) = Range(board, free, size);
-        return (lowest, highest, size);
+        return size > zoom.maxZoomOut * 1.0001f ? null : Math.Clamp(size, zoom.maxZoomIn, zoom.maxZoomOut);
     }
 
     // The nearest camera position to a place that puts a board inside the free area, or the one that centres it along a side
@@ -170,10 +335,12 @@ public sealed class SignFraming : Component
     {
         var view = Object.Stage.View;
         var free = new Rect(Vector2.Zero, view.Size);
+        _controls.Clear();
         foreach (var placement in view.Placements)
         {
             if (placement.Alpha <= 0 || !placement.Surface.Object.IsWithin(home))
                 continue;
+            Keep(placement.Bounds);
             var over = placement.Bounds.Intersect(free);
             if (over.IsEmpty)
                 continue;
@@ -187,5 +354,20 @@ public sealed class SignFraming : Component
         }
 
         return free.Inflate(-Margin * view.Scale);
+    }
+
+    // A control's outline, joined with those that it touches: a button, its picture and its label make one.
+    private void Keep(Rect control)
+    {
+        for (var i = _controls.Count - 1; i >= 0; i--)
+        {
+            if (_controls[i].Overlaps(control))
+            {
+                control = control.Union(_controls[i]);
+                _controls.RemoveAt(i);
+            }
+        }
+
+        _controls.Add(control);
     }
 }
