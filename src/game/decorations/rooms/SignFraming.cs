@@ -29,6 +29,9 @@ public sealed class SignFraming : Component
     // How much less trouble a place must bring to count as better.
     private const float Tolerance = 0.01f;
 
+    // The trouble of a sign that only crowds a control: a few such count for less than one that is cut.
+    private const float Crowded = 0.2f;
+
     public required Dictionary<RoomType, RoomView> views;
 
     /// <summary>The screen whose controls lie over the house.</summary>
@@ -102,27 +105,57 @@ public sealed class SignFraming : Component
         // The room after the next one names it on its sign. Where not all fits, the next one's sign comes first, then the room
         // opened last, then the sign after.
         var after = next < RoomType.Bathroom && views[next + 1].UnlockUI.IsActive ? Board(next + 1) : sign;
+        // A group that leaves a sign cut or covered gives way to the next.
         Span<Rect> groups = [sign.Union(open).Union(after), sign.Union(open), sign.Union(latest).Union(after), sign.Union(latest)];
+        (Vector2 Place, float Size, float Trouble)? best = null;
         foreach (var group in groups)
         {
-            if (Fit(group, free, least) is { } size)
+            if (Fit(group, free, least) is not { } size)
+                continue;
+            var framed = Closest(group, sign, after, free, size, null);
+            if (framed.Trouble < 1)
             {
-                Glide(Compose(group, free, size, null));
+                Glide(framed);
                 return;
             }
+
+            if (best is null || framed.Trouble < best.Value.Trouble - Tolerance)
+                best = framed;
         }
 
         // Failing that, from furthest out: the sign in full, and as much of the room beside it as the window leaves, leaning toward
         // the sign after from where the camera is, so that it glides no further than it needs.
         var furthest = Rails.zoom.maxZoomOut;
         var lean = Toward(Toward(Toward(Rails.cam.Object.Position, after, free, furthest), latest, free, furthest), sign, free, furthest);
-
-        // Upright no place keeps the other signs whole or out of the window, since the bathroom's stands above the kitchen's under
-        // the top controls; there the room being decorated keeps as much of the window as the next sign leaves it.
-        Glide(Object.Stage.View.IsLandscape ? Compose(sign, free, furthest, lean) : (Rails.movement.Clamp(lean), furthest));
+        var alone = Closest(sign, sign, sign, free, furthest, lean);
+        Glide(best is { } fits && fits.Trouble < alone.Trouble + Tolerance ? fits : alone);
     }
 
-    private static void Glide((Vector2 Place, float Size) to)
+    // Upright the sign of the room above the next one stands only a little higher than it, and the next one's neighbours only a
+    // little further to the sides: where the other signs are in the way, a sign at an edge of the framed rooms may come to just
+    // short of the controls and the window's edge there, so that those signs show whole or leave the window. An add button keeps
+    // its margin.
+    private (Vector2 Place, float Size, float Trouble) Closest(Rect group, Rect sign, Rect after, Rect free, float least, Vector2? near)
+    {
+        var framed = Compose(group, free, least, near);
+        if (framed.Trouble < Tolerance)
+            return framed;
+        var (reach, nearer) = ((Margin - 1) * Object.Stage.View.Scale, free);
+        foreach (var board in (ReadOnlySpan<Rect>)[sign, after])
+        {
+            // In the world y is upwards, on the screen downwards.
+            nearer = Rect.FromEdges(
+                board.X <= group.X ? free.X - reach : nearer.X,
+                board.Bottom >= group.Bottom ? free.Y - reach : nearer.Y,
+                board.Right >= group.Right ? free.Right + reach : nearer.Right,
+                board.Y <= group.Y ? free.Bottom + reach : nearer.Bottom);
+        }
+
+        var risen = Compose(group, nearer, least, near);
+        return risen.Trouble < framed.Trouble - Tolerance ? risen : framed;
+    }
+
+    private static void Glide((Vector2 Place, float Size, float) to)
     {
         var cam = Rails.cam;
         Tween.StopAll(cam.Object);
@@ -135,7 +168,7 @@ public sealed class SignFraming : Component
     // tries the size given first, then further out; where no place will do, it takes the one that hides and cuts the least of the
     // signs.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private (Vector2 Place, float Size) Compose(Rect group, Rect free, float least, Vector2? near)
+    private (Vector2 Place, float Size, float Trouble) Compose(Rect group, Rect free, float least, Vector2? near)
     {
         SignsInWorld();
         var whole = group;
@@ -171,7 +204,7 @@ public sealed class SignFraming : Component
                 break;
         }
 
-        return (best.Place, best.Size);
+        return (best.Place, best.Size, best.Trouble);
     }
 
     // The camera places worth trying at a size, along each axis: a grid over the range, the aim, and those that bring an edge of a
@@ -254,19 +287,19 @@ public sealed class SignFraming : Component
             var shown = Rect.FromEdges(middle.X + (sign.X - place.X) * perUnit, middle.Y - (sign.Bottom - place.Y) * perUnit,
                 middle.X + (sign.Right - place.X) * perUnit, middle.Y - (sign.Y - place.Y) * perUnit);
 
-            // Half a pixel either way is a rounding.
+            // The world moves by whole pixels, which may shift a sign by half of one: it counts as clear with that to spare.
             if (!shown.Overlaps(window.Inflate(0.5f)))
                 continue;
             var (isCovered, isCrowded) = (false, false);
             foreach (var control in _controls)
             {
-                isCovered |= control.Overlaps(shown.Inflate(-0.5f));
+                isCovered |= control.Overlaps(shown.Inflate(0.5f));
                 isCrowded |= control.Inflate(gap).Overlaps(shown);
             }
 
             var inside = Area(shown.Intersect(window)) / Area(shown);
-            var isCut = shown.Intersect(window.Inflate(0.5f)) != shown;
-            trouble += isCovered ? 2 + inside : isCut ? 1 + Math.Min(inside, 1 - inside) : isCrowded ? 0.5f : 0;
+            var isCut = shown.Intersect(window.Inflate(-0.5f)) != shown;
+            trouble += isCovered ? 2 + inside : isCut ? 1 + Math.Min(inside, 1 - inside) : isCrowded ? Crowded : 0;
             if (trouble > enough)
                 break;
         }
@@ -293,9 +326,12 @@ public sealed class SignFraming : Component
     // A sign's board, in world units with y upwards.
     private Rect Board(RoomType room)
     {
-        var cam = Rails.cam;
-        var pixels = Object.Stage.View.PlacementOf(views[room].UnlockButton.Object.Get<HitArea>()!)?.Bounds ?? default;
-        var (low, high) = (cam.ScreenToWorld(new(pixels.X, pixels.Bottom)), cam.ScreenToWorld(new(pixels.Right, pixels.Y)));
+        var (cam, view) = (Rails.cam, Object.Stage.View);
+        var pixels = view.PlacementOf(views[room].UnlockButton.Object.Get<HitArea>()!)?.Bounds ?? default;
+
+        // Less the part of a pixel by which the world was moved to draw it sharp.
+        var snap = cam.WorldToScreen(cam.Object.Position) - view.Size / 2;
+        var (low, high) = (cam.ScreenToWorld(new Vector2(pixels.X, pixels.Bottom) - snap), cam.ScreenToWorld(new Vector2(pixels.Right, pixels.Y) - snap));
         return Rect.FromEdges(low.X, low.Y, high.X, high.Y);
     }
 
