@@ -34,8 +34,8 @@ public sealed class SignFraming : Component
 
     public required Dictionary<RoomType, RoomView> views;
 
-    /// <summary>The screen whose controls lie over the house.</summary>
-    public required SceneObject home;
+    /// <summary>The screens whose controls lie over the house: the home screen's, and the clock of a break.</summary>
+    public required SceneObject[] screens;
 
     private (bool IsDecorating, Vector2 Window, RoomType? Next) _framedFor, _seen;
     private double _settledAt;
@@ -105,6 +105,7 @@ public sealed class SignFraming : Component
         // The room after the next one names it on its sign. Where not all fits, the next one's sign comes first, then the room
         // opened last, then the sign after.
         var after = next < RoomType.Bathroom && views[next + 1].UnlockUI.IsActive ? Board(next + 1) : sign;
+
         // A group that leaves a sign cut or covered gives way to the next.
         Span<Rect> groups = [sign.Union(open).Union(after), sign.Union(open), sign.Union(latest).Union(after), sign.Union(latest)];
         (Vector2 Place, float Size, float Trouble)? best = null;
@@ -112,7 +113,7 @@ public sealed class SignFraming : Component
         {
             if (Fit(group, free, least) is not { } size)
                 continue;
-            var framed = Closest(group, sign, after, free, size, null);
+            var framed = Closest(group, sign, after, free, size);
             if (framed.Trouble < 1)
             {
                 Glide(framed);
@@ -123,24 +124,31 @@ public sealed class SignFraming : Component
                 best = framed;
         }
 
-        // Failing that, from furthest out: the sign in full, and as much of the room beside it as the window leaves, leaning toward
-        // the sign after from where the camera is, so that it glides no further than it needs.
+        // Failing that, from furthest out: the sign in full, as near the window's edges as need be, and as much of the room beside it
+        // as the window leaves, leaning toward the sign after from where the camera is, so that it glides no further than it needs.
         var furthest = Rails.zoom.maxZoomOut;
         var lean = Toward(Toward(Toward(Rails.cam.Object.Position, after, free, furthest), latest, free, furthest), sign, free, furthest);
-        var alone = Closest(sign, sign, sign, free, furthest, lean);
+        var alone = Compose(sign, Nearer(sign, sign, sign, free), furthest, lean);
         Glide(best is { } fits && fits.Trouble < alone.Trouble + Tolerance ? fits : alone);
     }
 
-    // Upright the sign of the room above the next one stands only a little higher than it, and the next one's neighbours only a
-    // little further to the sides: where the other signs are in the way, a sign at an edge of the framed rooms may come to just
-    // short of the controls and the window's edge there, so that those signs show whole or leave the window. An add button keeps
-    // its margin.
-    private (Vector2 Place, float Size, float Trouble) Closest(Rect group, Rect sign, Rect after, Rect free, float least, Vector2? near)
+    // Where a group keeps clear of the other signs only by coming nearer to the edges, it does.
+    private (Vector2 Place, float Size, float Trouble) Closest(Rect group, Rect sign, Rect after, Rect free, float least)
     {
-        var framed = Compose(group, free, least, near);
+        var framed = Compose(group, free, least, null);
         if (framed.Trouble < Tolerance)
             return framed;
-        var (reach, nearer) = ((Margin - 1) * Object.Stage.View.Scale, free);
+        var nearer = Compose(group, Nearer(group, sign, after, free), least, null);
+        return nearer.Trouble < framed.Trouble - Tolerance ? nearer : framed;
+    }
+
+    // Upright the sign of the room above the next one stands only a little higher than it, and the next one's neighbours only a
+    // little further to the sides. So a sign at an edge of a group may come up to the controls and the window's edge there, for
+    // those signs to show whole or leave the window; the half pixel that keeps it clear is the trouble's to count. An add button
+    // keeps its margin.
+    private Rect Nearer(Rect group, Rect sign, Rect after, Rect free)
+    {
+        var (reach, nearer) = (Margin * Object.Stage.View.Scale, free);
         foreach (var board in (ReadOnlySpan<Rect>)[sign, after])
         {
             // In the world y is upwards, on the screen downwards.
@@ -151,8 +159,7 @@ public sealed class SignFraming : Component
                 board.Y <= group.Y ? free.Bottom + reach : nearer.Bottom);
         }
 
-        var risen = Compose(group, nearer, least, near);
-        return risen.Trouble < framed.Trouble - Tolerance ? risen : framed;
+        return nearer;
     }
 
     private static void Glide((Vector2 Place, float Size, float) to)
@@ -366,7 +373,7 @@ public sealed class SignFraming : Component
         return (Vector2.Min(lowest, centred), Vector2.Max(highest, centred));
     }
 
-    // The window less the home screen's controls: each control cuts away the side of the area that it takes least from.
+    // The window less the screens' controls: each control cuts away the side of the area that it takes least from.
     private Rect FreeArea()
     {
         var view = Object.Stage.View;
@@ -374,7 +381,7 @@ public sealed class SignFraming : Component
         _controls.Clear();
         foreach (var placement in view.Placements)
         {
-            if (placement.Alpha <= 0 || !placement.Surface.Object.IsWithin(home))
+            if (placement.Alpha <= 0 || !IsOnAScreen(placement.Surface.Object))
                 continue;
             Keep(placement.Bounds);
             var over = placement.Bounds.Intersect(free);
@@ -390,6 +397,17 @@ public sealed class SignFraming : Component
         }
 
         return free.Inflate(-Margin * view.Scale);
+    }
+
+    private bool IsOnAScreen(SceneObject control)
+    {
+        foreach (var screen in screens)
+        {
+            if (control.IsWithin(screen))
+                return true;
+        }
+
+        return false;
     }
 
     // A control's outline, joined with those that it touches: a button, its picture and its label make one.
