@@ -113,6 +113,26 @@ public sealed class RoomTests : IDisposable
     }
 
     [Fact]
+    public void Upright_the_Beans_line_hangs_over_Done_while_decorating_and_goes_back_after()
+    {
+        var app = _rig.Launch();
+        var (view, flow) = (app.Stage.View, app.Find<FlowManager>());
+        Rect Shown(Graphic graphic) => view.PlacementOf(graphic)!.Value.Bounds;
+        var (line, bubble) = (flow.statusMessageController.statusMessageText, flow.statusMessageController.statusMessageBGBubble.Get<Panel>()!);
+        var before = Shown(line);
+
+        app.Decorate().Wait(2);
+        Assert.InRange(Shown(flow.exitEditModeButton.Object.Get<Panel>()!).Y - Shown(bubble).Bottom, 0, 30);
+        Assert.True(bubble.Style.TailPointsUp);
+        app.Expect("Click an item to Decorate");
+
+        app.Tap("exitEditModeButton");
+        app.Wait(1);
+        Assert.Equal(before, Shown(line));
+        Assert.False(bubble.Style.TailPointsUp);
+    }
+
+    [Fact]
     public void Ghosts_that_are_still_waiting_to_be_drawn_never_show_after_Done()
     {
         var app = _rig.Launch().Decorate();
