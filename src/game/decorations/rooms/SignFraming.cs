@@ -8,7 +8,7 @@ namespace Pellory.Decorations;
 /// Brings the sign of the next room for sale between the home screen's controls whenever decorate mode starts, the window changes
 /// shape or a room is bought, with the rooms that can be decorated and the sign of the room after, as far as the window allows. They
 /// sit as near the middle of the free area as the other signs let them, each of which shows whole and clear of the controls or not
-/// at all; the camera zooms out only as far as they need.
+/// at all, and fewer of them are framed where all would leave a sign cut or covered; the camera zooms out only as far as they need.
 /// </summary>
 public sealed class SignFraming : Component
 {
@@ -17,7 +17,7 @@ public sealed class SignFraming : Component
     // In screen points: the room left between a sign or an add button and a control.
     private const float Margin = 20;
 
-    // The home screen's controls come and go with a change of mode or shape, and are measured once they have settled.
+    // The screens' controls come and go with a change of mode or shape, and are measured once they have settled.
     private const float SettleSeconds = 0.15f;
 
     // In screen points: the room kept between another sign and a control where the window allows.

@@ -88,8 +88,8 @@ public static class HomeScreen
         portrait: it => it.Anchor(Anchors.TopEdge).Margin(left: Theme.Edge, top: top, right: Theme.Edge),
         landscape: BetweenTheTopButtons);
 
-    // Upright, the sign of the room after the next one stands just above the next one's: in decorate mode the line hangs over
-    // "Done", so that the rooms can rise under the balances and that sign beyond the window's top.
+    // Upright the bathroom's sign stands just above the kitchen's: in decorate mode the line hangs over "Done", so that the rooms for
+    // sale can rise under the balances and push that sign beyond the window's top.
     private static SceneObject AtDecoratingStatusPlace(this SceneObject node) => node.ByOrientation(
         portrait: it => it.Anchor(Anchors.BottomEdge)
             .Margin(left: Theme.Edge, right: Theme.Edge, bottom: TileRow + 6 + ButtonStyle.Hero.Height + 16),

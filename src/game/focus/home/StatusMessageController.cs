@@ -131,7 +131,7 @@ public sealed class StatusMessageController : Component
     // Below the rooms, the tail points up at them.
     private void PointTail()
     {
-        var isBelow = Object.Parent is { } slot && slot == decoratingSlot && !Object.Stage.View.IsLandscape;
+        var isBelow = decoratingSlot is { } low && Object.Parent == low && !Object.Stage.View.IsLandscape;
         statusMessageBGBubble.Get<Panel>()!.Style = isBelow ? PanelStyle.BubbleBelow : PanelStyle.Bubble;
     }
 
