@@ -15,7 +15,11 @@ public static class HouseScene
             UnaffordabilityPopUp.Build(ui, out var unaffordabilityPopUp),
             AskForReviewPopup.Build(ui, out var askForReviewPopup));
 
-        var signFraming = new SignFraming { views = rooms, home = home.statusMessageContainer.FindAbove<Canvas>()!.Object };
+        var signFraming = new SignFraming
+        {
+            views = rooms,
+            screens = [home.statusMessageContainer.FindAbove<Canvas>()!.Object, home.timerView.container],
+        };
         home.startEditModeButton.Clicked.Add(home.EnterEditMode);
         home.exitEditModeButton.Clicked.Add(signFraming.ComeBack);
         home.exitEditModeButton.Clicked.Add(home.ExitEditMode);

@@ -21,6 +21,9 @@ public sealed partial class FlowManager
         SetShown(false, startEditModeButton.Object, startFocusTimerButton.Object, stopBreakTimerButton.Object);
         exitEditModeButton.Object.SetActive(true);
 
+        // Upright the mode's line hangs where the note about tidying up shows at start.
+        loadingBubble.SetActive(false);
+
         _manageRoomsController.EnterEditMode();
         _manageRoomsController.OnClickUnlockLivingRoom += ClickUnlockLivingRoom;
         _manageRoomsController.OnClickUnlockKitchen += ClickUnlockKitchen;

@@ -47,11 +47,15 @@ public sealed class RoomTests : IDisposable
         Assert.Equal((1000, "Basic-Base"), (_rig.Balances().Socks, app.Drawn(LivingRoomWallsFloor)));
     }
 
-    // Upright, the office's spots and the living room's sign stand too far apart to show together even from furthest out.
+    // Upright, the office's spots and the living room's sign stand too far apart to show together even from furthest out; a window
+    // slimmer than 480 x 854 leaves part of the living room out too, so that the kitchen's neighbours leave the window.
     [Theory]
-    [InlineData(480, 854, false, true, true)]
+    [InlineData(360, 640, false, true, true)]
     [InlineData(400, 900, false, false, true)]
-    [InlineData(600, 1200, false, true, true)]
+    [InlineData(480, 854, false, true, true)]
+    [InlineData(540, 960, false, true, true)]
+    [InlineData(600, 1200, false, false, true)]
+    [InlineData(720, 1280, false, true, true)]
     [InlineData(1280, 720, true, true, true)]
     [InlineData(800, 700, true, true, true)]
     [InlineData(1600, 600, true, true, false)]
@@ -106,6 +110,26 @@ public sealed class RoomTests : IDisposable
         Assert.InRange(Vector2.Distance(camera.Object.Position, framed), 0, Vector2.Distance(before.Position, framed) / 3);
         app.Wait(1);
         Assert.Equal(before, (camera.Object.Position, camera.OrthographicSize));
+    }
+
+    [Fact]
+    public void Upright_the_Beans_line_hangs_over_Done_while_decorating_and_goes_back_after()
+    {
+        var app = _rig.Launch();
+        var (view, flow) = (app.Stage.View, app.Find<FlowManager>());
+        Rect Shown(Graphic graphic) => view.PlacementOf(graphic)!.Value.Bounds;
+        var (line, bubble) = (flow.statusMessageController.statusMessageText, flow.statusMessageController.statusMessageBGBubble.Get<Panel>()!);
+        var before = Shown(line);
+
+        app.Decorate().Wait(2);
+        Assert.InRange(Shown(flow.exitEditModeButton.Object.Get<Panel>()!).Y - Shown(bubble).Bottom, 0, 30);
+        Assert.True(bubble.Style.TailPointsUp);
+        app.Expect("Click an item to Decorate");
+
+        app.Tap("exitEditModeButton");
+        app.Wait(1);
+        Assert.Equal(before, Shown(line));
+        Assert.False(bubble.Style.TailPointsUp);
     }
 
     [Fact]
@@ -168,13 +192,10 @@ public sealed class RoomTests : IDisposable
         }
     }
 
-    // On its side, every sign shows whole and clear of the controls, or lies beyond the window's edge. Upright, the bathroom's sign
-    // stands too near the kitchen's to clear the row of controls along the top, however the camera frames them.
+    // Every sign shows whole and clear of the controls, or lies beyond the window's edge.
     private static void AssertWholeOrGone(Driver app)
     {
         var view = app.Stage.View;
-        if (!view.IsLandscape)
-            return;
         var window = new Rect(Vector2.Zero, view.Size);
         var hiding = new List<string>();
         foreach (var (room, sign) in ManageRoomsController.Instance.views.Where(each => each.Value.UnlockUI.IsActive))

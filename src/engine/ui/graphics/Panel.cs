@@ -26,7 +26,9 @@ public sealed class Panel : Graphic
 
     internal bool IsLit { get; set => Change(ref field, value); }
 
-    public override Rect Bounds => base.Bounds with { Height = base.Bounds.Height + Style.Tail };
+    public override Rect Bounds => Style.TailPointsUp
+        ? Rect.FromEdges(base.Bounds.X, base.Bounds.Y - Style.Tail, base.Bounds.Right, base.Bounds.Bottom)
+        : base.Bounds with { Height = base.Bounds.Height + Style.Tail };
 
     internal override Look Look => new(Style, (long)TailShift << 32 | (long)Sink << 24 | (long)(Fill.R << 16 | Fill.G << 8 | Fill.B), Bounds);
 
@@ -54,11 +56,11 @@ public sealed class Panel : Graphic
         if (tail == 0)
             return;
 
-        // The tail's fill reaches up into the bubble, to open the line above it.
-        var (x, y) = (area.Center.X + TailShift, area.Bottom);
-        SKPoint[] tip = [new(x - tail, y), new(x, y + tail - 0.5f), new(x + tail, y)];
+        // The tail's fill reaches into the bubble, to open the line where it leaves.
+        var (x, y, outward) = (area.Center.X + TailShift, Style.TailPointsUp ? area.Y : area.Bottom, Style.TailPointsUp ? -1 : 1);
+        SKPoint[] tip = [new(x - tail, y), new(x, y + outward * (tail - 0.5f)), new(x + tail, y)];
         using var builder = new SKPathBuilder();
-        builder.AddPoly([new(x - tail, y - Style.Line), .. tip, new(x + tail, y - Style.Line)], true);
+        builder.AddPoly([new(x - tail, y - outward * Style.Line), .. tip, new(x + tail, y - outward * Style.Line)], true);
         using var opening = builder.Detach();
         using var inside = new SKPaint { IsAntialias = true, Color = fill.ToSkia() };
         canvas.DrawPath(opening, inside);

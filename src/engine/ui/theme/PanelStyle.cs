@@ -18,8 +18,14 @@ public sealed record PanelStyle(Color Fill, float Radius, float Lip = 0, float L
 
     public static readonly PanelStyle Bubble = new(Colors.Cream, 22) { Tail = 14 };
 
+    /// <summary>A speech bubble below what it speaks of.</summary>
+    public static readonly PanelStyle BubbleBelow = Bubble with { TailPointsUp = true };
+
     /// <summary>How far a speech bubble's tail hangs below the middle of it, outside its box.</summary>
     public float Tail { get; init; }
+
+    /// <summary>The tail rises above the middle of it instead.</summary>
+    public bool TailPointsUp { get; init; }
 
     public PanelStyle In(Color fill) => this with { Fill = fill };
 }

@@ -8,7 +8,7 @@ namespace Pellory.Decorations;
 /// Brings the sign of the next room for sale between the home screen's controls whenever decorate mode starts, the window changes
 /// shape or a room is bought, with the rooms that can be decorated and the sign of the room after, as far as the window allows. They
 /// sit as near the middle of the free area as the other signs let them, each of which shows whole and clear of the controls or not
-/// at all; the camera zooms out only as far as they need.
+/// at all, and fewer of them are framed where all would leave a sign cut or covered; the camera zooms out only as far as they need.
 /// </summary>
 public sealed class SignFraming : Component
 {
@@ -17,7 +17,7 @@ public sealed class SignFraming : Component
     // In screen points: the room left between a sign or an add button and a control.
     private const float Margin = 20;
 
-    // The home screen's controls come and go with a change of mode or shape, and are measured once they have settled.
+    // The screens' controls come and go with a change of mode or shape, and are measured once they have settled.
     private const float SettleSeconds = 0.15f;
 
     // In screen points: the room kept between another sign and a control where the window allows.
@@ -29,10 +29,13 @@ public sealed class SignFraming : Component
     // How much less trouble a place must bring to count as better.
     private const float Tolerance = 0.01f;
 
+    // The trouble of a sign that only crowds a control: a few such count for less than one that is cut.
+    private const float Crowded = 0.2f;
+
     public required Dictionary<RoomType, RoomView> views;
 
-    /// <summary>The screen whose controls lie over the house.</summary>
-    public required SceneObject home;
+    /// <summary>The screens whose controls lie over the house: the home screen's, and the clock of a break.</summary>
+    public required SceneObject[] screens;
 
     private (bool IsDecorating, Vector2 Window, RoomType? Next) _framedFor, _seen;
     private double _settledAt;
@@ -102,27 +105,64 @@ public sealed class SignFraming : Component
         // The room after the next one names it on its sign. Where not all fits, the next one's sign comes first, then the room
         // opened last, then the sign after.
         var after = next < RoomType.Bathroom && views[next + 1].UnlockUI.IsActive ? Board(next + 1) : sign;
+
+        // A group that leaves a sign cut or covered gives way to the next.
         Span<Rect> groups = [sign.Union(open).Union(after), sign.Union(open), sign.Union(latest).Union(after), sign.Union(latest)];
+        (Vector2 Place, float Size, float Trouble)? best = null;
         foreach (var group in groups)
         {
-            if (Fit(group, free, least) is { } size)
+            if (Fit(group, free, least) is not { } size)
+                continue;
+            var framed = Closest(group, sign, after, free, size);
+            if (framed.Trouble < 1)
             {
-                Glide(Compose(group, free, size, null));
+                Glide(framed);
                 return;
             }
+
+            if (best is null || framed.Trouble < best.Value.Trouble - Tolerance)
+                best = framed;
         }
 
-        // Failing that, from furthest out: the sign in full, and as much of the room beside it as the window leaves, leaning toward
-        // the sign after from where the camera is, so that it glides no further than it needs.
+        // Failing that, from furthest out: the sign in full, as near the window's edges as need be, and as much of the room beside it
+        // as the window leaves, leaning toward the sign after from where the camera is, so that it glides no further than it needs.
         var furthest = Rails.zoom.maxZoomOut;
         var lean = Toward(Toward(Toward(Rails.cam.Object.Position, after, free, furthest), latest, free, furthest), sign, free, furthest);
-
-        // Upright no place keeps the other signs whole or out of the window, since the bathroom's stands above the kitchen's under
-        // the top controls; there the room being decorated keeps as much of the window as the next sign leaves it.
-        Glide(Object.Stage.View.IsLandscape ? Compose(sign, free, furthest, lean) : (Rails.movement.Clamp(lean), furthest));
+        var alone = Compose(sign, Nearer(sign, sign, sign, free), furthest, lean);
+        Glide(best is { } fits && fits.Trouble < alone.Trouble + Tolerance ? fits : alone);
     }
 
-    private static void Glide((Vector2 Place, float Size) to)
+    // Where a group keeps clear of the other signs only by coming nearer to the edges, it does.
+    private (Vector2 Place, float Size, float Trouble) Closest(Rect group, Rect sign, Rect after, Rect free, float least)
+    {
+        var framed = Compose(group, free, least, null);
+        if (framed.Trouble < Tolerance)
+            return framed;
+        var nearer = Compose(group, Nearer(group, sign, after, free), least, null);
+        return nearer.Trouble < framed.Trouble - Tolerance ? nearer : framed;
+    }
+
+    // Upright the sign of the room above the next one stands only a little higher than it, and the next one's neighbours only a
+    // little further to the sides. So a sign at an edge of a group may come up to the controls and the window's edge there, for
+    // those signs to show whole or leave the window; the half pixel that keeps it clear is the trouble's to count. An add button
+    // keeps its margin.
+    private Rect Nearer(Rect group, Rect sign, Rect after, Rect free)
+    {
+        var (reach, nearer) = (Margin * Object.Stage.View.Scale, free);
+        foreach (var board in (ReadOnlySpan<Rect>)[sign, after])
+        {
+            // In the world y is upwards, on the screen downwards.
+            nearer = Rect.FromEdges(
+                board.X <= group.X ? free.X - reach : nearer.X,
+                board.Bottom >= group.Bottom ? free.Y - reach : nearer.Y,
+                board.Right >= group.Right ? free.Right + reach : nearer.Right,
+                board.Y <= group.Y ? free.Bottom + reach : nearer.Bottom);
+        }
+
+        return nearer;
+    }
+
+    private static void Glide((Vector2 Place, float Size, float) to)
     {
         var cam = Rails.cam;
         Tween.StopAll(cam.Object);
@@ -135,7 +175,7 @@ public sealed class SignFraming : Component
     // tries the size given first, then further out; where no place will do, it takes the one that hides and cuts the least of the
     // signs.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private (Vector2 Place, float Size) Compose(Rect group, Rect free, float least, Vector2? near)
+    private (Vector2 Place, float Size, float Trouble) Compose(Rect group, Rect free, float least, Vector2? near)
     {
         SignsInWorld();
         var whole = group;
@@ -171,7 +211,7 @@ public sealed class SignFraming : Component
                 break;
         }
 
-        return (best.Place, best.Size);
+        return (best.Place, best.Size, best.Trouble);
     }
 
     // The camera places worth trying at a size, along each axis: a grid over the range, the aim, and those that bring an edge of a
@@ -254,19 +294,19 @@ public sealed class SignFraming : Component
             var shown = Rect.FromEdges(middle.X + (sign.X - place.X) * perUnit, middle.Y - (sign.Bottom - place.Y) * perUnit,
                 middle.X + (sign.Right - place.X) * perUnit, middle.Y - (sign.Y - place.Y) * perUnit);
 
-            // Half a pixel either way is a rounding.
+            // The world moves by whole pixels, which may shift a sign by half of one: it counts as clear with that to spare.
             if (!shown.Overlaps(window.Inflate(0.5f)))
                 continue;
             var (isCovered, isCrowded) = (false, false);
             foreach (var control in _controls)
             {
-                isCovered |= control.Overlaps(shown.Inflate(-0.5f));
+                isCovered |= control.Overlaps(shown.Inflate(0.5f));
                 isCrowded |= control.Inflate(gap).Overlaps(shown);
             }
 
             var inside = Area(shown.Intersect(window)) / Area(shown);
-            var isCut = shown.Intersect(window.Inflate(0.5f)) != shown;
-            trouble += isCovered ? 2 + inside : isCut ? 1 + Math.Min(inside, 1 - inside) : isCrowded ? 0.5f : 0;
+            var isCut = shown.Intersect(window.Inflate(-0.5f)) != shown;
+            trouble += isCovered ? 2 + inside : isCut ? 1 + Math.Min(inside, 1 - inside) : isCrowded ? Crowded : 0;
             if (trouble > enough)
                 break;
         }
@@ -293,9 +333,12 @@ public sealed class SignFraming : Component
     // A sign's board, in world units with y upwards.
     private Rect Board(RoomType room)
     {
-        var cam = Rails.cam;
-        var pixels = Object.Stage.View.PlacementOf(views[room].UnlockButton.Object.Get<HitArea>()!)?.Bounds ?? default;
-        var (low, high) = (cam.ScreenToWorld(new(pixels.X, pixels.Bottom)), cam.ScreenToWorld(new(pixels.Right, pixels.Y)));
+        var (cam, view) = (Rails.cam, Object.Stage.View);
+        var pixels = view.PlacementOf(views[room].UnlockButton.Object.Get<HitArea>()!)?.Bounds ?? default;
+
+        // Less the part of a pixel by which the world was moved to draw it sharp.
+        var snap = cam.WorldToScreen(cam.Object.Position) - view.Size / 2;
+        var (low, high) = (cam.ScreenToWorld(new Vector2(pixels.X, pixels.Bottom) - snap), cam.ScreenToWorld(new Vector2(pixels.Right, pixels.Y) - snap));
         return Rect.FromEdges(low.X, low.Y, high.X, high.Y);
     }
 
@@ -330,7 +373,7 @@ public sealed class SignFraming : Component
         return (Vector2.Min(lowest, centred), Vector2.Max(highest, centred));
     }
 
-    // The window less the home screen's controls: each control cuts away the side of the area that it takes least from.
+    // The window less the screens' controls: each control cuts away the side of the area that it takes least from.
     private Rect FreeArea()
     {
         var view = Object.Stage.View;
@@ -338,7 +381,7 @@ public sealed class SignFraming : Component
         _controls.Clear();
         foreach (var placement in view.Placements)
         {
-            if (placement.Alpha <= 0 || !placement.Surface.Object.IsWithin(home))
+            if (placement.Alpha <= 0 || !IsOnAScreen(placement.Surface.Object))
                 continue;
             Keep(placement.Bounds);
             var over = placement.Bounds.Intersect(free);
@@ -354,6 +397,17 @@ public sealed class SignFraming : Component
         }
 
         return free.Inflate(-Margin * view.Scale);
+    }
+
+    private bool IsOnAScreen(SceneObject control)
+    {
+        foreach (var screen in screens)
+        {
+            if (control.IsWithin(screen))
+                return true;
+        }
+
+        return false;
     }
 
     // A control's outline, joined with those that it touches: a button, its picture and its label make one.

@@ -28,6 +28,7 @@ public static class HomeScreen
         var home = ui.Canvas("home", ScreenOrder.Home,
             ui.Balances().As(out var currencyContainerPanel).Anchor(Anchors.TopLeft).Margin(left: Theme.Edge, top: 16),
             ui.Stack(status.Object).AtStatusPlace(),
+            ui.Stack().AtDecoratingStatusPlace().As(out var decoratingStatusSlot),
             ui.Column(
                 ui.Button(out var startFocusTimerButton, "Focus", ButtonStyle.Hero),
                 ui.Button(out var exitEditModeButton, "Done", ButtonStyle.Hero.In(Colors.Leaf), "check").AnswersEscape().Hidden())
@@ -49,6 +50,7 @@ public static class HomeScreen
                 .Gap(6).Anchor(Anchors.TopRight).Margin(top: 14, right: Theme.Edge),
             LoadingBubble(ui).As(out var loadingBubble));
 
+        status.decoratingSlot = decoratingStatusSlot;
         home.Add(new SecondaryButtons { decorateButton = startEditModeButton.Object, statsButton = statsButton.Object });
         buttons = new HomeButtons(startEditModeButton, exitEditModeButton, outfitButton, statsButton, roomsButton);
         return new SceneObject(nameof(FlowManager)).Holding(home, CloudCurtain.Build(ui, out var clouds)).With(new FlowManager
@@ -82,9 +84,18 @@ public static class HomeScreen
         landscape: it => it.Anchor(Anchors.BottomRight).Width(ActionWidth).Margin(Theme.Edge));
 
     /// <summary>Where the Bean's line hangs: this far down, or in a wide window between the balances and the round buttons.</summary>
-    public static SceneObject AtStatusPlace(this SceneObject node, float top = TopBar + 26) => node.Anchor(Anchors.TopEdge).ByOrientation(
-        portrait: it => it.Margin(left: Theme.Edge, top: top, right: Theme.Edge),
-        landscape: it => it.Margin(left: 262, top: 12, right: 262));
+    public static SceneObject AtStatusPlace(this SceneObject node, float top = TopBar + 26) => node.ByOrientation(
+        portrait: it => it.Anchor(Anchors.TopEdge).Margin(left: Theme.Edge, top: top, right: Theme.Edge),
+        landscape: BetweenTheTopButtons);
+
+    // Upright the bathroom's sign stands just above the kitchen's: in decorate mode the line hangs over "Done", so that the rooms for
+    // sale can rise under the balances and push that sign beyond the window's top.
+    private static SceneObject AtDecoratingStatusPlace(this SceneObject node) => node.ByOrientation(
+        portrait: it => it.Anchor(Anchors.BottomEdge)
+            .Margin(left: Theme.Edge, right: Theme.Edge, bottom: TileRow + 6 + ButtonStyle.Hero.Height + 16),
+        landscape: BetweenTheTopButtons);
+
+    private static void BetweenTheTopButtons(SceneObject node) => node.Anchor(Anchors.TopEdge).Margin(left: 262, top: 12, right: 262);
 
     private static SceneObject Tiles(Ui ui, params SceneObject[] tiles) => ui.Row(tiles).ByOrientation(
         portrait: it => it.LaidOut(LineLayout.Row).Gap(12).Anchor(Anchors.Bottom).Margin(bottom: Theme.Edge),

@@ -11,7 +11,10 @@ public sealed class StatusMessageController : Component
     public required SceneObject statusMessageBGBubble;
     public float statusLetterDelay = 0.05f;
 
-    private SceneObject? _home;
+    /// <summary>Where the line hangs while decorate mode is on, wherever it was lent: clear of the rooms for sale.</summary>
+    public SceneObject? decoratingSlot;
+
+    private SceneObject? _home, _slot;
     private Routine? _typing;
 
     public static FlowStatus status
@@ -27,8 +30,10 @@ public sealed class StatusMessageController : Component
             ui.Stack().With(outline).Floating().As(out var statusMessageBGBubble),
             ui.Text(out var statusMessageText, TextStyle.Heading with { Size = 21 }).Margin(22, 14, 22, 14));
         line.Add(new GiveWayToSpeech(line.Add(new CanvasGroup()), outline));
-        return line.Named("statusMessageContainer").Anchor(Anchors.Top)
+        var controller = line.Named("statusMessageContainer").Anchor(Anchors.Top)
             .Add(new StatusMessageController { statusMessageText = statusMessageText, statusMessageBGBubble = statusMessageBGBubble });
+        line.ByOrientation(portrait: _ => controller.PointTail(), landscape: _ => controller.PointTail());
+        return controller;
     }
 
     public static bool HasPendingFocusTimer() => DependencyProvider.TimerEndTimeRepository.HasPendingTimer(isFocusTimer: true);
@@ -38,6 +43,7 @@ public sealed class StatusMessageController : Component
     /// <summary>Rebuilds the line from the app's state.</summary>
     public void UpdateStatusMessage()
     {
+        Settle();
         if (FlowManager.IS_IN_EDIT_MODE)
             Say($"Click an item to Decorate {BeanSkinManager.BeanName}'s Room!", status);
         else if (HasPendingFocusTimer())
@@ -87,12 +93,16 @@ public sealed class StatusMessageController : Component
             this.StartRoutineUnique(TypeOutStatus(), ref _typing);
     }
 
-    /// <summary>Lends the line to another screen, such as the clock's.</summary>
-    public void MoveTo(SceneObject slot) => Object.SetParent(slot);
+    /// <summary>Lends the line to another screen, such as the clock's. In decorate mode it keeps to its slot for that.</summary>
+    public void MoveTo(SceneObject slot)
+    {
+        _slot = slot;
+        Settle();
+    }
 
     public void MoveHome() => MoveTo(_home!);
 
-    protected override void OnCreate() => _home = Object.Parent;
+    protected override void OnCreate() => _home = _slot = Object.Parent;
 
     protected override void OnStart() => BeanSkinManager.OnNameChanged.Add(UpdateStatusMessage);
 
@@ -108,6 +118,21 @@ public sealed class StatusMessageController : Component
         SetStatusToDarkColor();
         UpdateStatus();
         status = newStatus;
+    }
+
+    private void Settle()
+    {
+        var slot = FlowManager.IS_IN_EDIT_MODE ? decoratingSlot ?? _slot : _slot;
+        if (slot is not null && slot != Object.Parent)
+            Object.SetParent(slot);
+        PointTail();
+    }
+
+    // Below the rooms, the tail points up at them.
+    private void PointTail()
+    {
+        var isBelow = decoratingSlot is { } low && Object.Parent == low && !Object.Stage.View.IsLandscape;
+        statusMessageBGBubble.Get<Panel>()!.Style = isBelow ? PanelStyle.BubbleBelow : PanelStyle.Bubble;
     }
 
     private void SetShown(bool isShown)
