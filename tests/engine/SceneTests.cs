@@ -31,6 +31,42 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void A_frame_runs_the_fixed_steps_that_fell_due_then_the_updates_then_the_late_updates()
+    {
+        var app = _rig.Show();
+        app.Stage.Root.Add(new SceneObject("phases") { new PhaseWitness(_calls) });
+        app.Wait(1);
+
+        Assert.InRange(_calls.Count(call => call == "fixed"), 49, 51);
+        Assert.Matches("^((fixed, )*update, late, )+$", Calls() + ", ");
+    }
+
+    [Fact]
+    public void A_stage_keeps_its_shared_values_to_itself_and_lets_go_of_them_at_its_end()
+    {
+        static Held HeldBy(Driver driver)
+        {
+            using var entered = driver.Stage.Enter();
+            return Stage.Shared<Held>();
+        }
+
+        var app = _rig.Show();
+        var held = HeldBy(app);
+        Held other;
+        using (var otherRig = new Rig())
+        {
+            var otherApp = otherRig.Show();
+            other = HeldBy(otherApp);
+            Assert.Same(other, HeldBy(otherApp));
+        }
+
+        Assert.Same(held, HeldBy(app));
+        Assert.NotSame(held, other);
+        Assert.True(other.IsDisposed);
+        Assert.False(held.IsDisposed);
+    }
+
+    [Fact]
     public void An_exception_in_one_callback_is_reported_and_the_frame_goes_on()
     {
         var app = _rig.Show();
@@ -116,6 +152,22 @@ public sealed class SceneTests : IDisposable
         var calls = string.Join(", ", _calls);
         _calls.Clear();
         return calls;
+    }
+
+    private sealed class Held : IDisposable
+    {
+        public bool IsDisposed { get; private set; }
+
+        public void Dispose() => IsDisposed = true;
+    }
+
+    private sealed class PhaseWitness(List<string> calls) : Component
+    {
+        protected override void OnFixedStep() => calls.Add("fixed");
+
+        protected override void OnUpdate() => calls.Add("update");
+
+        protected override void OnLateUpdate() => calls.Add("late");
     }
 
     private sealed class Witness(string name, List<string> calls) : Component

@@ -26,13 +26,14 @@ public sealed unsafe class WindowLoop(DesktopWindow window, Stage stage)
     {
         using var entered = stage.Enter();
         _watch.Start();
-        for (var last = TimeSpan.Zero; !_isStopping; Sleep())
+        for (var (last, isSeen) = (TimeSpan.Zero, true); !_isStopping; Sleep(isSeen))
         {
             HandleEvents();
             var now = _watch.Elapsed;
             stage.Step((float)(now - last).TotalSeconds);
             last = now;
-            if (window.IsSeen)
+            // Once a step is enough: a window that is minimised or uncovered meanwhile shows it in the next.
+            if (isSeen = window.IsSeen)
                 Draw();
         }
 
@@ -108,7 +109,7 @@ public sealed unsafe class WindowLoop(DesktopWindow window, Stage stage)
         return 1 + (int)(TimeSpan.TicksPerSecond - now.Ticks % TimeSpan.TicksPerSecond) / (int)TimeSpan.TicksPerMillisecond;
     }
 
-    private void Sleep()
+    private void Sleep(bool isSeen)
     {
         // A late frame is not made up for: the pace starts again from it.
         _nextFrame += TimeSpan.FromSeconds(1.0 / Math.Max(stage.TargetFrameRate, 1));
@@ -116,7 +117,7 @@ public sealed unsafe class WindowLoop(DesktopWindow window, Stage stage)
         if (left <= TimeSpan.Zero)
             _nextFrame -= left;
 
-        if (!window.IsSeen)
+        if (!isSeen)
         {
             SDL_WaitEventTimeout(null, _isStopping ? 0 : UntilNextSecond());
             _nextFrame = _watch.Elapsed;

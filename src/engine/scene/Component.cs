@@ -108,12 +108,23 @@ public abstract class Component
         Guard(static component => component.OnStart());
     }
 
-    internal void RunPhase(FramePhase phase) => Guard(phase switch
+    // Called straight, not through Guard's delegate, since it runs for every component in every frame.
+    internal void RunPhase(FramePhase phase)
     {
-        FramePhase.FixedStep => static component => component.OnFixedStep(),
-        FramePhase.Update => static component => component.OnUpdate(),
-        _ => static component => component.OnLateUpdate(),
-    });
+        try
+        {
+            if (phase == FramePhase.Update)
+                OnUpdate();
+            else if (phase == FramePhase.LateUpdate)
+                OnLateUpdate();
+            else
+                OnFixedStep();
+        }
+        catch (Exception exception)
+        {
+            Object.Stage.Report(exception);
+        }
+    }
 
     internal void RunDestroy()
     {

@@ -9,12 +9,8 @@ internal sealed class ComponentSchedule
 
     private readonly Queue<Component> _newcomers = [];
 
-    private readonly Dictionary<FramePhase, List<Component>> _members = new()
-    {
-        [FramePhase.FixedStep] = [],
-        [FramePhase.Update] = [],
-        [FramePhase.LateUpdate] = [],
-    };
+    // Each phase's members, in the order of FramePhase's bits.
+    private readonly List<Component>[] _members = [[], [], []];
 
     public void Add(Component component)
     {
@@ -22,10 +18,10 @@ internal sealed class ComponentSchedule
             _newcomers.Enqueue(component);
 
         var phases = PhasesByType.GetOrAdd(component.GetType(), static (_, first) => first.FindPhases(), component);
-        foreach (var (phase, members) in _members)
+        for (var i = 0; i < _members.Length; i++)
         {
-            if ((phases & ~component.ScheduledPhases & phase) != 0)
-                members.Add(component);
+            if ((phases & ~component.ScheduledPhases & (FramePhase)(1 << i)) != 0)
+                _members[i].Add(component);
         }
 
         component.ScheduledPhases = phases;
@@ -42,7 +38,7 @@ internal sealed class ComponentSchedule
 
     public void Run(FramePhase phase)
     {
-        var members = _members[phase];
+        var members = _members[BitOperations.TrailingZeroCount((int)phase)];
         var kept = 0;
         for (var i = 0; i < members.Count; i++)
         {
@@ -53,7 +49,9 @@ internal sealed class ComponentSchedule
                 continue;
             }
 
-            members[kept++] = component;
+            // Most frames nobody leaves, and then nobody moves up.
+            if (kept++ != i)
+                members[kept - 1] = component;
             if (component.IsStarted)
                 component.RunPhase(phase);
         }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pellory.Engine.Scene;
 
 /// <summary>
@@ -15,8 +17,12 @@ public sealed partial class Stage : IDisposable
     [ThreadStatic]
     private static Stage? _current;
 
+    private static int _sharedTypes;
+
     private readonly FrameContext _context;
-    private readonly Dictionary<Type, object> _shared = [];
+    // Indexed by SharedSlot<T>.Index, since components look theirs up every frame; and the same, in the order made.
+    private readonly List<object> _sharedInOrder = [];
+    private object?[] _shared = [];
     private float _fixedTime;
 
     public Stage(Device device)
@@ -68,10 +74,10 @@ public sealed partial class Stage : IDisposable
     /// <summary>This run's one <typeparamref name="T"/>, made on first use. It stands wherever a static field would.</summary>
     public static T Shared<T>() where T : class, new()
     {
-        var shared = Current._shared;
-        if (!shared.TryGetValue(typeof(T), out var value))
-            shared[typeof(T)] = value = new T();
-        return (T)value;
+        var stage = Current;
+        var index = SharedSlot<T>.Index;
+        // The slot holds a T or nothing, so no cast need check it.
+        return index < stage._shared.Length && stage._shared[index] is { } value ? Unsafe.As<T>(value) : stage.MakeShared<T>(index);
     }
 
     /// <summary>Makes this the current stage, and the place where awaits resume, until the result is disposed.</summary>
@@ -141,9 +147,19 @@ public sealed partial class Stage : IDisposable
     public void Dispose()
     {
         using var entered = Enter();
-        foreach (var resource in _shared.Values.OfType<IDisposable>().ToArray())
+        foreach (var resource in _sharedInOrder.OfType<IDisposable>().ToArray())
             resource.Dispose();
         Renderer.Dispose();
+    }
+
+    private T MakeShared<T>(int index) where T : class, new()
+    {
+        if (index >= _shared.Length)
+            Array.Resize(ref _shared, Math.Max(index + 1, 2 * _shared.Length));
+        var value = new T();
+        _shared[index] = value;
+        _sharedInOrder.Add(value);
+        return value;
     }
 
     /// <summary>Puts back the stage that was current before.</summary>
@@ -154,5 +170,11 @@ public sealed partial class Stage : IDisposable
             _current = stage;
             SynchronizationContext.SetSynchronizationContext(context);
         }
+    }
+
+    // One number for each type that any stage shares, the same in every stage.
+    private static class SharedSlot<T>
+    {
+        public static readonly int Index = Interlocked.Increment(ref _sharedTypes) - 1;
     }
 }

@@ -22,10 +22,14 @@ internal static class Sky
     /// <summary>Brings a cloud that has left on the left back in on the right, and drops while the night hides it.</summary>
     private sealed class Wind : Component
     {
+        private MoveBackground? _drift;
+
         protected override void OnUpdate()
         {
             var isDay = !CameraOnRails.Instance.IsShowingFocusBackground;
-            Object.Get<MoveBackground>()!.Enabled = isDay;
+            _drift ??= Object.Get<MoveBackground>()!;
+            if (_drift.Enabled != isDay)
+                _drift.Enabled = isDay;
             var frame = Object.Box.Frame;
             if (!frame.IsEmpty && frame.Right + Object.LocalPosition.X < 0)
                 Object.LocalPosition = new Vector2(Object.Stage.View.SizeInPoints.X - frame.X, 0);

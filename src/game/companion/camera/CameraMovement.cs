@@ -30,19 +30,8 @@ public sealed class CameraMovement : Component
     private bool _isMouseInputValid;
     private Vector2 _previousReferencePosition, _velocity, _acceleration;
 
-    private static bool HasLivingRoom => ManageRoomsController.Instance.HasUnlockedRoom(RoomType.LivingRoom);
-    private static bool HasKitchen => ManageRoomsController.Instance.HasUnlockedRoom(RoomType.Kitchen);
-    private static bool HasBedroom => ManageRoomsController.Instance.HasUnlockedRoom(RoomType.Bedroom);
-    private static bool HasGarden => ManageRoomsController.Instance.HasUnlockedRoom(RoomType.Garden);
-    private static bool HasBathroom => ManageRoomsController.Instance.HasUnlockedRoom(RoomType.Bathroom);
-
-    private float FloorMinX => bottomLeftBound.Position.X;
-    private float FloorMinY => bottomLeftBound.Position.Y;
-    private float FloorMaxX => GetMaxBound().Position.X;
-    private float FloorMaxY => GetMaxBound().Position.Y;
-
     public Vector2 Clamp(Vector2 position) =>
-        Vector2.Clamp(position, new Vector2(FloorMinX, FloorMinY) - Leeway, new Vector2(FloorMaxX, FloorMaxY) + Leeway);
+        Vector2.Clamp(position, bottomLeftBound.Position - Leeway, GetMaxBound().Position + Leeway);
 
     // A press that began while the camera was locked is not a drag.
     protected override void OnEnable()
@@ -71,14 +60,19 @@ public sealed class CameraMovement : Component
         Object.Position = Clamp(Object.Position + _velocity * step);
     }
 
-    // The corner of the furthest room that is unlocked, or of the whole house.
-    private SceneObject GetMaxBound() =>
-        ExpandToFullView || HasBathroom ? topRightBathroomBound
-        : HasGarden ? topRightGardenBound
-        : HasBedroom ? topRightBedroomBound
-        : HasKitchen ? topRightKitchenBound
-        : HasLivingRoom ? topRightLivingRoomBound
-        : topRightBound;
+    // The corner of the furthest room that is unlocked, or of the whole house. It is asked every frame, so the rooms are looked up once.
+    private SceneObject GetMaxBound()
+    {
+        if (ExpandToFullView)
+            return topRightBathroomBound;
+        var rooms = ManageRoomsController.Instance;
+        return rooms.HasUnlockedRoom(RoomType.Bathroom) ? topRightBathroomBound
+            : rooms.HasUnlockedRoom(RoomType.Garden) ? topRightGardenBound
+            : rooms.HasUnlockedRoom(RoomType.Bedroom) ? topRightBedroomBound
+            : rooms.HasUnlockedRoom(RoomType.Kitchen) ? topRightKitchenBound
+            : rooms.HasUnlockedRoom(RoomType.LivingRoom) ? topRightLivingRoomBound
+            : topRightBound;
+    }
 
     // The middle of the fingers that came down on the house. It starts afresh when one comes or goes, so the camera never jumps.
     private Vector2? FingerReference(InputState input)

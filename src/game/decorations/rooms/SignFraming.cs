@@ -68,7 +68,8 @@ public sealed class SignFraming : Component
         if (FlowManager.IS_IN_EDIT_MODE != _before.HasValue)
             _before = FlowManager.IS_IN_EDIT_MODE ? (Rails.cam.Object.Position, Rails.cam.OrthographicSize) : null;
 
-        var wanted = (FlowManager.IS_IN_EDIT_MODE, Object.Stage.View.Size, NextForSale());
+        // Out of decorate mode nothing is framed, and going into it is a change of its own, so the signs need not be looked at.
+        var wanted = (FlowManager.IS_IN_EDIT_MODE, Object.Stage.View.Size, FlowManager.IS_IN_EDIT_MODE ? NextForSale() : null);
         if (wanted != _seen)
             (_seen, _settledAt) = (wanted, Clock.Time + SettleSeconds);
 

@@ -37,9 +37,12 @@ internal sealed class CloudCurtain : Component
 
     protected override void OnLateUpdate()
     {
-        shield.SetActive(Array.Exists(clouds, static cloud => cloud.Object.IsActive));
-        if (_fittedTo != Object.Stage.View.SizeInPoints)
-            Fit(_fittedTo = Object.Stage.View.SizeInPoints);
+        var isAnyOut = false;
+        foreach (var cloud in clouds)
+            isAnyOut |= cloud.Object.IsActive;
+        shield.SetActive(isAnyOut);
+        if (Object.Stage.View.SizeInPoints is var window && window != _fittedTo)
+            Fit(_fittedTo = window);
     }
 
     private void Fit(Vector2 window)

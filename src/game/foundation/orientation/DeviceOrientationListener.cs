@@ -5,6 +5,7 @@ public sealed class DeviceOrientationListener : SingletonBehaviour<DeviceOrienta
 {
     private bool _hasInitialized;
     private SimplifiedScreenOrientation _currentOrientation;
+    private Vector2 _measuredFor;
 
     public Signal<SimplifiedScreenOrientation> OnDeviceOrientationSwapped { get; } = new();
 
@@ -27,8 +28,12 @@ public sealed class DeviceOrientationListener : SingletonBehaviour<DeviceOrienta
     private SimplifiedScreenOrientation Measured =>
         Object.Stage.View.IsLandscape ? SimplifiedScreenOrientation.Landscape : SimplifiedScreenOrientation.Portrait;
 
+    // Only a new window size can turn it, and one seldom comes.
     protected override void OnFixedStep()
     {
+        if (Object.Stage.View.Size is var size && size == _measuredFor)
+            return;
+        _measuredFor = size;
         if (Measured != CurrentOrientation)
             OnDeviceOrientationSwapped.Raise(CurrentOrientation = Measured);
     }
