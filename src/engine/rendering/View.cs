@@ -35,6 +35,9 @@ public sealed class View(Stage stage)
     private bool _isMisfit;
     private bool _hasMovedHider;
 
+    // Whether the branch placed again has been laid out again, so that its graphics may have other sizes in the same places.
+    private bool _isRelayingOut;
+
     public Camera? Camera { get; internal set; }
 
     /// <summary>The window's size in pixels.</summary>
@@ -165,6 +168,24 @@ public sealed class View(Stage stage)
         _moved.Add(node);
     }
 
+    /// <summary>
+    /// The boxes of an object's branch are to be laid out again, as they are whenever a text in them changes. Nothing comes or
+    /// goes, so that is a move of the branch, in which any graphic may also have changed size where it stands.
+    /// </summary>
+    internal void Relayout(SceneObject node)
+    {
+        // A layout that asks for another while it is worked out is left to a rebuild, as it was before, rather than to go round.
+        if (_isReplacing)
+        {
+            Invalidate();
+            return;
+        }
+
+        Move(node);
+        if (node.Placed.IsMoved)
+            node.Placed.IsRelaidOut = true;
+    }
+
     /// <summary>A surface has a new order on its layer, as one does at every step that a walker takes towards the front.</summary>
     internal void Reorder() => _isUnsorted = !_isStale;
 
@@ -252,10 +273,12 @@ public sealed class View(Stage stage)
         (_isReplacing, _isMisfit, _hasMovedHider) = (true, false, false);
         try
         {
-            foreach (var node in CollectionsMarshal.AsSpan(_moved))
+            // By index, since laying a branch out may move another.
+            for (var i = 0; i < _moved.Count; i++)
             {
-                node.Placed.IsMoved = false;
+                var node = _moved[i];
                 var placed = node.Placed;
+                (node.Placed.IsMoved, node.Placed.IsRelaidOut, _isRelayingOut) = (false, false, placed.IsRelaidOut);
                 _next = placed.First;
                 Visit(node, placed.Branch);
                 _isMisfit |= _next != placed.End;
@@ -263,8 +286,8 @@ public sealed class View(Stage stage)
         }
         finally
         {
-            _isReplacing = false;
-            _moved.Clear();
+            (_isReplacing, _isRelayingOut) = (false, false);
+            ClearMoved();
         }
 
         if (_isMisfit)
@@ -283,7 +306,7 @@ public sealed class View(Stage stage)
     private void ClearMoved()
     {
         foreach (var node in CollectionsMarshal.AsSpan(_moved))
-            node.Placed.IsMoved = false;
+            (node.Placed.IsMoved, node.Placed.IsRelaidOut) = (false, false);
         _moved.Clear();
     }
 
@@ -356,7 +379,7 @@ public sealed class View(Stage stage)
         }
 
         _hasMovedHider |= MayHide(_placements[slot]) || MayHide(placement);
-        if (_placements[slot] != placement)
+        if (_isRelayingOut || _placements[slot] != placement)
             Touch(surface);
         _placements[slot] = placement;
     }
@@ -365,5 +388,5 @@ public sealed class View(Stage stage)
     internal record struct Branch(Matrix3x2 Matrix, Rect Clip, float Alpha, bool TakesInput, Canvas? Canvas);
 
     /// <summary>Where the last rebuild placed an object's branch: what it inherited, and the sequences of its placements.</summary>
-    internal record struct Entry(long Pass, Branch Branch, int First, int End, bool IsMoved);
+    internal record struct Entry(long Pass, Branch Branch, int First, int End, bool IsMoved, bool IsRelaidOut);
 }
