@@ -35,8 +35,8 @@ public sealed class View(Stage stage)
     private bool _isMisfit;
     private bool _hasMovedHider;
 
-    // Whether the branch placed again has been laid out again, so that its graphics may have other sizes in the same places.
-    private bool _isRelayingOut;
+    // Whether a branch placed again was also laid out again, so that any of its graphics may have another size where it stands.
+    private bool _hasRelaidOut;
 
     public Camera? Camera { get; internal set; }
 
@@ -92,7 +92,7 @@ public sealed class View(Stage stage)
 
     internal bool IsStale => _isStale || _laidOutFor != Size;
 
-    /// <summary>Grows whenever the placements were worked out afresh, or another set of them is seen.</summary>
+    /// <summary>Grows whenever the placements were worked out afresh, another set of them is seen, or a screen was laid out again.</summary>
     internal long Arrangements { get; private set; }
 
     /// <summary>The surfaces whose placements or looks changed since <see cref="ForgetTouched"/>, when nothing else did.</summary>
@@ -170,7 +170,7 @@ public sealed class View(Stage stage)
 
     /// <summary>
     /// The boxes of an object's branch are to be laid out again, as they are whenever a text in them changes. Nothing comes or
-    /// goes, so that is a move of the branch, in which any graphic may also have changed size where it stands.
+    /// goes, so that is a move of the branch; but any graphic may have another size where it stands, so all are compared again.
     /// </summary>
     internal void Relayout(SceneObject node)
     {
@@ -270,7 +270,7 @@ public sealed class View(Stage stage)
     private void Replace()
     {
         using var entered = stage.Enter();
-        (_isReplacing, _isMisfit, _hasMovedHider) = (true, false, false);
+        (_isReplacing, _isMisfit, _hasMovedHider, _hasRelaidOut) = (true, false, false, false);
         try
         {
             // By index, since laying a branch out may move another.
@@ -278,7 +278,8 @@ public sealed class View(Stage stage)
             {
                 var node = _moved[i];
                 var placed = node.Placed;
-                (node.Placed.IsMoved, node.Placed.IsRelaidOut, _isRelayingOut) = (false, false, placed.IsRelaidOut);
+                (node.Placed.IsMoved, node.Placed.IsRelaidOut) = (false, false);
+                _hasRelaidOut |= placed.IsRelaidOut;
                 _next = placed.First;
                 Visit(node, placed.Branch);
                 _isMisfit |= _next != placed.End;
@@ -286,7 +287,7 @@ public sealed class View(Stage stage)
         }
         finally
         {
-            (_isReplacing, _isRelayingOut) = (false, false);
+            _isReplacing = false;
             ClearMoved();
         }
 
@@ -299,7 +300,7 @@ public sealed class View(Stage stage)
         var firstSeen = _firstSeen;
         if (_hasMovedHider)
             FindFirstSeen(new Rect(Vector2.Zero, Size));
-        Arrangements += firstSeen == _firstSeen ? 0 : 1;
+        Arrangements += firstSeen == _firstSeen && !_hasRelaidOut ? 0 : 1;
         Revision++;
     }
 
@@ -379,7 +380,7 @@ public sealed class View(Stage stage)
         }
 
         _hasMovedHider |= MayHide(_placements[slot]) || MayHide(placement);
-        if (_isRelayingOut || _placements[slot] != placement)
+        if (_placements[slot] != placement)
             Touch(surface);
         _placements[slot] = placement;
     }
