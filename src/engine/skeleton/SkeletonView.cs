@@ -12,6 +12,9 @@ public sealed class SkeletonView(SkeletonData data) : Graphic
     // What each frame of each film in this skin looked like when it was posed. Another skin starts afresh.
     private readonly Dictionary<object, List<Shot?>> _shots = [];
     private Skin? _shotSkin;
+
+    // Those of the film in hand, which keeps its reel, so that a frame need not look them up.
+    private (object? Reel, List<Shot?> Shots) _reelShots = (null, []);
     private Action? _payPose;
     private int _shownVersion;
     private Animation? _posedAnimation;
@@ -126,7 +129,7 @@ public sealed class SkeletonView(SkeletonData data) : Graphic
         _posedAnimation = AnimationState.GetCurrent(0);
         _posedFrame = _film is null ? default : (_film.Reel, _film.Frame);
         var isNewPose = Change(ref _shownVersion, Skeleton.Version);
-        var isSettledLook = !isNewPose && Equals(_posedFrame.Reel, _settled.Reel);
+        var isSettledLook = !isNewPose && IsSameReel(_posedFrame.Reel, _settled.Reel);
         _settled = (_posedFrame.Reel, isSettledLook ? _settled.FirstFrameOfPose : _posedFrame.Frame);
         ShowLook(_settled.FirstFrameOfPose, Skeleton.Bounds);
         if (_film is null)
@@ -146,16 +149,21 @@ public sealed class SkeletonView(SkeletonData data) : Graphic
     // Another reel, another first frame or another size is another look, which the renderer is told of.
     private void ShowLook(int firstFrameOfPose, Rect covered)
     {
-        var isSame = Equals(_posedFrame.Reel, _shownReel) && (firstFrameOfPose, covered) == (_firstFrameOfPose, _covered);
+        var isSame = IsSameReel(_posedFrame.Reel, _shownReel) && (firstFrameOfPose, covered) == (_firstFrameOfPose, _covered);
         (_shownReel, _firstFrameOfPose, _covered) = (_posedFrame.Reel, firstFrameOfPose, covered);
         if (!isSame)
             Invalidate();
     }
 
+    // A later film of the same animation and skin has a reel of its own, which names the same poses.
+    private static bool IsSameReel(object? reel, object? other) => reel == other || Equals(reel, other);
+
     private Shot? ShotOf(Film film) => ShotsOf(film.Reel) is var shots && film.Frame < shots.Count ? shots[film.Frame] : null;
 
     private List<Shot?> ShotsOf(object reel)
     {
+        if (_reelShots.Reel == reel)
+            return _reelShots.Shots;
         if (_shotSkin != Skeleton.Skin)
         {
             _shots.Clear();
@@ -164,6 +172,7 @@ public sealed class SkeletonView(SkeletonData data) : Graphic
 
         if (!_shots.TryGetValue(reel, out var shots))
             _shots[reel] = shots = [];
+        _reelShots = (reel, shots);
         return shots;
     }
 
