@@ -14,6 +14,7 @@ public sealed class RenderingTests : IDisposable
     {
         var app = _rig.Show(ui => Scene(ui, isFrozen: false));
         var things = app.Stage.Root.FindAll<Graphic>().Skip(1).ToArray();
+        var texts = app.Stage.Root.FindAll<Label>().ToArray();
         var marker = app.Find<Camera>().Object.Parent!.Children.Single(child => child.Name == "marker");
         var random = new Random(7);
         using var kept = new SKBitmap(480, 854);
@@ -28,7 +29,7 @@ public sealed class RenderingTests : IDisposable
                 () => thing.Alpha = random.NextSingle(),
                 () => thing.Order = random.Next(3),
                 () => thing.Object.SetParent(thing.Object.Parent!),
-                () => app.Find<Label>().Text = new string('W', random.Next(40)),
+                () => texts[random.Next(texts.Length)].Text = new string('W', random.Next(40)),
                 () => app.Find<Camera>().OrthographicSize = random.Next(8, 30),
             ];
             changes[random.Next(changes.Length)]();
@@ -44,6 +45,25 @@ public sealed class RenderingTests : IDisposable
             var placed = app.Stage.View.Placements.ToArray();
             marker.SetActive(!marker.IsActive);
             Assert.Equal(placed, app.Stage.View.Placements.ToArray());
+        }
+    }
+
+    [Fact]
+    public void A_card_that_grows_with_its_words_where_it_stands_is_repainted_at_its_new_size()
+    {
+        var app = _rig.Show(ui => Scene(ui, isFrozen: true));
+        var tag = app.Stage.Root.FindAll<Label>().Single(label => label.Text == "Tag");
+        using var kept = new SKBitmap(480, 854);
+        using var fresh = new SKBitmap(480, 854);
+        app.Wait(0.2);
+        Paint(app.Stage, kept, everything: true);
+        foreach (var words in new[] { "A longer tag", "Tag", "", "Two\nlines" })
+        {
+            tag.Text = words;
+            app.Wait(0.1);
+            Paint(app.Stage, kept, everything: false);
+            Paint(app.Stage, fresh, everything: true);
+            Assert.True(kept.GetPixelSpan().SequenceEqual(fresh.GetPixelSpan()), $"The pictures differ after \"{words}\".");
         }
     }
 
@@ -91,6 +111,9 @@ public sealed class RenderingTests : IDisposable
         new SceneObject("chair") { new SpriteRenderer { Sprite = AssetLoader.Sprite("decorations/Chair/Basic-Pink") } },
         new SceneObject("figure") { Figure(isFrozen) },
         ui.Canvas("screen", 0, ui.Card(ui.Text("Words", TextStyle.Body), ui.Button(out _, "Go", ButtonStyle.Primary)).Anchor(Anchors.Center)),
+
+        // A card that grows with its words where it stands.
+        ui.Canvas("tag", 1, ui.Card(ui.Text("Tag", TextStyle.Body)).Anchor(Anchors.TopLeft)),
     };
 
     private static SkeletonView Figure(bool isFrozen)

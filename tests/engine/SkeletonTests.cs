@@ -94,6 +94,48 @@ public sealed class SkeletonTests
     }
 
     [Fact]
+    public void A_frame_seen_before_is_shown_without_posing_but_what_follows_the_feet_or_fades_from_the_pose_finds_it_where_it_shows()
+    {
+        using var rig = new Rig();
+        var view = new SkeletonView(_data);
+        view.AnimationState.SetAnimation(0, "slide", loop: true);
+        var app = rig.Show(ui => ui.Canvas("canvas", 0, ui.Stack().With(view).Size(40, 40).Anchor(Anchors.Center)));
+        for (var frame = 0; frame < 80; frame++)
+            Step();
+
+        // Round again, the skeleton keeps the last pose that it worked out, while its picture and its feet go on.
+        var (version, feet) = (view.Skeleton.Version, new List<float>());
+        for (var frame = 0; frame < 20; frame++)
+        {
+            Step();
+            feet.Add(view.Skeleton.Footing.X);
+        }
+
+        Assert.Equal(version, view.Skeleton.Version);
+        Assert.InRange(feet.Distinct().Count(), 8, 12);
+        for (var frame = 0; frame < 20; frame++)
+        {
+            Step();
+            var followed = view.Skeleton.Footing.X;
+            Assert.Equal(followed, view.Skeleton.Bounds.X, 0.01f);
+        }
+
+        // Another animation fades in from the pose that was showing, not from the one that was last worked out.
+        Step();
+        Step();
+        var from = view.Skeleton.Footing.X;
+        view.AnimationState.SetAnimation(0, "rest", loop: true);
+        app.Stage.Step(AnimationState.FadeDuration / 2);
+        Assert.Equal(from / 2, view.Skeleton.Bounds.X, 0.01f);
+
+        void Step()
+        {
+            app.Stage.Step(1 / 60f);
+            app.Stage.Renderer.Prepare();
+        }
+    }
+
+    [Fact]
     public void A_view_fits_its_box_and_once_frozen_is_repainted_only_for_a_new_skin_whose_last_part_wins()
     {
         using var rig = new Rig();

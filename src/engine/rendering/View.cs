@@ -35,6 +35,9 @@ public sealed class View(Stage stage)
     private bool _isMisfit;
     private bool _hasMovedHider;
 
+    // Whether a branch placed again was also laid out again, so that any of its graphics may have another size where it stands.
+    private bool _hasRelaidOut;
+
     public Camera? Camera { get; internal set; }
 
     /// <summary>The window's size in pixels.</summary>
@@ -89,7 +92,7 @@ public sealed class View(Stage stage)
 
     internal bool IsStale => _isStale || _laidOutFor != Size;
 
-    /// <summary>Grows whenever the placements were worked out afresh, or another set of them is seen.</summary>
+    /// <summary>Grows whenever the placements were worked out afresh, another set of them is seen, or a screen was laid out again.</summary>
     internal long Arrangements { get; private set; }
 
     /// <summary>The surfaces whose placements or looks changed since <see cref="ForgetTouched"/>, when nothing else did.</summary>
@@ -163,6 +166,24 @@ public sealed class View(Stage stage)
 
         node.Placed.IsMoved = true;
         _moved.Add(node);
+    }
+
+    /// <summary>
+    /// The boxes of an object's branch are to be laid out again, as they are whenever a text in them changes. Nothing comes or
+    /// goes, so that is a move of the branch; but any graphic may have another size where it stands, so all are compared again.
+    /// </summary>
+    internal void Relayout(SceneObject node)
+    {
+        // A layout that asks for another while it is worked out is left to a rebuild, as it was before, rather than to go round.
+        if (_isReplacing)
+        {
+            Invalidate();
+            return;
+        }
+
+        Move(node);
+        if (node.Placed.IsMoved)
+            node.Placed.IsRelaidOut = true;
     }
 
     /// <summary>A surface has a new order on its layer, as one does at every step that a walker takes towards the front.</summary>
@@ -249,13 +270,16 @@ public sealed class View(Stage stage)
     private void Replace()
     {
         using var entered = stage.Enter();
-        (_isReplacing, _isMisfit, _hasMovedHider) = (true, false, false);
+        (_isReplacing, _isMisfit, _hasMovedHider, _hasRelaidOut) = (true, false, false, false);
         try
         {
-            foreach (var node in CollectionsMarshal.AsSpan(_moved))
+            // By index, since laying a branch out may move another.
+            for (var i = 0; i < _moved.Count; i++)
             {
-                node.Placed.IsMoved = false;
+                var node = _moved[i];
                 var placed = node.Placed;
+                (node.Placed.IsMoved, node.Placed.IsRelaidOut) = (false, false);
+                _hasRelaidOut |= placed.IsRelaidOut;
                 _next = placed.First;
                 Visit(node, placed.Branch);
                 _isMisfit |= _next != placed.End;
@@ -264,7 +288,7 @@ public sealed class View(Stage stage)
         finally
         {
             _isReplacing = false;
-            _moved.Clear();
+            ClearMoved();
         }
 
         if (_isMisfit)
@@ -276,14 +300,14 @@ public sealed class View(Stage stage)
         var firstSeen = _firstSeen;
         if (_hasMovedHider)
             FindFirstSeen(new Rect(Vector2.Zero, Size));
-        Arrangements += firstSeen == _firstSeen ? 0 : 1;
+        Arrangements += firstSeen == _firstSeen && !_hasRelaidOut ? 0 : 1;
         Revision++;
     }
 
     private void ClearMoved()
     {
         foreach (var node in CollectionsMarshal.AsSpan(_moved))
-            node.Placed.IsMoved = false;
+            (node.Placed.IsMoved, node.Placed.IsRelaidOut) = (false, false);
         _moved.Clear();
     }
 
@@ -365,5 +389,5 @@ public sealed class View(Stage stage)
     internal record struct Branch(Matrix3x2 Matrix, Rect Clip, float Alpha, bool TakesInput, Canvas? Canvas);
 
     /// <summary>Where the last rebuild placed an object's branch: what it inherited, and the sequences of its placements.</summary>
-    internal record struct Entry(long Pass, Branch Branch, int First, int End, bool IsMoved);
+    internal record struct Entry(long Pass, Branch Branch, int First, int End, bool IsMoved, bool IsRelaidOut);
 }

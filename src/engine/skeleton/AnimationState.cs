@@ -12,6 +12,10 @@ public sealed class AnimationState(SkeletonData data)
     private bool _hasShownAnimation;
     private float _fadeLeft;
 
+    // Whether a skeleton is owed the pose of the tracks as they stand, which is worked out only when the skeleton needs it, or
+    // before the tracks move on.
+    private bool _isOwed;
+
     /// <summary>The animation that plays by itself, now that it has faded in: whether it loops, and how far into it we are.</summary>
     internal (Animation Animation, bool Loop, float Time)? Settled =>
         _fadeLeft <= 0 && _tracks is [({ } animation, var loop, var time)] ? (animation, loop, time) : null;
@@ -27,6 +31,7 @@ public sealed class AnimationState(SkeletonData data)
             return;
         }
 
+        ShowOwed();
         while (_tracks.Count <= track)
             _tracks.Add(default);
         _tracks[track] = (animation, loop, 0);
@@ -36,6 +41,7 @@ public sealed class AnimationState(SkeletonData data)
 
     public void Update(float seconds)
     {
+        ShowOwed();
         _fadeLeft = Math.Max(0, _fadeLeft - seconds);
         for (var i = 0; i < _tracks.Count; i++)
         {
@@ -47,6 +53,33 @@ public sealed class AnimationState(SkeletonData data)
 
     public void Apply(Skeleton skeleton)
     {
+        Show();
+        Put(skeleton);
+    }
+
+    /// <summary>The pose of the tracks as they stand is to be worked out only once a skeleton needs it: see <see cref="PayOwed"/>.</summary>
+    internal void Owe() => _isOwed = true;
+
+    /// <summary>Puts the skeleton in the pose last owed, as it stood then, if the tracks have moved on since.</summary>
+    internal void PayOwed(Skeleton skeleton)
+    {
+        ShowOwed();
+        Put(skeleton);
+    }
+
+    /// <summary>Takes the only track to another moment. A pose still owed is then that of the new moment.</summary>
+    internal void Seek(float time) => _tracks[0] = _tracks[0] with { Time = time };
+
+    internal void EndFade() => _fadeLeft = 0;
+
+    private void ShowOwed()
+    {
+        if (_isOwed)
+            Show();
+    }
+
+    private void Show()
+    {
         _showing.CopyFrom(data.SetupPose);
         foreach (var (animation, _, time) in _tracks)
             animation?.Apply(_showing, time);
@@ -54,12 +87,12 @@ public sealed class AnimationState(SkeletonData data)
 
         for (var bone = 0; _fadeLeft > 0 && bone < data.Bones.Count; bone++)
             _showing.Mix(bone, _fadeStart, _fadeLeft / FadeDuration);
+        _isOwed = false;
+    }
 
+    private void Put(Skeleton skeleton)
+    {
         skeleton.Pose.CopyFrom(_showing);
         skeleton.Settle();
     }
-
-    internal void Seek(float time) => _tracks[0] = _tracks[0] with { Time = time };
-
-    internal void EndFade() => _fadeLeft = 0;
 }

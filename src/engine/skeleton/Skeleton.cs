@@ -13,6 +13,9 @@ public sealed class Skeleton
     // In draw order; a slot that shows nothing has the default value.
     private (Sprite? Sprite, Matrix3x2 Matrix, float Opacity)[] _shown = [];
 
+    // A pose put off until something reads or paints the figure, and where the figure stands in it, which is known ahead.
+    private (Action Pose, Vector2 Footing)? _owed;
+
     public Skeleton(SkeletonData data)
     {
         Data = data;
@@ -32,6 +35,7 @@ public sealed class Skeleton
     {
         get
         {
+            PayOwed();
             Rect bounds = default;
             foreach (var (sprite, matrix, _) in _shown)
                 bounds = sprite is null ? bounds : bounds.Union(sprite.Bounds.Transform(matrix));
@@ -40,12 +44,13 @@ public sealed class Skeleton
     }
 
     /// <summary>Where the figure rests now.</summary>
-    public Vector2 Footing => _bones[Data.FootingBone].Matrix.Translation;
+    public Vector2 Footing => _owed?.Footing ?? _bones[Data.FootingBone].Matrix.Translation;
 
     internal Pose Pose { get; }
 
     public void SetSkin(Skin? skin)
     {
+        PayOwed();
         Skin = skin;
         Settle();
     }
@@ -58,6 +63,7 @@ public sealed class Skeleton
 
     public void Paint(SKCanvas canvas)
     {
+        PayOwed();
         foreach (var (sprite, matrix, opacity) in _shown)
         {
             if (sprite is null)
@@ -75,9 +81,16 @@ public sealed class Skeleton
         }
     }
 
+    /// <summary>
+    /// Says that the skeleton is in a pose that nobody has needed to see yet, which <paramref name="pose"/> works out when
+    /// something does. Until then <see cref="Version"/> stays, and so do the bones; <see cref="Footing"/> is as given.
+    /// </summary>
+    internal void Owe(Action pose, Vector2 footing) => _owed = (pose, footing);
+
     /// <summary>Works out from the pose and the skin what is painted where.</summary>
     internal void Settle()
     {
+        _owed = null;
         var props = Pose.Props.DrawOrder;
         if (_bones.Length < Pose.BoneCount)
         {
@@ -116,6 +129,15 @@ public sealed class Skeleton
                 shown.Sprite?.RecordAhead();
             changed |= shown != _shown[count];
             _shown[count++] = shown;
+        }
+    }
+
+    private void PayOwed()
+    {
+        if (_owed is var (pose, _))
+        {
+            _owed = null;
+            pose();
         }
     }
 

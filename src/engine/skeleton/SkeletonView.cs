@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Pellory.Engine.Skeletons;
@@ -8,16 +9,27 @@ namespace Pellory.Engine.Skeletons;
 /// </summary>
 public sealed class SkeletonView(SkeletonData data) : Graphic
 {
+    // What each frame of each film in this skin looked like when it was posed. Another skin starts afresh.
+    private readonly Dictionary<object, List<Shot?>> _shots = [];
+    private Skin? _shotSkin;
+
+    // Those of the film in hand, which keeps its reel, so that a frame need not look them up.
+    private (object? Reel, List<Shot?> Shots) _reelShots = (null, []);
+    private Action? _payPose;
     private int _shownVersion;
     private Animation? _posedAnimation;
     private Rect _covered;
+    private object? _shownReel;
     private Film? _film;
 
-    // The frame of the film that the skeleton was last posed in, which it need not be posed in again.
+    // The frame of the film that the view shows, whether the skeleton was posed in it or owes it.
     private (object? Reel, int Frame) _posedFrame;
 
     // The frame of the film in which the pose last changed. The frames after it that look the same share its pixels.
     private int _firstFrameOfPose;
+
+    // Those of the pose that the skeleton has worked out, which a frame that it owes may not be.
+    private (object? Reel, int FirstFrameOfPose) _settled;
 
     public SkeletonData Data => data;
 
@@ -72,8 +84,10 @@ public sealed class SkeletonView(SkeletonData data) : Graphic
             _film = null;
         var isChanged = Skeleton.Version != _shownVersion || AnimationState.GetCurrent(0) != _posedAnimation;
         var isNewFrame = _film is null || (_film.Reel, _film.Frame) != _posedFrame;
-        if (isChanged || !IsFrozen && isNewFrame)
+        if (isChanged)
             ShowPose();
+        else if (!IsFrozen && isNewFrame)
+            ShowNextFrame();
     }
 
     private void Advance(float seconds)
@@ -91,18 +105,77 @@ public sealed class SkeletonView(SkeletonData data) : Graphic
         AnimationState.Seek(_film.Time);
     }
 
+    // A frame of the film that has been seen before is known without posing the skeleton, which is left to whatever needs its
+    // bones or paints it: its pixels are mostly kept.
+    private void ShowNextFrame()
+    {
+        if (_film is null || ShotOf(_film) is not { } shot)
+        {
+            ShowPose();
+            return;
+        }
+
+        _posedFrame = (_film.Reel, _film.Frame);
+        AnimationState.Owe();
+        Skeleton.Owe(_payPose ??= PayPose, shot.Footing);
+        ShowLook(shot.FirstFrameOfPose, shot.Covered);
+    }
+
     private void ShowPose()
     {
         if (IsFrozen)
             AnimationState.EndFade();
         AnimationState.Apply(Skeleton);
         _posedAnimation = AnimationState.GetCurrent(0);
-        var isNewReel = _film?.Reel != _posedFrame.Reel;
         _posedFrame = _film is null ? default : (_film.Reel, _film.Frame);
         var isNewPose = Change(ref _shownVersion, Skeleton.Version);
-        if (isNewPose)
-            _covered = Skeleton.Bounds;
-        if (isNewPose || isNewReel)
-            _firstFrameOfPose = _posedFrame.Frame;
+        var isSettledLook = !isNewPose && IsSameReel(_posedFrame.Reel, _settled.Reel);
+        _settled = (_posedFrame.Reel, isSettledLook ? _settled.FirstFrameOfPose : _posedFrame.Frame);
+        ShowLook(_settled.FirstFrameOfPose, Skeleton.Bounds);
+        if (_film is null)
+            return;
+        var shots = ShotsOf(_film.Reel);
+        CollectionsMarshal.SetCount(shots, Math.Max(shots.Count, _film.Frame + 1));
+        shots[_film.Frame] = new Shot(_firstFrameOfPose, _covered, Skeleton.Footing);
     }
+
+    private void PayPose()
+    {
+        AnimationState.PayOwed(Skeleton);
+        _shownVersion = Skeleton.Version;
+        _settled = (_posedFrame.Reel, _firstFrameOfPose);
+    }
+
+    // Another reel, another first frame or another size is another look, which the renderer is told of.
+    private void ShowLook(int firstFrameOfPose, Rect covered)
+    {
+        var isSame = IsSameReel(_posedFrame.Reel, _shownReel) && (firstFrameOfPose, covered) == (_firstFrameOfPose, _covered);
+        (_shownReel, _firstFrameOfPose, _covered) = (_posedFrame.Reel, firstFrameOfPose, covered);
+        if (!isSame)
+            Invalidate();
+    }
+
+    // A later film of the same animation and skin has a reel of its own, which names the same poses.
+    private static bool IsSameReel(object? reel, object? other) => reel == other || Equals(reel, other);
+
+    private Shot? ShotOf(Film film) => ShotsOf(film.Reel) is var shots && film.Frame < shots.Count ? shots[film.Frame] : null;
+
+    private List<Shot?> ShotsOf(object reel)
+    {
+        if (_reelShots.Reel == reel)
+            return _reelShots.Shots;
+        if (_shotSkin != Skeleton.Skin)
+        {
+            _shots.Clear();
+            _shotSkin = Skeleton.Skin;
+        }
+
+        if (!_shots.TryGetValue(reel, out var shots))
+            _shots[reel] = shots = [];
+        _reelShots = (reel, shots);
+        return shots;
+    }
+
+    /// <summary>What the renderer and the bones' readers need of one frame of a film.</summary>
+    private readonly record struct Shot(int FirstFrameOfPose, Rect Covered, Vector2 Footing);
 }

@@ -52,7 +52,7 @@ public sealed class Box
         if (_object.Parent?.BoxOrNone is { } parent && _object.IsActive)
             parent.InvalidateLayout();
         else if (_object.IsActiveInScene)
-            _object.Stage.View.Invalidate();
+            _object.Stage.View.Relayout(_object);
     }
 
     /// <summary>The room it asks for, margin included, given at most this width.</summary>
