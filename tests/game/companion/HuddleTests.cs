@@ -16,8 +16,9 @@ public sealed class HuddleTests : AppsInRooms
         var apps = FullRoom();
         Live(apps, seconds: 20);
 
-        // On a busy machine the last claims may still be on their way to some screens.
-        RunUntil(() => apps.Select(app => In(app, () => string.Join(' ', HeldSpots(app).Select(spot => spot.Object.Name)))).Distinct().Count() == 1);
+        // On a busy machine the last claims may still be on their way to some screens, and a Bean between two spots holds none.
+        RunUntil(() => apps.Select(app => In(app, () => string.Join(' ', HeldSpots(app).Select(spot => spot.Object.Name)))).Distinct().ToList()
+            is [var agreed] && agreed.Split(' ').Length == 4);
         var seen = apps.Select(app => In(app, () =>
         {
             var held = HeldSpots(app);
