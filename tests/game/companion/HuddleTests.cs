@@ -37,11 +37,15 @@ public sealed class HuddleTests : AppsInRooms
         var spot = host.Bean.navigation.CurrentWaypoint!;
         Do(friend, () => friend.Room(RoomType.Office).waypoints.Single(same => same.Object.Name == spot.Object.Name)
             .SetOccupyingBean(friend.Bean).Forget());
-        Live(apps, seconds: 6);
-
-        // On a busy machine the friends' claims may still be on their way: the host's Bean is given until they arrive.
-        RunUntil(() => In(host, () => host.Bean.navigation.CurrentWaypoint is { } moved && moved != spot
-            && !host.Room(RoomType.Office).IsCrowded(moved, host.Bean)));
+        // On a busy machine the friend's claim may reach the host only after its Bean's idle roll: it makes way at the next one,
+        // within a few seconds.
+        var hasMadeWay = Enumerable.Range(0, 15).Any(_ =>
+        {
+            Live(apps, seconds: 1);
+            return In(host, () => host.Bean.navigation.CurrentWaypoint is { } moved && moved != spot
+                && !host.Room(RoomType.Office).IsCrowded(moved, host.Bean));
+        });
+        Assert.True(hasMadeWay);
     });
 
     [Fact]
