@@ -14,8 +14,11 @@ internal sealed class RasterCache : IDisposable
     // How much of that packed frames may take, which leaves the rest for the film that plays, as it is.
     private const float PackedSquares = 4.5f;
 
-    // Packing takes about a tenth of a millisecond a frame, and a zoom lets go of a whole film at once.
+    // Packing takes a few hundredths of a millisecond a frame, and a zoom lets go of a whole film at once.
     private const int MostPackedAtOnce = 4;
+
+    // What is left of a room once pixels had to go from it.
+    private const float Margin = 0.875f;
 
     private const int MostSharpenedAtOnce = 16;
 
@@ -92,6 +95,7 @@ internal sealed class RasterCache : IDisposable
         PaintNew();
         if (!_hasGrown)
             return;
+        _hasGrown = false;
         foreach (ref readonly var stroke in shown)
         {
             if (stroke.Raster is { Image: not null } raster)
@@ -101,25 +105,24 @@ internal sealed class RasterCache : IDisposable
         var spare = (long)(SpareSquares * windowHeight * windowHeight * 4);
         if (_bytes - _usedBytes + _packedBytes <= spare)
             return;
-        _hasGrown = false;
         foreach (var raster in _rasters.Values)
         {
             if (raster.LastUsed != _frame)
                 _unused.Add(raster);
         }
 
-        // The latest are kept as they are, in what the packed frames leave; of the rest, the latest few frames are packed.
+        // The latest are kept as they are, in what the packed frames leave, and the rest go. A little more goes than must, so
+        // that the next few frames' new pixels do not each sort it all again.
         _unused.Sort(static (a, b) => b.LastUsed.CompareTo(a.LastUsed));
-        var (bytes, packing) = (_packedBytes, 0);
+        var (room, bytes, packing) = ((spare - _packedBytes) * Margin, 0L, 0);
         foreach (var raster in _unused)
         {
-            if ((bytes += raster.Bytes) <= spare)
+            if ((bytes += raster.Bytes) <= room)
                 continue;
-            if (raster.Look.Source is IReel && _packed.TryGetValue((raster.Look, raster.Scale), out var packed))
-                packed.LastUsed = raster.LastUsed;
-            else if (raster.Look.Source is IReel && packing++ < MostPackedAtOnce)
-                Keep(new PackedRaster(raster));
-            Drop(raster);
+            if (raster.Look.Source is not IReel || IsPacked(raster, ref packing))
+                Drop(raster);
+            else
+                _hasGrown = true;
         }
 
         _unused.Clear();
@@ -183,13 +186,25 @@ internal sealed class RasterCache : IDisposable
         return Keep(packed.Unpack());
     }
 
+    // A film's frame is packed before it goes. A few are packed in each frame, and the rest wait for a later one.
+    private bool IsPacked(Raster raster, ref int packing)
+    {
+        if (_packed.TryGetValue((raster.Look, raster.Scale), out var packed))
+            packed.LastUsed = raster.LastUsed;
+        else if (packing++ < MostPackedAtOnce)
+            Keep(new PackedRaster(raster));
+        else
+            return false;
+        return true;
+    }
+
     private void Keep(PackedRaster packed)
     {
         _packed.Add((packed.Look, packed.Scale), packed);
         _packedBytes += packed.Bytes;
     }
 
-    // Lets go of the packed frames used longest ago, until the rest fit.
+    // Lets go of the packed frames used longest ago, until the rest fit with a little to spare.
     private void Trim(long room)
     {
         if (_packedBytes <= room)
@@ -198,7 +213,7 @@ internal sealed class RasterCache : IDisposable
         _byAge.Sort(static (a, b) => a.LastUsed.CompareTo(b.LastUsed));
         foreach (var packed in _byAge)
         {
-            if (_packedBytes <= room)
+            if (_packedBytes <= room * Margin)
                 break;
             _packed.Remove((packed.Look, packed.Scale));
             _packedBytes -= packed.Bytes;
