@@ -18,7 +18,7 @@ internal sealed class RasterCache : IDisposable
     private const int MostPackedAtOnce = 4;
 
     // What is left of a room once pixels had to go from it.
-    private const float Margin = 0.875f;
+    private const float Margin = 0.9375f;
 
     private const int MostSharpenedAtOnce = 16;
 
