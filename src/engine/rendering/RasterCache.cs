@@ -17,7 +17,7 @@ internal sealed class RasterCache : IDisposable
     // Packing takes a few hundredths of a millisecond a frame, and a zoom lets go of a whole film at once.
     private const int MostPackedAtOnce = 4;
 
-    // What is left of a room once pixels had to go from it.
+    // What is left of the packed frames' room once some had to go, so that the next few packed do not each sort them all again.
     private const float Margin = 0.9375f;
 
     private const int MostSharpenedAtOnce = 16;
@@ -111,10 +111,9 @@ internal sealed class RasterCache : IDisposable
                 _unused.Add(raster);
         }
 
-        // The latest are kept as they are, in what the packed frames leave, and the rest go. A little more goes than must, so
-        // that the next few frames' new pixels do not each sort it all again.
+        // The latest are kept as they are, in what the packed frames leave, and the rest go.
         _unused.Sort(static (a, b) => b.LastUsed.CompareTo(a.LastUsed));
-        var (room, bytes, packing) = ((spare - _packedBytes) * Margin, 0L, 0);
+        var (room, bytes, packing) = (spare - _packedBytes, 0L, 0);
         foreach (var raster in _unused)
         {
             if ((bytes += raster.Bytes) <= room)
