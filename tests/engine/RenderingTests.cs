@@ -102,6 +102,52 @@ public sealed class RenderingTests : IDisposable
         Assert.Equal(SKColors.Red, bitmap.GetPixel(240, 427));
     }
 
+    [Fact]
+    public void A_film_is_copied_from_its_second_loop_on_though_an_earlier_one_filled_the_spare_pixels_and_that_one_comes_back_as_it_was()
+    {
+        var app = _rig.Show(ui => Scene(ui, isFrozen: false));
+        var (figure, camera) = (app.Find<SkeletonView>(), app.Find<Camera>());
+        var marker = new SceneObject("marker");
+        app.Stage.Root.Add(marker);
+
+        // Frames of about 180 kB: the knitting, 48 of them, and the phone, 66, each fit the 17.5 MB of spare pixels that a
+        // window 854 high has, and the two together do not.
+        var pose = figure.Skeleton.Bounds;
+        camera.OrthographicSize = 854 / (2 * Sprite.PixelsPerUnit * MathF.Sqrt(45_000 / (pose.Width * pose.Height)));
+        using var bitmap = new SKBitmap(480, 854);
+        using var canvas = new SKCanvas(bitmap);
+        HashSet<int> knitting = [], pictures = [];
+        Play(2, knitting);
+        figure.AnimationState.SetAnimation(0, "usePhoneIdleAnimation", loop: true);
+        Play(2, pictures);
+
+        // The whole view compared afresh, as a camera that moves has it, sorts out which pixels are still wanted.
+        marker.SetActive(false);
+        Play(0.1f, pictures);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Play(1, pictures);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        figure.AnimationState.SetAnimation(0, "workingAnimation", loop: true);
+        Play(AnimationState.FadeDuration * 2, pictures);
+        pictures.Clear();
+        Play(1, pictures);
+        Assert.Subset(knitting, pictures);
+
+        void Play(float loops, HashSet<int> pictures)
+        {
+            for (var frame = 0; frame < loops * figure.AnimationState.GetCurrent(0)!.Duration * app.Stage.TargetFrameRate; frame++)
+            {
+                app.Frame();
+                if (app.Stage.Renderer.Prepare(sharp: true))
+                    app.Stage.Renderer.Paint(canvas);
+                var picture = new HashCode();
+                picture.AddBytes(bitmap.GetPixelSpan());
+                pictures.Add(picture.ToHashCode());
+            }
+        }
+    }
+
     private static SceneObject Scene(Ui ui, bool isFrozen) => new("scene")
     {
         Canvas.Create("sky", new SortingLayer("Sky", -1)).With(new Backdrop(Theme.Day)),

@@ -10,6 +10,9 @@ internal sealed class Raster : IDisposable
 
     public Raster(Look look, Vector2 scale, Action<SKCanvas> paint, bool isOpaque = false) : this(look, scale) => Paint(paint, isOpaque);
 
+    /// <summary>Pixels painted before.</summary>
+    public Raster(Look look, Vector2 scale, SKImage image) : this(look, scale) => Image = image;
+
     public Look Look { get; }
     public Vector2 Scale { get; }
 

@@ -4,39 +4,50 @@ namespace Pellory.Engine.Rendering;
 /// Keeps drawings as pixels, because copying one is about fifteen times cheaper than painting it. While a graphic's scale
 /// changes, the pixels that it had are stretched; the world's sprites are sharpened on other threads meanwhile. New pixels
 /// that other threads may paint are painted side by side once the frame has asked for all of them, as the first frame does.
+/// The frames of films, which come round again, are packed once out of use, so that the Bean's every idle and errand fits.
 /// </summary>
 internal sealed class RasterCache : IDisposable
 {
     // For pixels that the frame in hand does not use, in squares of the window's height: enough for a film of the knitting Bean.
     private const float SpareSquares = 6;
 
+    // How much of that packed frames may take, which leaves the rest for the film that plays, as it is.
+    private const float PackedSquares = 4.5f;
+
+    // Packing takes a few hundredths of a millisecond a frame, and a zoom lets go of a whole film at once.
+    private const int MostPackedAtOnce = 4;
+
+    // What is left of the packed frames' room once some had to go, so that the next few packed do not each sort them all again.
+    private const float Margin = 0.9375f;
+
     private const int MostSharpenedAtOnce = 16;
 
     private const int MostPaintingHelpers = 3;
 
     private readonly Dictionary<(Look, Vector2), Raster> _rasters = [];
+    private readonly Dictionary<(Look, Vector2), PackedRaster> _packed = [];
     private readonly Dictionary<Look, Task<Raster>> _sharpening = [];
 
     // What the other threads finished for the frame in hand.
     private readonly Dictionary<Look, Raster> _sharpened = [];
     private readonly List<Raster> _unused = [];
+    private readonly List<PackedRaster> _byAge = [];
     private readonly List<(Raster Raster, Graphic Graphic)> _unpainted = [];
     private long _frame;
 
-    // Of every raster kept, and of those that the frame in hand uses.
+    // Of every raster kept, of those that the frame in hand uses, and of every packed one.
     private long _bytes;
     private long _usedBytes;
+    private long _packedBytes;
     private bool _mayStretch;
     private bool _hasGrown;
 
     /// <summary>Whether the frame in hand shows stretched pixels that a later one should replace.</summary>
     public bool IsBlurred { get; private set; }
 
-    /// <param name="isNew">False when the frame in hand is compared again in part, and keeps using what it used.</param>
-    public void BeginFrame(bool sharp, bool isNew = true)
+    public void BeginFrame(bool sharp)
     {
-        if (isNew)
-            (_frame, _usedBytes) = (_frame + 1, 0);
+        (_frame, _usedBytes) = (_frame + 1, 0);
         (_mayStretch, IsBlurred) = (!sharp, false);
         _sharpened.Clear();
         foreach (var (look, job) in _sharpening)
@@ -49,7 +60,7 @@ internal sealed class RasterCache : IDisposable
     public Raster Get(Graphic graphic, Look look, Vector2 scale)
     {
         var last = graphic.LastStroke.Raster is { Image: not null } kept ? kept : null;
-        var raster = last?.Look == look && last.Scale == scale ? last : _rasters.GetValueOrDefault((look, scale));
+        var raster = last?.Look == look && last.Scale == scale ? last : _rasters.GetValueOrDefault((look, scale)) ?? Unpack(look, scale);
         if (raster is null && _mayStretch && last?.Look == look)
             raster = Stretch(graphic, _sharpened.GetValueOrDefault(look, last), scale);
         if (raster is null)
@@ -75,29 +86,46 @@ internal sealed class RasterCache : IDisposable
         _usedBytes += raster.Bytes;
     }
 
-    /// <summary>Paints what the frame asked for and did not find, and lets go of pixels that it has not used for a while.</summary>
-    public void EndFrame(float windowHeight)
+    /// <summary>
+    /// Paints what the frame asked for and did not find, and packs or lets go of pixels that it has not used for a while.
+    /// </summary>
+    /// <param name="shown">Everything that the frame shows, which a frame compared in part has not asked for again.</param>
+    public void EndFrame(float windowHeight, ReadOnlySpan<Stroke> shown)
     {
         PaintNew();
-        var spare = (long)(SpareSquares * windowHeight * windowHeight * 4);
-        if (!_hasGrown || _bytes - _usedBytes <= spare)
+        if (!_hasGrown)
             return;
         _hasGrown = false;
+        foreach (ref readonly var stroke in shown)
+        {
+            if (stroke.Raster is { Image: not null } raster)
+                Use(raster);
+        }
+
+        var spare = (long)(SpareSquares * windowHeight * windowHeight * 4);
+        if (_bytes - _usedBytes + _packedBytes <= spare)
+            return;
         foreach (var raster in _rasters.Values)
         {
             if (raster.LastUsed != _frame)
                 _unused.Add(raster);
         }
 
+        // The latest are kept as they are, in what the packed frames leave, and the rest go.
         _unused.Sort(static (a, b) => b.LastUsed.CompareTo(a.LastUsed));
-        long bytes = 0;
+        var (room, bytes, packing) = (spare - _packedBytes, 0L, 0);
         foreach (var raster in _unused)
         {
-            if ((bytes += raster.Bytes) > spare)
+            if ((bytes += raster.Bytes) <= room)
+                continue;
+            if (raster.Look.Source is not IReel || IsPacked(raster, ref packing))
                 Drop(raster);
+            else
+                _hasGrown = true;
         }
 
         _unused.Clear();
+        Trim((long)(PackedSquares * windowHeight * windowHeight * 4));
     }
 
     public void Dispose()
@@ -106,6 +134,7 @@ internal sealed class RasterCache : IDisposable
             raster.Dispose();
         _rasters.Clear();
         _sharpening.Clear();
+        _packed.Clear();
     }
 
     private void PaintNew()
@@ -146,6 +175,50 @@ internal sealed class RasterCache : IDisposable
 
         IsBlurred = true;
         return raster;
+    }
+
+    private Raster? Unpack(Look look, Vector2 scale)
+    {
+        if (!_packed.TryGetValue((look, scale), out var packed))
+            return null;
+        packed.LastUsed = _frame;
+        return Keep(packed.Unpack());
+    }
+
+    // A film's frame is packed before it goes. A few are packed in each frame, and the rest wait for a later one.
+    private bool IsPacked(Raster raster, ref int packing)
+    {
+        if (_packed.TryGetValue((raster.Look, raster.Scale), out var packed))
+            packed.LastUsed = raster.LastUsed;
+        else if (packing++ < MostPackedAtOnce)
+            Keep(new PackedRaster(raster));
+        else
+            return false;
+        return true;
+    }
+
+    private void Keep(PackedRaster packed)
+    {
+        _packed.Add((packed.Look, packed.Scale), packed);
+        _packedBytes += packed.Bytes;
+    }
+
+    // Lets go of the packed frames used longest ago, until the rest fit with a little to spare.
+    private void Trim(long room)
+    {
+        if (_packedBytes <= room)
+            return;
+        _byAge.AddRange(_packed.Values);
+        _byAge.Sort(static (a, b) => a.LastUsed.CompareTo(b.LastUsed));
+        foreach (var packed in _byAge)
+        {
+            if (_packedBytes <= room * Margin)
+                break;
+            _packed.Remove((packed.Look, packed.Scale));
+            _packedBytes -= packed.Bytes;
+        }
+
+        _byAge.Clear();
     }
 
     private static Task<Raster> Sharpen(Sprite sprite, Look look, Vector2 scale) => Task.Run(() => new Raster(look, scale, sprite.Paint));

@@ -113,14 +113,14 @@ public sealed class Renderer(View view) : IDisposable
         }
 
         _earlier.Clear();
-        _cache.EndFrame(window.Height);
+        _cache.EndFrame(window.Height, CollectionsMarshal.AsSpan(_strokes));
     }
 
     // When the placements are arranged as before, only the graphics that moved or changed can show differently: they are
     // compared alone, unless one of them comes into sight or leaves it, which the whole comparison sorts out.
     private bool CompareTouched(ReadOnlySpan<Surface> touched, Rect window, bool sharp)
     {
-        _cache.BeginFrame(sharp, isNew: false);
+        _cache.BeginFrame(sharp);
         var all = view.AllPlacements;
         var firstSeen = view.FirstSeen;
         foreach (var surface in touched)
@@ -145,7 +145,7 @@ public sealed class Renderer(View view) : IDisposable
             _strokes[graphic.StrokeIndex] = graphic.LastStroke = shown;
         }
 
-        _cache.EndFrame(window.Height);
+        _cache.EndFrame(window.Height, CollectionsMarshal.AsSpan(_strokes));
         return true;
     }
 

@@ -15,7 +15,7 @@ internal sealed class Film(Animation animation, bool loop, Skin? skin, float tim
     private float _owed;
 
     /// <summary>Names the poses, so that a later film of the same animation and skin finds the pixels that this one kept.</summary>
-    public object Reel { get; } = (animation, loop, skin);
+    public object Reel { get; } = new Frames(animation, loop, skin);
 
     /// <summary>A loop comes round again; anything else stays on its last pose.</summary>
     public int Frame => loop ? _played % _frames : Math.Min(_played, _frames);
@@ -31,4 +31,6 @@ internal sealed class Film(Animation animation, bool loop, Skin? skin, float tim
         _owed = (_owed - due) * (due == 1 ? 0.5f : 1);
         _played = Frame + due;
     }
+
+    private sealed record Frames(Animation Animation, bool Loop, Skin? Skin) : IReel;
 }
