@@ -38,9 +38,10 @@ public sealed class IdleBenchmark : IBenchmark
 
         Thread.Sleep(Settling);
         var settled = Watch(states);
-        var memory = states.Where(state => !state.IsMinimised).Select(state => state.App.Process.Megabytes).ToArray();
+        var memory = Weigh(states);
         Thread.Sleep(launched + Later - DateTime.UtcNow is { Ticks: > 0 } left ? left : TimeSpan.Zero);
         var later = Watch(states);
+        var laterMemory = Weigh(states);
         foreach (var state in states)
         {
             state.App.Process.Terminate();
@@ -54,8 +55,15 @@ public sealed class IdleBenchmark : IBenchmark
         }
 
         for (var i = 0; i < memory.Length; i++)
-            yield return new($"{states[i].Name}: memory", memory[i], "MB", AtMost: 150);
+        {
+            yield return new($"{states[i].Name}: memory, settled", memory[i], "MB", AtMost: 150);
+            yield return new($"{states[i].Name}: memory, after 5 minutes", laterMemory[i], "MB", AtMost: 150);
+        }
     }
+
+    // Of the windows that are seen: the drawings and films that they keep grow with what the Bean has done.
+    private static double[] Weigh(List<State> states) =>
+        [.. states.Where(state => !state.IsMinimised).Select(state => state.App.Process.Megabytes)];
 
     private static RunningApp Launch(Workbench bench, (string, object)[] preferences, string? sound = null)
     {
