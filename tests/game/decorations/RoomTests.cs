@@ -1,6 +1,7 @@
 using Pellory.Companion;
 using Pellory.Decorations;
 using Pellory.Flow;
+using Pellory.Flow.Timer;
 using Pellory.Tools.Drive;
 using static Pellory.Decorations.DecorationPlacement;
 using static Pellory.Tests.Decorations.DecoratingSteps;
@@ -82,6 +83,42 @@ public sealed class RoomTests : IDisposable
         AssertInViewAndUncovered(app, RoomType.Kitchen);
         AssertAddButtonsInView(app, RoomType.LivingRoom, showsLivingRoomTurned);
         AssertWholeOrGone(app);
+    }
+
+    // Upright, a break's clock hangs over Done under the Bean's line while decorating, and the rooms for sale rise under the balances.
+    [Theory]
+    [InlineData(360, 640)]
+    [InlineData(480, 854)]
+    [InlineData(540, 960)]
+    [InlineData(720, 1280)]
+    [InlineData(1280, 720)]
+    public void During_a_break_decorate_mode_keeps_every_sign_clear_of_the_clock_at_any_window_shape(int width, int height)
+    {
+        var app = _rig.Launch((Socks, 1000));
+        app.Resize(width, height);
+        app.StartSession().Skip(900);
+        app.ClaimReward();
+        app.Tap("startBreakTimerButton");
+        app.Tap("startTimer");
+        app.Wait(0.5);
+        var clock = app.Find<TimerView>().breakLayout.ClockSlot.Parent!.Get<Panel>()!;
+        var before = app.Stage.View.PlacementOf(clock)!.Value.Bounds;
+
+        app.Decorate().Wait(1);
+        AssertInViewAndUncovered(app, RoomType.LivingRoom, RoomType.Kitchen);
+        AssertAddButtonsInView(app, RoomType.Office, width > height);
+        AssertWholeOrGone(app);
+        app.Tap("LivingRoomUnlockButton");
+        app.Wait(3);
+        AssertInViewAndUncovered(app, RoomType.Kitchen);
+        AssertAddButtonsInView(app, RoomType.LivingRoom, true);
+        AssertWholeOrGone(app);
+        app.Expect("04:5");
+
+        app.Tap("exitEditModeButton");
+        app.Wait(1);
+        Assert.Equal(before, app.Stage.View.PlacementOf(clock)!.Value.Bounds);
+        app.Expect("Enjoy your break");
     }
 
     [Fact]

@@ -20,5 +20,6 @@ public static partial class ScreenGallery
         new("break-prompt", $"{Reward};tap claimRewardButton;wait 1"),
         new("break-set-up", BreakSetUp),
         new("break", $"{BreakSetUp};tap startTimer;wait 3"),
+        new("break-decorating", $"{BreakSetUp};tap startTimer;wait 3;tap startEditModeButton;wait 2"),
     ];
 }

@@ -28,7 +28,8 @@ public static class HomeScreen
         var home = ui.Canvas("home", ScreenOrder.Home,
             ui.Balances().As(out var currencyContainerPanel).Anchor(Anchors.TopLeft).Margin(left: Theme.Edge, top: 16),
             ui.Stack(status.Object).AtStatusPlace(),
-            ui.Stack().AtDecoratingStatusPlace().As(out var decoratingStatusSlot),
+            ui.Column(ui.Stack().As(out var decoratingStatusSlot), ui.Stack().Hidden().As(out var decoratingClockSlot))
+                .Gap(12).AtDecoratingStatusPlace(),
             ui.Column(
                 ui.Button(out var startFocusTimerButton, "Focus", ButtonStyle.Hero),
                 ui.Button(out var exitEditModeButton, "Done", ButtonStyle.Hero.In(Colors.Leaf), "check").AnswersEscape().Hidden())
@@ -51,6 +52,7 @@ public static class HomeScreen
             LoadingBubble(ui).As(out var loadingBubble));
 
         status.decoratingSlot = decoratingStatusSlot;
+        timerView.breakClock.slot = decoratingClockSlot;
         home.Add(new SecondaryButtons { decorateButton = startEditModeButton.Object, statsButton = statsButton.Object });
         buttons = new HomeButtons(startEditModeButton, exitEditModeButton, outfitButton, statsButton, roomsButton);
         return new SceneObject(nameof(FlowManager)).Holding(home, CloudCurtain.Build(ui, out var clouds)).With(new FlowManager
@@ -88,8 +90,8 @@ public static class HomeScreen
         portrait: it => it.Anchor(Anchors.TopEdge).Margin(left: Theme.Edge, top: top, right: Theme.Edge),
         landscape: BetweenTheTopButtons);
 
-    // Upright the bathroom's sign stands just above the kitchen's: in decorate mode the line hangs over "Done", so that the rooms for
-    // sale can rise under the balances and push that sign beyond the window's top.
+    // Upright the bathroom's sign stands just above the kitchen's: in decorate mode the line hangs over "Done", with a break's clock
+    // under it, so that the rooms for sale can rise under the balances and push that sign beyond the window's top.
     private static SceneObject AtDecoratingStatusPlace(this SceneObject node) => node.ByOrientation(
         portrait: it => it.Anchor(Anchors.BottomEdge)
             .Margin(left: Theme.Edge, right: Theme.Edge, bottom: TileRow + 6 + ButtonStyle.Hero.Height + 16),

@@ -17,7 +17,7 @@ public static class TimerScreen
             TagLine(ui, out var selectTagButton, out var selectedTagText).As(out var selectTagContainer),
             TripleSocksToggle.Build(ui).As(out var tripleSocksSettingPanel),
             deepFocus.TimerLine(ui).As(out var deepFocusSettingPanel));
-        var breakLayout = BreakLayout(ui, DurationPicker.ForBreak(ui, out var breakSlider));
+        var breakLayout = BreakLayout(ui, DurationPicker.ForBreak(ui, out var breakSlider), out var breakClock);
 
         focusLayout.StartSlot.Add(ui.Button(out var startTimer, "Start", ButtonStyle.Hero).With(new DefaultControl()));
         focusLayout.ClockSlot.Add(ui.Text(out var timerText, focusLayout.ClockStyle));
@@ -34,6 +34,7 @@ public static class TimerScreen
             container = container,
             focusLayout = focusLayout,
             breakLayout = breakLayout,
+            breakClock = breakClock,
             startTimer = startTimer,
             stopTimer = stopTimer,
             backButton = backButton,
@@ -80,20 +81,36 @@ public static class TimerScreen
     }
 
     // A break is spent at home, so its clock keeps to the edges, among the home screen's buttons.
-    private static TimerLayout BreakLayout(Ui ui, SceneObject picker)
+    private static TimerLayout BreakLayout(Ui ui, SceneObject picker, out DecoratingPlace decoratingPlace)
     {
-        const float ClockHeight = 88;
+        const float ClockHeight = 88, CupSize = 44;
         var setUp = ui.Column(ui.Card(picker).Padding(12, 10).Blocking(), ui.Stack().Width(HomeScreen.HeroWidth).As(out var start)).Gap(12)
             .Margin(Theme.Edge).Anchor(Anchors.Bottom, Anchors.BottomRight)
             .ByOrientation(portrait: it => it.Width(PanelWidth), landscape: it => it.Width(HomeScreen.HeroWidth));
+        var clockStyle = TextStyle.Clock.In(Colors.Black) with { Size = 54 };
+        var card = ui.Row(ui.Icon("cup", CupSize).As(out var cup), ui.Stack().Grow().As(out var clock)).Gap(4).Padding(18, 0)
+            .Size(HomeScreen.ActionWidth, ClockHeight).On(PanelStyle.Card).Blocking().Anchor(Anchors.Top);
+
+        // Over "Done" a glance is all that the clock is for, and the rooms for sale want the height.
+        card.With(decoratingPlace = new DecoratingPlace
+        {
+            restyle = isLent =>
+            {
+                var (width, height, cupSize, figureSize) =
+                    isLent ? (200, 64, 32, 40) : (HomeScreen.ActionWidth, ClockHeight, CupSize, clockStyle.Size);
+                card.Size(width, height);
+                cup.Size(cupSize, cupSize);
+                foreach (var figures in clock.Children)
+                    figures.Get<Label>()?.Style = clockStyle with { Size = figureSize };
+            },
+        });
         var running = ui.Stack(
-            ui.Row(ui.Icon("cup", 44), ui.Stack().Grow().As(out var clock)).Gap(4).Padding(18, 0)
-                .Size(HomeScreen.ActionWidth, ClockHeight).On(PanelStyle.Card).Blocking().ByOrientation(
-                    portrait: it => it.Anchor(Anchors.Top).Margin(top: HomeScreen.TopBar),
-                    landscape: it => it.Anchor(Anchors.BottomRight).Margin(right: Theme.Edge, bottom: 96)),
+            ui.Stack(card).ByOrientation(
+                portrait: it => it.Anchor(Anchors.Top).Margin(top: HomeScreen.TopBar),
+                landscape: it => it.Anchor(Anchors.BottomRight).Margin(right: Theme.Edge, bottom: 96)),
             ui.Stack().AtStatusPlace(top: HomeScreen.TopBar + ClockHeight + 10).As(out var status),
             ui.Stack().AtActionPlace().As(out var stop));
-        return new(setUp.Hidden(), start, running.Hidden(), clock, status, stop, TextStyle.Clock.In(Colors.Black) with { Size = 54 });
+        return new(setUp.Hidden(), start, running.Hidden(), clock, status, stop, clockStyle);
     }
 
     private static SceneObject TagLine(Ui ui, out Button selectTagButton, out Label selectedTagText) => ui.Setting("tag", "Tag", null,

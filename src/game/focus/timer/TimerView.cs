@@ -15,6 +15,9 @@ public sealed partial class TimerView : Component
 {
     public required SceneObject container;
     public required TimerLayout focusLayout, breakLayout;
+
+    /// <summary>The card of a break's clock, to which the home screen lends a place over "Done" while decorating upright.</summary>
+    public required DecoratingPlace breakClock;
     public required Button startTimer, stopTimer, backButton, selectTagButton;
     public required Label timerText, startButtonText, stopButtonText, selectedTagText;
     public required ConfirmationPopUp stopTimerConfirmationPopUp;
