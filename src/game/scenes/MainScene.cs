@@ -48,12 +48,16 @@ internal static class MainScene
         scene.Add(RewardScreen.Build(ui, out var newItemView));
         scene.Add(SettingsScreen.Build(ui, audio, deepFocus, push, newItemView, out var settingsView));
         scene.Add(HomeScreen.Build(ui, audio, timerView, newItemView, settingsView, wallsAndFloor, decorations, out var home));
-        scene.Add(HouseScene.Build(ui, scene.Find<FlowManager>()!));
+        var house = scene.Add(HouseScene.Build(ui, scene.Find<FlowManager>()!));
         scene.Add(TutorialScreen.Build(ui));
         scene.Add(MerchPopup.Build(ui));
         scene.Add(NotificationQuestion.Build(ui));
         scene.Add(Wardrobe.Build(ui, home.OutfitButton));
-        scene.Add(MultiplayerScreen.Build(ui, home.RoomsButton));
+        var rooms = scene.Add(MultiplayerScreen.Build(ui, home.RoomsButton));
+
+        // A shared room's code stands over the house too, while the host decorates.
+        var framing = house.Find<SignFraming>()!;
+        framing.screens = [.. framing.screens, rooms];
         scene.Add(StatisticsScreen.Build(ui, home.StatsButton));
         scene.Add(Notice.Build(ui));
         return scene;

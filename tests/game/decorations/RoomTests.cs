@@ -2,6 +2,7 @@ using Pellory.Companion;
 using Pellory.Decorations;
 using Pellory.Flow;
 using Pellory.Flow.Timer;
+using Pellory.Multiplayer;
 using Pellory.Tools.Drive;
 using static Pellory.Decorations.DecorationPlacement;
 using static Pellory.Tests.Decorations.DecoratingSteps;
@@ -119,6 +120,28 @@ public sealed class RoomTests : IDisposable
         app.Wait(1);
         Assert.Equal(before, app.Stage.View.PlacementOf(clock)!.Value.Bounds);
         app.Expect("Enjoy your break");
+    }
+
+    // The room's code stands at the top, under the round buttons, for as long as the user is in a shared room.
+    [Theory]
+    [InlineData(360, 640)]
+    [InlineData(480, 854)]
+    [InlineData(720, 1280)]
+    [InlineData(1280, 720)]
+    public void In_a_shared_room_decorate_mode_keeps_every_sign_clear_of_the_rooms_code(int width, int height)
+    {
+        var app = _rig.Launch((Socks, 1000));
+        app.Resize(width, height);
+        var overlay = app.Find<MultiplayerOverlay>();
+        (overlay.roomCodeText.Text, overlay.rootCanvas.Enabled) = ("K7QX2M", true);
+        app.Wait(0.5);
+        app.Decorate().Wait(1);
+        AssertInViewAndUncovered(app, RoomType.LivingRoom, RoomType.Kitchen);
+        AssertWholeOrGone(app);
+        app.Tap("LivingRoomUnlockButton");
+        app.Wait(3);
+        AssertInViewAndUncovered(app, RoomType.Kitchen);
+        AssertWholeOrGone(app);
     }
 
     [Fact]
