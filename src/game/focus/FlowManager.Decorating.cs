@@ -22,7 +22,8 @@ public sealed partial class FlowManager
         exitEditModeButton.Object.SetActive(true);
 
         // Upright the mode's line hangs where the note about tidying up shows at start.
-        loadingBubble.SetActive(false);
+        if (!Object.Stage.View.IsLandscape)
+            loadingBubble.SetActive(false);
 
         _manageRoomsController.EnterEditMode();
         _manageRoomsController.OnClickUnlockLivingRoom += ClickUnlockLivingRoom;
