@@ -10,7 +10,15 @@ public static partial class ScreenGallery
     private static ScreenScene[] House =>
     [
         new("decorate", Decorating),
-        new("rooms-for-sale", $"{Decorating};scroll -3;drag 400 400 170 440;wait 1"),
+        // Panned by hand to the rooms for sale, as far as each window's shape lets them stand clear of the controls.
+        new("rooms-for-sale", $"{Decorating};scroll -3")
+        {
+            Then = app =>
+            {
+                app.Drag(new(400, 420), new(170, app.Stage.View.IsLandscape ? 470 : 420));
+                app.Wait(1);
+            },
+        },
         new("picker", $"{Decorating};tap Shelf;wait 1"),
         new("picker-walls", $"{Decorating};tap KitchenWallsFloor;wait 1", StoredHouse.Furnished("Plant")),
         new("decoration-purchase", FrogDesk),
