@@ -14,9 +14,9 @@ namespace Pellory.Desktop.Window;
 /// </summary>
 public sealed unsafe partial class DisplayConnection : IDisposable
 {
-    // The pump runs at least this often all the same, and at every step for as long after input, for what reaches SDL other than
-    // through the display: an input method's text and the desktop's theme over D-Bus, and its timers, such as a change of focus
-    // that it reports a moment late.
+    // A step pumps all the same once this long has passed since the last pump, and every step does for as long after input, for
+    // what reaches SDL other than through the display: an input method's text and the desktop's theme over D-Bus, and its timers,
+    // such as a change of focus that it reports a moment late.
     private static readonly TimeSpan PumpInterval = TimeSpan.FromSeconds(0.25);
 
     // From poll.h, eventfd.h, Xlib.h and errno.h.
@@ -62,7 +62,7 @@ public sealed unsafe partial class DisplayConnection : IDisposable
             PumpNow();
     }
 
-    /// <summary>Returns when the time is up, or sooner for input, a <see cref="Wake"/> or anything that SDL's pump found meanwhile.</summary>
+    /// <summary>Returns when the time is up, or sooner for input or a <see cref="Wake"/>.</summary>
     public void Wait(TimeSpan longest)
     {
         if (_isClosed)
@@ -77,20 +77,12 @@ public sealed unsafe partial class DisplayConnection : IDisposable
         XFlush(_display);
         var start = Stopwatch.GetTimestamp();
         Span<PollRequest> requests = [new(_socket), new((int)_wake.DangerousGetHandle())];
-        for (var isQueued = HasInput(); !isQueued && !_isPumpDue;)
+        while (!_isPumpDue && !HasInput())
         {
             var left = longest - Stopwatch.GetElapsedTime(start);
-            var untilPump = PumpInterval - Stopwatch.GetElapsedTime(_lastPump);
             if (left <= TimeSpan.Zero)
                 return;
-            if (untilPump <= TimeSpan.Zero)
-            {
-                PumpNow();
-                isQueued = SDL_HasEvents((uint)SDL_EventType.SDL_EVENT_FIRST, (uint)SDL_EventType.SDL_EVENT_LAST);
-                continue;
-            }
-
-            var timeout = TimeSpec.Of(left < untilPump ? left : untilPump);
+            var timeout = TimeSpec.Of(left);
             if (ppoll(requests, (nuint)requests.Length, &timeout, null) < 0)
             {
                 // A signal merely ends the sleep; on any other failure the loop sleeps as it would without a connection to watch.
