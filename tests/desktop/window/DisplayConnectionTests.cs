@@ -32,17 +32,18 @@ public sealed class DisplayConnectionTests : IDisposable
     }
 
     [Fact]
-    public void A_wait_lasts_its_time_unless_another_thread_wakes_it()
+    public async Task A_wait_lasts_its_time_unless_another_thread_wakes_it()
     {
         var watch = Stopwatch.StartNew();
         _connection.Wait(TimeSpan.FromMilliseconds(150));
         Assert.InRange(watch.Elapsed, TimeSpan.FromMilliseconds(150), Prompt);
 
         _connection.Pump();
-        using var waking = Task.Delay(100).ContinueWith(_ => _connection.Wake());
+        var waking = Task.Delay(100).ContinueWith(_ => _connection.Wake());
         watch.Restart();
         _connection.Wait(Long);
         Assert.InRange(watch.Elapsed, TimeSpan.Zero, Prompt);
+        await waking.WaitAsync(Prompt);
     }
 
     [Theory]
