@@ -16,6 +16,7 @@ public sealed unsafe partial class DesktopWindow : IWindow, IDisposable
     {
         Video.Start();
         Presenter = OpenOnGpu(options) ?? OpenOnCpu(options);
+        Connection = DisplayConnection.Open(Handle);
         if (options.MinimumSize * ContentScale is { } least)
             SDL_SetWindowMinimumSize(Handle, (int)least.X, (int)least.Y);
         Measure();
@@ -79,6 +80,9 @@ public sealed unsafe partial class DesktopWindow : IWindow, IDisposable
     internal SDL_Window* Handle { get; private set; }
     internal IPresenter Presenter { get; }
 
+    /// <summary>On X11, what the loop sleeps on between steps; elsewhere SDL waits by itself.</summary>
+    internal DisplayConnection? Connection { get; }
+
     /// <summary>Pixels to one unit of the positions that SDL reports.</summary>
     internal float Density { get; private set; } = 1;
 
@@ -100,6 +104,12 @@ public sealed unsafe partial class DesktopWindow : IWindow, IDisposable
         // The loop's own thread is awake already, and an await that posts every frame must not keep it from idling.
         if (Environment.CurrentManagedThreadId == _thread || Interlocked.Exchange(ref _isWakePending, 1) == 1)
             return;
+        if (Connection is { } connection)
+        {
+            connection.Wake();
+            return;
+        }
+
         var wake = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_USER };
         SDL_PushEvent(&wake);
     }
@@ -135,6 +145,7 @@ public sealed unsafe partial class DesktopWindow : IWindow, IDisposable
     public void Dispose()
     {
         Presenter.Dispose();
+        Connection?.Dispose();
         SDL_DestroyWindow(Handle);
         foreach (var cursor in _cursors.Values)
             SDL_DestroyCursor((SDL_Cursor*)cursor);

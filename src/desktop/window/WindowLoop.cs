@@ -50,8 +50,13 @@ public sealed unsafe class WindowLoop(DesktopWindow window, Stage stage)
     private void HandleEvents()
     {
         window.AcknowledgeWake();
+        if (window.Connection is { } display)
+            display.Pump();
+        else
+            SDL_PumpEvents();
+
         SDL_Event e;
-        while (SDL_PollEvent(&e))
+        while (SDL_PeepEvents(&e, 1, SDL_EventAction.SDL_GETEVENT, (uint)SDL_EVENT_FIRST, (uint)SDL_EVENT_LAST) == 1)
         {
             // Left over from a window that this process showed before.
             if (e.Type is >= SDL_EVENT_WINDOW_FIRST and <= SDL_EVENT_WINDOW_LAST && e.window.windowID != SDL_GetWindowID(window.Handle))
@@ -103,14 +108,18 @@ public sealed unsafe class WindowLoop(DesktopWindow window, Stage stage)
 
     // While nobody can see the window, one step a second keeps the clock, the timers and the rooms going: they count whole
     // seconds. An event, or work from another thread, ends the wait sooner.
-    private int UntilNextSecond()
+    private TimeSpan UntilNextSecond()
     {
         var now = stage.Device.Time.GetUtcNow();
-        return 1 + (int)(TimeSpan.TicksPerSecond - now.Ticks % TimeSpan.TicksPerSecond) / (int)TimeSpan.TicksPerMillisecond;
+        return TimeSpan.FromMilliseconds(1 + (TimeSpan.TicksPerSecond - now.Ticks % TimeSpan.TicksPerSecond) / TimeSpan.TicksPerMillisecond);
     }
 
     private void Sleep(bool isSeen)
     {
+        // A step that input brought forward took the place of the one that was due then, so that input adds no steps to the pace.
+        if (_nextFrame - _watch.Elapsed is var early && early > TimeSpan.Zero)
+            SDL_DelayNS((ulong)early.TotalNanoseconds);
+
         // A late frame is not made up for: the pace starts again from it.
         _nextFrame += TimeSpan.FromSeconds(1.0 / Math.Max(stage.TargetFrameRate, 1));
         var left = _nextFrame - _watch.Elapsed;
@@ -119,12 +128,24 @@ public sealed unsafe class WindowLoop(DesktopWindow window, Stage stage)
 
         if (!isSeen)
         {
-            SDL_WaitEventTimeout(null, _isStopping ? 0 : UntilNextSecond());
+            Wait(_isStopping ? TimeSpan.Zero : UntilNextSecond(), isSeen);
             _nextFrame = _watch.Elapsed;
         }
         else if (left > TimeSpan.Zero)
         {
-            SDL_DelayNS((ulong)left.TotalNanoseconds);
+            Wait(left, isSeen);
         }
+    }
+
+    // Until the time is up, or sooner for an event or a wake. Where the display's connection can be watched, input ends the wait of a
+    // window that is seen too, and is answered at once; elsewhere such a window sleeps out its time and takes input at its next step.
+    private void Wait(TimeSpan longest, bool isSeen)
+    {
+        if (window.Connection is { } display)
+            display.Wait(longest);
+        else if (isSeen)
+            SDL_DelayNS((ulong)longest.TotalNanoseconds);
+        else
+            SDL_WaitEventTimeout(null, (int)longest.TotalMilliseconds);
     }
 }
