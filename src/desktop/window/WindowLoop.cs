@@ -111,8 +111,9 @@ public sealed unsafe class WindowLoop(DesktopWindow window, Stage stage)
 
     private void Sleep(bool isSeen)
     {
-        // A late frame is not made up for: the pace starts again from it.
-        _nextFrame += TimeSpan.FromSeconds(1.0 / Math.Max(stage.TargetFrameRate, 1));
+        // A late frame is not made up for: the pace starts again from it. While nothing moves, the next step waits for whatever
+        // is due next.
+        _nextFrame += TimeSpan.FromSeconds(stage.Cadence.NextStepIn);
         var left = _nextFrame - _watch.Elapsed;
         if (left <= TimeSpan.Zero)
             _nextFrame -= left;
