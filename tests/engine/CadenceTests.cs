@@ -103,15 +103,15 @@ public sealed class CadenceTests : IDisposable
         while (routine.IsRunning)
             rests.Add(Step(app));
 
-        Assert.Equal(start + 0.25, called, 0.001);
+        Assert.InRange(called - start, 0.25, 0.25 + Display);
         Assert.DoesNotContain(false, rests);
 
         IEnumerator<Pause> Steps()
         {
             yield return Pause.Seconds(0.3f);
-            Assert.Equal(start + 0.3, Clock.Time, 0.001);
+            Assert.InRange(Clock.Time - start, 0.3, 0.3 + Display);
             yield return Pause.Seconds(0.1f);
-            Assert.Equal(start + 0.4, Clock.Time, 0.001);
+            Assert.InRange(Clock.Time - start, 0.4, 0.4 + Display);
         }
     }
 

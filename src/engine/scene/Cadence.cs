@@ -16,6 +16,9 @@ public sealed class Cadence
     private const double Lateness = 0.0005;
 
     private readonly Stage _stage;
+
+    // Seconds after this step: when the first film is due to show its next frame, and when anything else kept in time changes.
+    private double _frameDue;
     private double _due;
     private bool _isMoving = true;
     private int _scheduling;
@@ -23,7 +26,7 @@ public sealed class Cadence
     internal Cadence(Stage stage) => _stage = stage;
 
     /// <summary>Whether nothing but what is kept in time changed since the cadence was last asked for.</summary>
-    public bool IsAtRest => !_isMoving && _due > 0;
+    public bool IsAtRest => !_isMoving;
 
     /// <summary>
     /// Seconds from the step just run to the next: the display's interval while anything moves; at rest, the time until the next
@@ -35,7 +38,11 @@ public sealed class Cadence
         get
         {
             var frame = 1.0 / Math.Max(_stage.TargetFrameRate, 1);
-            var next = IsAtRest ? Math.Clamp(_due, frame, Math.Max(frame, LongestRest)) : frame;
+
+            // What falls due less than a display frame before a film's next frame waits for it, rather than have a step of its
+            // own that would leave the frame to the display's next. A film's frame itself never waits.
+            var due = _frameDue < _due + frame ? _frameDue : _due;
+            var next = IsAtRest ? Math.Clamp(due, frame, Math.Max(frame, LongestRest)) : frame;
             _isMoving = false;
             return next;
         }
@@ -54,7 +61,7 @@ public sealed class Cadence
     /// A film's next frame is due that many seconds after this step. A film takes a frame that comes a little early as it takes
     /// one a little late, and keeps the window's time as it does, so a step that always came a hair late would slow it down.
     /// </summary>
-    internal void ExpectFrame(double seconds) => _due = Math.Min(_due, seconds);
+    internal void ExpectFrame(double seconds) => _frameDue = Math.Min(_frameDue, seconds);
 
     /// <summary>Something moved that keeps no time of its own: the next step comes at the display's rate.</summary>
     public void Stir()
@@ -74,7 +81,7 @@ public sealed class Cadence
     internal void BeginStep()
     {
         var ticks = _stage.Device.Time.GetUtcNow().Ticks % TimeSpan.TicksPerSecond;
-        _due = LongestRest;
+        (_frameDue, _due) = (double.PositiveInfinity, double.PositiveInfinity);
         Expect((double)(TimeSpan.TicksPerSecond - ticks) / TimeSpan.TicksPerSecond);
     }
 
