@@ -46,7 +46,7 @@ public static class Wait
         }
     }
 
-    // A cancellation may come at any frame, but whoever cancels has moved something of their own in that frame.
+    // Due at its end: a cancellation is seen at whatever step comes first.
     private sealed class Delay(double end, CancellationToken cancellation) : TimedWork
     {
         internal override double DueIn => end - Clock.Time;
