@@ -138,6 +138,24 @@ public sealed class CadenceTests : IDisposable
         Assert.True(rests > steps / 2, $"{rests} of {steps} steps at rest");
     }
 
+    [Fact]
+    public void What_follows_the_feet_of_a_Bean_at_rest_on_the_couch_keeps_in_time_with_its_film()
+    {
+        var app = _rig.Launch(StoredHouse.Furnished());
+        var view = app.Bean.navigation.baseSkeletonAnimation;
+        app.Bean.navigation.idleTime = float.PositiveInfinity;
+        Run(app, 3);
+        view.AnimationState.SetAnimation(0, "restOnCouch", loop: true);
+        Run(app, 1);
+
+        var (feet, rests) = (new HashSet<Vector2>(), new List<bool>());
+        for (var start = Clock.Time; Clock.Time < start + 10; feet.Add(view.Skeleton.Footing))
+            rests.Add(Step(app));
+
+        Assert.True(feet.Count > 1);
+        Assert.DoesNotContain(false, rests);
+    }
+
     private sealed class Witness : Component;
 
     private (Driver App, SkeletonView Figure, SceneObject Cloud) Scene()
