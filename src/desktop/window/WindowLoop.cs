@@ -14,6 +14,7 @@ public sealed unsafe class WindowLoop(DesktopWindow window, Stage stage)
     private readonly WindowInput _input = new(window, stage.Input);
     private readonly Stopwatch _watch = new();
     private TimeSpan _nextFrame;
+    private TimeSpan _stepped;
     private volatile bool _isStopping;
     private bool _isExposed;
     private bool _isShown;
@@ -29,9 +30,9 @@ public sealed unsafe class WindowLoop(DesktopWindow window, Stage stage)
         for (var (last, isSeen) = (TimeSpan.Zero, true); !_isStopping; Sleep(isSeen))
         {
             HandleEvents();
-            var now = _watch.Elapsed;
-            stage.Step((float)(now - last).TotalSeconds);
-            last = now;
+            _stepped = _watch.Elapsed;
+            stage.Step((float)(_stepped - last).TotalSeconds);
+            last = _stepped;
             // Once a step is enough: a window that is minimised or uncovered meanwhile shows it in the next.
             if (isSeen = window.IsSeen)
                 Draw();
@@ -116,12 +117,19 @@ public sealed unsafe class WindowLoop(DesktopWindow window, Stage stage)
 
     private void Sleep(bool isSeen)
     {
-        // A step that input brought forward took the place of the one that was due then, so that input adds no steps to the pace.
-        if (_nextFrame - _watch.Elapsed is var early && early > TimeSpan.Zero)
-            SDL_DelayNS((ulong)early.TotalNanoseconds);
+        // A step that input brought forward stands in for the one that was due: the pace starts again from it, and the next step
+        // comes no sooner than a display frame after it, however much input arrives meanwhile.
+        if (_nextFrame > _watch.Elapsed)
+        {
+            _nextFrame = _stepped;
+            var soonest = _stepped + TimeSpan.FromSeconds(1.0 / Math.Max(stage.TargetFrameRate, 1)) - _watch.Elapsed;
+            if (soonest > TimeSpan.Zero)
+                SDL_DelayNS((ulong)soonest.TotalNanoseconds);
+        }
 
-        // A late frame is not made up for: the pace starts again from it.
-        _nextFrame += TimeSpan.FromSeconds(1.0 / Math.Max(stage.TargetFrameRate, 1));
+        // A late frame is not made up for: the pace starts again from it. While nothing moves, the next step waits for whatever
+        // is due next.
+        _nextFrame += TimeSpan.FromSeconds(stage.Cadence.NextStepIn);
         var left = _nextFrame - _watch.Elapsed;
         if (left <= TimeSpan.Zero)
             _nextFrame -= left;

@@ -83,6 +83,9 @@ public sealed class InputState
 
     internal void BeginFrame()
     {
+        // A button or a finger held down may be steering something even while it stays put.
+        if (_reports.Count > 0 || IsMouseHeld || _touches.Count > 0)
+            _stage.Cadence.Stir();
         Focus.Refresh();
         while (_reports.TryDequeue(out var report))
         {

@@ -148,7 +148,11 @@ public sealed class View(Stage stage)
         return null;
     }
 
-    internal void Invalidate() => _isStale = true;
+    internal void Invalidate()
+    {
+        _isStale = true;
+        stage.Cadence.Stir();
+    }
 
     /// <summary>
     /// An object has moved, scaled or turned, and nothing else: only the placements of its branch change, and none changes its
@@ -156,6 +160,7 @@ public sealed class View(Stage stage)
     /// </summary>
     internal void Move(SceneObject node)
     {
+        stage.Cadence.Stir();
         if (_isStale || node.Placed.Pass != _pass || node.Placed.IsMoved)
             return;
         if (Camera is { IsRunning: true } camera && IsAtOrAbove(node, camera.Object))
@@ -187,11 +192,16 @@ public sealed class View(Stage stage)
     }
 
     /// <summary>A surface has a new order on its layer, as one does at every step that a walker takes towards the front.</summary>
-    internal void Reorder() => _isUnsorted = !_isStale;
+    internal void Reorder()
+    {
+        _isUnsorted = !_isStale;
+        stage.Cadence.Stir();
+    }
 
     /// <summary>Something looks different, but everything is where it was.</summary>
     internal void InvalidateLooks(Graphic graphic)
     {
+        stage.Cadence.Stir();
         Revision++;
         Touch(graphic);
     }
@@ -224,6 +234,7 @@ public sealed class View(Stage stage)
     private void Rebuild()
     {
         using var entered = stage.Enter();
+        stage.Cadence.Stir();
         var window = new Rect(Vector2.Zero, _laidOutFor = Size);
         _pass++;
         ClearMoved();

@@ -15,6 +15,8 @@ internal sealed class FrameContext(Action wake) : SynchronizationContext
 
     public override SynchronizationContext CreateCopy() => this;
 
+    public bool HasPosted => !_posted.IsEmpty;
+
     /// <summary>What is posted meanwhile waits for the next frame, so nothing can hold this one for ever.</summary>
     public void RunPosted()
     {

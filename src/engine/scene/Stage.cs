@@ -28,6 +28,7 @@ public sealed partial class Stage : IDisposable
     public Stage(Device device)
     {
         Device = device;
+        Cadence = new Cadence(this);
         _context = new FrameContext(device.Window.Wake);
         Root = new SceneObject(this);
         View = new View(this);
@@ -57,6 +58,9 @@ public sealed partial class Stage : IDisposable
     public View View { get; }
     public Renderer Renderer { get; }
     public InputState Input { get; }
+
+    /// <summary>When the next step is due: at the display's rate while anything moves, and later while nothing does.</summary>
+    public Cadence Cadence { get; }
 
     public bool HasFocus { get; private set; } = true;
 
@@ -106,6 +110,7 @@ public sealed partial class Stage : IDisposable
         DeltaTime = Math.Min(seconds, LongestFrame);
         Time += DeltaTime;
         FrameCount++;
+        Cadence.BeginStep();
 
         Device.Mixer.Elapse(seconds);
         _context.RunPosted();
@@ -123,6 +128,10 @@ public sealed partial class Stage : IDisposable
         DestroyDoomed();
         Input.EndFrame();
         FrameEnded.Raise();
+
+        // Such as what resumes an await: it is the next step's, which comes at once.
+        if (_context.HasPosted)
+            Cadence.Stir();
     }
 
     /// <summary>Logs an exception that nobody handled.</summary>

@@ -22,6 +22,9 @@ internal sealed class Film(Animation animation, bool loop, Skin? skin, float tim
 
     public float Time => animation.Duration * Frame / _frames;
 
+    /// <summary>Seconds until the next frame is due, which is when it would come on time at our own rate.</summary>
+    public double DueIn => (1 - _owed) / FramesPerSecond;
+
     public bool IsOf(Animation other, bool otherLoop, Skin? otherSkin) => other == animation && otherLoop == loop && otherSkin == skin;
 
     public void Advance(float seconds)

@@ -85,15 +85,27 @@ public sealed class SkeletonView(SkeletonData data) : Graphic
         var isChanged = Skeleton.Version != _shownVersion || AnimationState.GetCurrent(0) != _posedAnimation;
         var isNewFrame = _film is null || (_film.Reel, _film.Frame) != _posedFrame;
         if (isChanged)
+        {
             ShowPose();
+        }
         else if (!IsFrozen && isNewFrame)
+        {
+            // A film's next frame comes when it is due, which the cadence is told of, so the stage need not step in between; a
+            // figure posed live has already stirred it.
+            using var scheduled = Object.Stage.Cadence.OnSchedule();
             ShowNextFrame();
+        }
+
+        if (_film is not null)
+            Object.Stage.Cadence.ExpectFrame(_film.DueIn);
     }
 
     private void Advance(float seconds)
     {
         if (AnimationState.Settled is not var (animation, loop, time))
         {
+            // Posed live, as in a fade or a walk, it may look different at any step.
+            Object.Stage.Cadence.Stir();
             _film = null;
             AnimationState.Update(seconds);
             return;

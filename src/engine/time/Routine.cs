@@ -19,6 +19,8 @@ public sealed class Routine : TimedWork
         return routine;
     }
 
+    internal override double DueIn => Math.Max(_rest, 0);
+
     internal override void Advance(float seconds)
     {
         if (!_owner.IsActiveInScene || _owner.Activations != _activation)

@@ -26,5 +26,8 @@ public abstract class TimedWork
 
     internal long StartFrame { get; set; }
 
+    /// <summary>Seconds until it next does anything; nothing, for work that does something every frame.</summary>
+    internal virtual double DueIn => 0;
+
     internal abstract void Advance(float seconds);
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Pellory.Engine.Time;
 
 /// <summary>All work that goes on over frames, advanced in the order in which it began, from the frame after it began.</summary>
@@ -33,5 +35,8 @@ internal sealed class Timeline
         }
 
         _work.RemoveAll(static work => !work.IsRunning);
+        var cadence = Stage.Current.Cadence;
+        foreach (var work in CollectionsMarshal.AsSpan(_work))
+            cadence.Expect(work.DueIn);
     }
 }

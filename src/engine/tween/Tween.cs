@@ -82,6 +82,9 @@ public sealed class Tween : TimedWork
         _onComplete?.Invoke();
     }
 
+    // A call made later does nothing until then, and nor does a tween that waits out its delay.
+    internal override double DueIn => _begin is null ? _duration - _time : Math.Max(-_time, 0);
+
     internal override void Advance(float seconds)
     {
         _time += seconds;

@@ -29,8 +29,14 @@ internal sealed class BeanSign(Bean bean, SkeletonView body, Canvas canvas, floa
             place += shift * new Vector2(1, -1) * unitsPerPoint;
         }
 
-        Object.LocalPosition = place;
-        Object.LocalScale = new Vector2(unitsPerPoint * Sprite.PixelsPerUnit);
+        // All that the sign follows moves the stage off its rest by itself when it moves, but for the feet on a film's frames, which
+        // come when they are due: following them is kept in time too.
+        using (Object.Stage.Cadence.OnSchedule())
+        {
+            Object.LocalPosition = place;
+            Object.LocalScale = new Vector2(unitsPerPoint * Sprite.PixelsPerUnit);
+        }
+
         if ((bean.IsOnFocusLayer ? Layers.Speech : Layers.RoomOverlay) is var layer && layer != canvas.Layer)
             canvas.Layer = layer;
     }

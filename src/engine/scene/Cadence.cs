@@ -1,0 +1,92 @@
+namespace Pellory.Engine.Scene;
+
+/// <summary>
+/// When the next step is due. Most steps of an app left open only show what keeps time: a film's next frame, a drift's next
+/// half point, the clock's next second. When those were all that changed, the stage is at rest, and the next step is due when
+/// the first of them is, rather than at the display's rate. Anything else is movement, and the step after it comes at the
+/// display's rate: input, work on the timeline that runs every frame, a change to the view that was not announced as one of
+/// those kept in time (a camera that moved, a tween, a walker, a scroll, a screen that came or went), a figure posed live.
+/// </summary>
+public sealed class Cadence
+{
+    /// <summary>However still the scene, a step comes at least this often, so that whatever counts frames sees enough of them.</summary>
+    public const double LongestRest = 1.0 / 30;
+
+    // A step a hair after what is due finds it come, rather than not quite, with another step to follow.
+    private const double Lateness = 0.0005;
+
+    private readonly Stage _stage;
+
+    // Seconds after this step: when the first film is due to show its next frame, and when anything else kept in time changes.
+    private double _frameDue;
+    private double _due;
+    private bool _isMoving = true;
+    private int _scheduling;
+
+    internal Cadence(Stage stage) => _stage = stage;
+
+    /// <summary>Whether nothing but what is kept in time changed since the cadence was last asked for.</summary>
+    public bool IsAtRest => !_isMoving;
+
+    /// <summary>
+    /// Seconds from the step just run to the next: the display's interval while anything moves; at rest, the time until the next
+    /// thing due, never sooner than the display's interval nor later than <see cref="LongestRest"/>. Asking starts the count of
+    /// movement afresh.
+    /// </summary>
+    public double NextStepIn
+    {
+        get
+        {
+            var frame = 1.0 / Math.Max(_stage.TargetFrameRate, 1);
+
+            // What falls due less than a display frame before a film's next frame waits for it, rather than have a step of its
+            // own that would leave the frame to the display's next. A film's frame itself never waits.
+            var due = _frameDue < _due + frame ? _frameDue : _due;
+            var next = IsAtRest ? Math.Clamp(due, frame, Math.Max(frame, LongestRest)) : frame;
+            _isMoving = false;
+            return next;
+        }
+    }
+
+    /// <summary>Something that keeps time changes next that many seconds after this step; in none, it changes at every step.</summary>
+    public void Expect(double seconds)
+    {
+        if (seconds > 0)
+            _due = Math.Min(_due, seconds + Lateness);
+        else
+            _isMoving = true;
+    }
+
+    /// <summary>
+    /// A film's next frame is due that many seconds after this step. A film takes a frame that comes a little early as it takes
+    /// one a little late, and keeps the window's time as it does, so a step that always came a hair late would slow it down.
+    /// </summary>
+    internal void ExpectFrame(double seconds) => _frameDue = Math.Min(_frameDue, seconds);
+
+    /// <summary>Something moved that keeps no time of its own: the next step comes at the display's rate.</summary>
+    public void Stir()
+    {
+        if (_scheduling == 0)
+            _isMoving = true;
+    }
+
+    /// <summary>What changes in the view until the result is disposed is one of the changes kept in time.</summary>
+    public Scheduled OnSchedule()
+    {
+        _scheduling++;
+        return new Scheduled(this);
+    }
+
+    // The clock's next second is always due: what shows the time changes then.
+    internal void BeginStep()
+    {
+        var ticks = _stage.Device.Time.GetUtcNow().Ticks % TimeSpan.TicksPerSecond;
+        (_frameDue, _due) = (double.PositiveInfinity, double.PositiveInfinity);
+        Expect((double)(TimeSpan.TicksPerSecond - ticks) / TimeSpan.TicksPerSecond);
+    }
+
+    public readonly struct Scheduled(Cadence cadence) : IDisposable
+    {
+        public void Dispose() => cadence._scheduling--;
+    }
+}
