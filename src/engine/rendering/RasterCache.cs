@@ -32,7 +32,7 @@ internal sealed class RasterCache : IDisposable
     private readonly Dictionary<Look, Raster> _sharpened = [];
     private readonly List<Raster> _unused = [];
     private readonly List<PackedRaster> _byAge = [];
-    private readonly List<(Raster Raster, Graphic Graphic)> _unpainted = [];
+    private readonly List<(Raster Raster, Graphic Graphic, Raster? Earlier)> _unpainted = [];
     private long _frame;
 
     // Of every raster kept, of those that the frame in hand uses, and of every packed one.
@@ -69,8 +69,9 @@ internal sealed class RasterCache : IDisposable
             if (last?.Look.Source == graphic)
                 Drop(last);
             raster = graphic.CanPaintElsewhere ? Keep(new Raster(look, scale)) : Keep(new Raster(look, scale, graphic.Paint, graphic.IsOpaque));
+            // A film's next frame is compared with the one before it while both are at hand, by whoever paints it.
             if (raster.Image is null)
-                _unpainted.Add((raster, graphic));
+                _unpainted.Add((raster, graphic, look.Source is IReel && last?.Scale == scale ? last : null));
         }
 
         Use(raster);
@@ -143,11 +144,11 @@ internal sealed class RasterCache : IDisposable
             return;
         try
         {
-            SharedWork<(Raster Raster, Graphic Graphic)>.Do([.. _unpainted], Paint, MostPaintingHelpers);
+            SharedWork<(Raster Raster, Graphic Graphic, Raster? Earlier)>.Do([.. _unpainted], Paint, MostPaintingHelpers);
         }
         finally
         {
-            foreach (var (raster, _) in _unpainted)
+            foreach (var (raster, _, _) in _unpainted)
             {
                 if (raster.Image is null)
                     Drop(raster);
@@ -156,8 +157,12 @@ internal sealed class RasterCache : IDisposable
             _unpainted.Clear();
         }
 
-        static void Paint((Raster Raster, Graphic Graphic) unpainted) =>
+        static void Paint((Raster Raster, Graphic Graphic, Raster? Earlier) unpainted)
+        {
             unpainted.Raster.Paint(unpainted.Graphic.Paint, unpainted.Graphic.IsOpaque);
+            if (unpainted.Earlier is { } earlier)
+                unpainted.Raster.ChangesSince(earlier);
+        }
     }
 
     // The raster, if it will do for this frame.
