@@ -24,6 +24,11 @@ internal sealed class Raster : IDisposable
 
     public long LastUsed { get; set; }
 
+    /// <summary>Its neighbours in the cache, which keeps its rasters in the order in which they were last used.</summary>
+    public Raster? Newer { get; set; }
+
+    public Raster? Older { get; set; }
+
     /// <summary>Where these pixels differ from those of the frame before them, for a film's frame whose difference is known.</summary>
     public Changes? Changes { get; set; }
 
