@@ -18,11 +18,16 @@ internal readonly record struct Changes(Look Since, Rect[] Areas)
     private const int PixelsWorthAnArea = 1536;
     private const int MostAreas = 8;
 
+    // In pixels. Below this, what comparing would spare each time the pair comes round is less than the comparing costs once.
+    private const float SmallestCompared = 20_000;
+
     /// <summary>Compares two frames' pixels, which must both be at hand.</summary>
     public static Changes Between(Raster earlier, Raster later)
     {
         var (before, after) = (earlier.Area, later.Area);
         var all = before.Union(after);
+        if (all.Width * all.Height < SmallestCompared)
+            return new(earlier.Look, [all]);
         using var first = earlier.Image!.PeekPixels();
         using var second = later.Image!.PeekPixels();
         if (first is null || second is null || first.ColorType != second.ColorType)
