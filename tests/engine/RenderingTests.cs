@@ -1,3 +1,4 @@
+using Pellory.Tools.Drive;
 using Pellory.Engine.Skeletons;
 using SkiaSharp;
 
@@ -146,6 +147,102 @@ public sealed class RenderingTests : IDisposable
                 pictures.Add(picture.ToHashCode());
             }
         }
+    }
+
+    [Fact]
+    public void A_film_whose_frames_differ_in_little_repaints_only_that_and_shows_what_painting_everything_would()
+    {
+        var (app, figure) = Knitting();
+        using var kept = new SKBitmap(480, 854);
+        using var fresh = new SKBitmap(480, 854);
+        using var earlier = new SKBitmap(480, 854);
+        Paint(app.Stage, kept, everything: true);
+        kept.GetPixelSpan().CopyTo(earlier.GetPixelSpan());
+
+        // Two loops: the first cuts each frame and compares it with the one before, the second finds what the first worked out.
+        var (changed, differing) = (0f, 0f);
+        for (var frame = 0; frame < 2 * figure.AnimationState.GetCurrent(0)!.Duration * 30; frame++)
+        {
+            app.Frame();
+            Paint(app.Stage, kept, everything: false);
+            foreach (var area in app.Stage.Renderer.Changed)
+                changed += area.Width * area.Height;
+            Paint(app.Stage, fresh, everything: true);
+            Assert.True(kept.GetPixelSpan().SequenceEqual(fresh.GetPixelSpan()), $"The pictures differ in frame {frame}.");
+            differing += Size(DifferenceBetween(earlier, fresh));
+            fresh.GetPixelSpan().CopyTo(earlier.GetPixelSpan());
+        }
+
+        Assert.InRange(changed, 1, differing * 0.85f);
+    }
+
+    [Theory]
+    [InlineData("nothing else")]
+    [InlineData("moves")]
+    [InlineData("fades")]
+    [InlineData("grows")]
+    public void A_films_next_frame_that_also_moves_fades_or_grows_repaints_the_whole_of_both_frames(string change)
+    {
+        var (app, figure) = Knitting();
+        using var kept = new SKBitmap(480, 854);
+        using var earlier = new SKBitmap(480, 854);
+        using var fresh = new SKBitmap(480, 854);
+        app.Wait(1);
+        Paint(app.Stage, kept, everything: true);
+        kept.GetPixelSpan().CopyTo(earlier.GetPixelSpan());
+
+        Action act = change switch
+        {
+            "moves" => () => figure.Object.LocalPosition += new Vector2(0.05f, 0),
+            "fades" => () => figure.Alpha = 0.6f,
+            "grows" => () => figure.Object.LocalScale *= 1.05f,
+            _ => () => { }
+            ,
+        };
+        act();
+        app.Frame();
+        Paint(app.Stage, kept, everything: false);
+        var changed = app.Stage.Renderer.Changed.ToArray();
+        Paint(app.Stage, fresh, everything: true);
+
+        Assert.True(kept.GetPixelSpan().SequenceEqual(fresh.GetPixelSpan()));
+        var differing = DifferenceBetween(earlier, fresh);
+        var isWhole = changed.Any(area => area.Intersect(differing) == differing);
+        Assert.Equal(change != "nothing else", isWhole);
+        Assert.NotEmpty(changed);
+    }
+
+    // The smallest rectangle about the pixels in which two pictures differ.
+    private static Rect DifferenceBetween(SKBitmap first, SKBitmap second)
+    {
+        var (left, top, right, bottom) = (first.Width, first.Height, 0, 0);
+        for (var y = 0; y < first.Height; y++)
+        {
+            for (var x = 0; x < first.Width; x++)
+            {
+                if (first.GetPixel(x, y) != second.GetPixel(x, y))
+                    (left, top, right, bottom) = (Math.Min(left, x), Math.Min(top, y), Math.Max(right, x + 1), y + 1);
+            }
+        }
+
+        return right > left ? Rect.FromEdges(left, top, right, bottom) : default;
+    }
+
+    private static float Size(Rect area) => area.IsEmpty ? 0 : area.Width * area.Height;
+
+    // The Bean knitting at the size that a session shows it, in front of furniture, one frame of its film a step.
+    private (Driver App, SkeletonView Figure) Knitting()
+    {
+        var app = _rig.Show(_ => new SceneObject("scene")
+        {
+            Canvas.Create("sky", new SortingLayer("Sky", -1)).With(new Backdrop(Theme.Day)),
+            new SceneObject("camera") { new Camera() },
+            new SceneObject("desk") { new SpriteRenderer { Sprite = AssetLoader.Sprite("decorations/Desk/Basic-Base") } },
+            new SceneObject("figure") { Figure(isFrozen: false) },
+        });
+        app.Stage.TargetFrameRate = 30;
+        app.Find<Camera>().OrthographicSize /= 3;
+        return (app, app.Find<SkeletonView>());
     }
 
     private static SceneObject Scene(Ui ui, bool isFrozen) => new("scene")

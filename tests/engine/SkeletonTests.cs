@@ -1,10 +1,11 @@
 using Pellory.Engine.Skeletons;
+using SkiaSharp;
 
 namespace Pellory.Tests.Engine;
 
 public sealed class SkeletonTests
 {
-    // One bone with a 10 x 10 tile on it. "slide" takes it 100 to the right in a second; "rest" leaves it be.
+    // One bone with a 10 x 10 tile of one colour on it. "slide" takes it 100 to the right in a second; "rest" leaves it be.
     private readonly SkeletonData _data = new(
         [new BoneData(-1, Vector2.Zero)],
         [new SlotData(0, "tile")],
@@ -159,7 +160,11 @@ public sealed class SkeletonTests
     private static Skin Tiled(float size)
     {
         var skin = new Skin("tiled");
-        skin.Set("tile", new Sprite("tile", new Rect(0, 0, size, size), _ => { }));
+        skin.Set("tile", new Sprite("tile", new Rect(0, 0, size, size), canvas =>
+        {
+            using var paint = new SKPaint { Color = SKColors.Teal };
+            canvas.DrawRect(0, 0, size, size, paint);
+        }));
         return skin;
     }
 }

@@ -21,7 +21,7 @@ internal sealed class PackedRaster
 
     public PackedRaster(Raster raster)
     {
-        (Look, Scale, LastUsed) = (raster.Look, raster.Scale, raster.LastUsed);
+        (Look, Scale, LastUsed, Changes) = (raster.Look, raster.Scale, raster.LastUsed, raster.Changes);
         using var pixmap = raster.Image!.PeekPixels();
         (_info, _rowBytes) = (pixmap.Info, pixmap.RowBytes);
         var pixels = MemoryMarshal.Cast<byte, uint>(pixmap.GetPixelSpan());
@@ -39,6 +39,7 @@ internal sealed class PackedRaster
     public Look Look { get; }
     public Vector2 Scale { get; }
     public long LastUsed { get; set; }
+    public Changes? Changes { get; }
     public long Bytes => _runs.Length;
 
     /// <summary>The very pixels that were packed.</summary>
@@ -49,7 +50,7 @@ internal sealed class PackedRaster
         try
         {
             Unpack(_runs, _rowBytes / 4, MemoryMarshal.Cast<byte, uint>(bytes.AsSpan(0, length)));
-            return new Raster(Look, Scale, SKImage.FromPixelCopy(_info, bytes.AsSpan(0, length), _rowBytes));
+            return new Raster(Look, Scale, SKImage.FromPixelCopy(_info, bytes.AsSpan(0, length), _rowBytes)) { Changes = Changes };
         }
         finally
         {

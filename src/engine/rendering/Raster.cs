@@ -24,6 +24,14 @@ internal sealed class Raster : IDisposable
 
     public long LastUsed { get; set; }
 
+    /// <summary>Its neighbours in the cache, which keeps its rasters in the order in which they were last used.</summary>
+    public Raster? Newer { get; set; }
+
+    public Raster? Older { get; set; }
+
+    /// <summary>Where these pixels differ from those of the frame before them, for a film's frame whose difference is known.</summary>
+    public Changes? Changes { get; set; }
+
     public long Bytes => (long)(Area.Width * Area.Height) * 4;
 
     public static Rect AreaOf(Look look, Vector2 scale) => look.Bounds.Transform(Matrix3x2.CreateScale(scale)).RoundOut();
@@ -37,6 +45,20 @@ internal sealed class Raster : IDisposable
         paint(surface.Canvas);
         surface.Canvas.RestoreToCount(1);
         Image = surface.Snapshot();
+    }
+
+    /// <summary>
+    /// Where these pixels differ from an earlier raster's at the same scale, worked out once for each earlier look; none unless
+    /// it is known or both are at hand.
+    /// </summary>
+    public Rect[]? ChangesSince(Raster earlier)
+    {
+        if (Changes is { } known && known.Since == earlier.Look)
+            return known.Areas;
+        if (Image is null || earlier.Image is null || earlier.Scale != Scale)
+            return null;
+        Changes = Rendering.Changes.Between(earlier, this);
+        return Changes.Value.Areas;
     }
 
     public void Dispose()

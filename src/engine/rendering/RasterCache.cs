@@ -30,10 +30,13 @@ internal sealed class RasterCache : IDisposable
 
     // What the other threads finished for the frame in hand.
     private readonly Dictionary<Look, Raster> _sharpened = [];
-    private readonly List<Raster> _unused = [];
     private readonly List<PackedRaster> _byAge = [];
-    private readonly List<(Raster Raster, Graphic Graphic)> _unpainted = [];
+    private readonly List<(Raster Raster, Graphic Graphic, Raster? Earlier)> _unpainted = [];
     private long _frame;
+
+    // The rasters kept, from the one used last to the one used longest ago, so that finding those to let go sorts nothing.
+    private Raster? _newest;
+    private Raster? _oldest;
 
     // Of every raster kept, of those that the frame in hand uses, and of every packed one.
     private long _bytes;
@@ -69,8 +72,9 @@ internal sealed class RasterCache : IDisposable
             if (last?.Look.Source == graphic)
                 Drop(last);
             raster = graphic.CanPaintElsewhere ? Keep(new Raster(look, scale)) : Keep(new Raster(look, scale, graphic.Paint, graphic.IsOpaque));
+            // A film's next frame is compared with the one before it while both are at hand, by whoever paints it.
             if (raster.Image is null)
-                _unpainted.Add((raster, graphic));
+                _unpainted.Add((raster, graphic, look.Source is IReel && last?.Scale == scale ? last : null));
         }
 
         Use(raster);
@@ -84,6 +88,11 @@ internal sealed class RasterCache : IDisposable
             return;
         raster.LastUsed = _frame;
         _usedBytes += raster.Bytes;
+        if (raster != _newest && (raster.Newer is not null || raster.Older is not null))
+        {
+            Unlink(raster);
+            Link(raster);
+        }
     }
 
     /// <summary>
@@ -105,26 +114,23 @@ internal sealed class RasterCache : IDisposable
         var spare = (long)(SpareSquares * windowHeight * windowHeight * 4);
         if (_bytes - _usedBytes + _packedBytes <= spare)
             return;
-        foreach (var raster in _rasters.Values)
-        {
-            if (raster.LastUsed != _frame)
-                _unused.Add(raster);
-        }
 
-        // The latest are kept as they are, in what the packed frames leave, and the rest go.
-        _unused.Sort(static (a, b) => b.LastUsed.CompareTo(a.LastUsed));
-        var (room, bytes, packing) = (spare - _packedBytes, 0L, 0);
-        foreach (var raster in _unused)
+        // The latest unused are kept as they are, in what the packed frames leave, and the rest go: from the oldest on, until
+        // those newer fit, and then the newest of those first.
+        var (room, left, last) = (spare - _packedBytes, _bytes - _usedBytes, (Raster?)null);
+        for (var raster = _oldest; raster is not null && raster.LastUsed != _frame && left > room; raster = raster.Newer)
+            (left, last) = (left - raster.Bytes, raster);
+        var packing = 0;
+        for (var raster = last; raster is not null;)
         {
-            if ((bytes += raster.Bytes) <= room)
-                continue;
+            var older = raster.Older;
             if (raster.Look.Source is not IReel || IsPacked(raster, ref packing))
                 Drop(raster);
             else
                 _hasGrown = true;
+            raster = older;
         }
 
-        _unused.Clear();
         Trim((long)(PackedSquares * windowHeight * windowHeight * 4));
     }
 
@@ -133,6 +139,7 @@ internal sealed class RasterCache : IDisposable
         foreach (var raster in _rasters.Values.Concat(_sharpening.Values.Select(job => job.Result)))
             raster.Dispose();
         _rasters.Clear();
+        (_newest, _oldest) = (null, null);
         _sharpening.Clear();
         _packed.Clear();
     }
@@ -143,11 +150,11 @@ internal sealed class RasterCache : IDisposable
             return;
         try
         {
-            SharedWork<(Raster Raster, Graphic Graphic)>.Do([.. _unpainted], Paint, MostPaintingHelpers);
+            SharedWork<(Raster Raster, Graphic Graphic, Raster? Earlier)>.Do([.. _unpainted], Paint, MostPaintingHelpers);
         }
         finally
         {
-            foreach (var (raster, _) in _unpainted)
+            foreach (var (raster, _, _) in _unpainted)
             {
                 if (raster.Image is null)
                     Drop(raster);
@@ -156,8 +163,12 @@ internal sealed class RasterCache : IDisposable
             _unpainted.Clear();
         }
 
-        static void Paint((Raster Raster, Graphic Graphic) unpainted) =>
+        static void Paint((Raster Raster, Graphic Graphic, Raster? Earlier) unpainted)
+        {
             unpainted.Raster.Paint(unpainted.Graphic.Paint, unpainted.Graphic.IsOpaque);
+            if (unpainted.Earlier is { } earlier)
+                unpainted.Raster.ChangesSince(earlier);
+        }
     }
 
     // The raster, if it will do for this frame.
@@ -233,6 +244,7 @@ internal sealed class RasterCache : IDisposable
 
         (raster.LastUsed, _hasGrown) = (_frame - 1, true);
         _bytes += raster.Bytes;
+        Link(raster);
         return raster;
     }
 
@@ -240,10 +252,33 @@ internal sealed class RasterCache : IDisposable
     {
         if (_rasters.Remove((raster.Look, raster.Scale), out var kept))
         {
+            Unlink(kept);
             _bytes -= kept.Bytes;
             _usedBytes -= kept.LastUsed == _frame ? kept.Bytes : 0;
         }
 
         raster.Dispose();
+    }
+
+    private void Link(Raster raster)
+    {
+        (raster.Newer, raster.Older) = (null, _newest);
+        if (_newest is not null)
+            _newest.Newer = raster;
+        _newest = raster;
+        _oldest ??= raster;
+    }
+
+    private void Unlink(Raster raster)
+    {
+        if (raster.Newer is { } newer)
+            newer.Older = raster.Older;
+        else
+            _newest = raster.Older;
+        if (raster.Older is { } older)
+            older.Newer = raster.Newer;
+        else
+            _oldest = raster.Newer;
+        (raster.Newer, raster.Older) = (null, null);
     }
 }

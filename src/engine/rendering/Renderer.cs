@@ -23,6 +23,9 @@ public sealed class Renderer(View view) : IDisposable
     private readonly SKPaint _paint = new();
     private List<Stroke> _strokes = [];
     private List<Stroke> _earlier = [];
+
+    // Films' next frames whose pixels are yet to be painted, and so compared with the frames before them.
+    private readonly List<(Stroke Earlier, Stroke Later)> _nextFrames = [];
     private Action<SKCanvas, Rect>? _paintUnderlay;
 
     // Counts the comparisons, so that a graphic can tell whether the last one showed it.
@@ -96,11 +99,10 @@ public sealed class Renderer(View view) : IDisposable
                 continue;
             stroke = stroke with { IsUnder = _under == _strokes.Count && !graphic.IsAnimated };
             _under += stroke.IsUnder ? 1 : 0;
-            if (!wasShown || stroke != graphic.LastStroke)
-            {
-                Spoil(wasShown ? graphic.LastStroke : default);
+            if (!wasShown)
                 Spoil(stroke);
-            }
+            else if (stroke != graphic.LastStroke)
+                Spoil(graphic.LastStroke, stroke, placement);
 
             (graphic.ShownIn, graphic.LastPlacement, graphic.StrokeIndex) = (shown, placement, _strokes.Count);
             _strokes.Add(graphic.LastStroke = stroke);
@@ -113,7 +115,7 @@ public sealed class Renderer(View view) : IDisposable
         }
 
         _earlier.Clear();
-        _cache.EndFrame(window.Height, CollectionsMarshal.AsSpan(_strokes));
+        EndFrame(window);
     }
 
     // When the placements are arranged as before, only the graphics that moved or changed can show differently: they are
@@ -136,17 +138,22 @@ public sealed class Renderer(View view) : IDisposable
                 continue;
             shown = shown with { IsUnder = graphic.LastStroke.IsUnder };
             if (shown != graphic.LastStroke)
-            {
-                Spoil(graphic.LastStroke);
-                Spoil(shown);
-            }
+                Spoil(graphic.LastStroke, shown, placement);
 
             graphic.LastPlacement = placement;
             _strokes[graphic.StrokeIndex] = graphic.LastStroke = shown;
         }
 
-        _cache.EndFrame(window.Height, CollectionsMarshal.AsSpan(_strokes));
+        EndFrame(window);
         return true;
+    }
+
+    private void EndFrame(Rect window)
+    {
+        _cache.EndFrame(window.Height, CollectionsMarshal.AsSpan(_strokes));
+        foreach (var (earlier, later) in _nextFrames)
+            SpoilChanges(earlier, later);
+        _nextFrames.Clear();
     }
 
     // Whether the graphic would be shown just as the last comparison showed it, which most are in most frames. Its pixels are
@@ -164,11 +171,49 @@ public sealed class Renderer(View view) : IDisposable
         return true;
     }
 
-    private void Spoil(in Stroke stroke)
+    private void Spoil(in Stroke stroke) => Spoil(stroke.Area, stroke.IsUnder);
+
+    private void Spoil(Rect area, bool isUnder)
     {
-        _damage.Add(stroke.Area);
-        if (stroke.IsUnder)
-            _underlay.Invalidate(stroke.Area);
+        _damage.Add(area);
+        if (isUnder)
+            _underlay.Invalidate(area);
+    }
+
+    // A film's next frame, at the same scale, strength and place, changes the window only where its pixels differ from the
+    // frame's before it, which for most of a figure's inside they do not.
+    private void Spoil(in Stroke earlier, in Stroke later, in Placement placement)
+    {
+        var isNextFrame = later.Raster is { } raster && raster.Look.Source is IReel && raster.Scale == later.Scale
+            && earlier.Raster?.Scale == earlier.Scale && placement.Clip == later.Graphic.LastPlacement.Clip
+            && earlier with { Look = later.Look, Area = later.Area, Raster = raster } == later;
+        if (!isNextFrame)
+        {
+            Spoil(earlier);
+            Spoil(later);
+        }
+        else if (later.Raster!.Image is null)
+        {
+            _nextFrames.Add((earlier, later));
+        }
+        else
+        {
+            SpoilChanges(earlier, later);
+        }
+    }
+
+    private void SpoilChanges(in Stroke earlier, in Stroke later)
+    {
+        if (later.Raster?.ChangesSince(earlier.Raster!) is not { } changes)
+        {
+            Spoil(earlier);
+            Spoil(later);
+            return;
+        }
+
+        var within = earlier.Area.Union(later.Area);
+        foreach (var area in changes)
+            Spoil(area.Offset(later.Matrix.Translation).Intersect(within), later.IsUnder);
     }
 
     private Stroke? StrokeOf(Graphic graphic, in Placement placement, Rect window)
