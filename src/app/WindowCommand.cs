@@ -13,6 +13,10 @@ internal static class WindowCommand
 {
     private static readonly WindowOptions MainWindow = new("Pellory", new Vector2(480, 854)) { MinimumSize = new Vector2(360, 360) };
 
+    // Launch allocates less than this before its first frame. The youngest generation is kept small, and collecting it would stop
+    // every thread a few times on the way, some 20 ms in all; what they would free is collected once instead, after the first frame.
+    private const long LaunchAllocates = 32 << 20;
+
     public static RootCommand Create()
     {
         var link = new Argument<string?>("LINK") { Description = "A pellory:// link to open with.", Arity = ArgumentArity.ZeroOrOne };
@@ -34,6 +38,7 @@ internal static class WindowCommand
         if (instance is null)
             return;
 
+        var collectsAfterLaunch = GC.TryStartNoGCRegion(LaunchAllocates);
         HeadStart.Begin(dataFolder);
         using var log = new RollingLog(dataFolder, "pellory");
         var settings = SettingsFile.Read(dataFolder, warning =>
@@ -68,11 +73,25 @@ internal static class WindowCommand
         void FinishLaunch()
         {
             loop.Drawn -= FinishLaunch;
+            if (collectsAfterLaunch)
+                CollectAgain();
             Log.Info($"Pellory {device.AppVersion} is on screen, drawn by {window.RendererName}");
             agent.Start();
             instance.Listen(laterLink => stage.Post(() => AnswerLaunch(window, laterLink)), log);
             if (device.Assets.Create("icons/app") is Sprite icon)
                 window.SetIcon(icon);
+        }
+    }
+
+    private static void CollectAgain()
+    {
+        try
+        {
+            GC.EndNoGCRegion();
+        }
+        catch (InvalidOperationException)
+        {
+            // The launch allocated more than that, and the collector took its garbage on the way.
         }
     }
 
