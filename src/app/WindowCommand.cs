@@ -73,17 +73,17 @@ internal static class WindowCommand
         void FinishLaunch()
         {
             loop.Drawn -= FinishLaunch;
-            if (collectsAfterLaunch)
-                CollectAgain();
             Log.Info($"Pellory {device.AppVersion} is on screen, drawn by {window.RendererName}");
             agent.Start();
             instance.Listen(laterLink => stage.Post(() => AnswerLaunch(window, laterLink)), log);
             if (device.Assets.Create("icons/app") is Sprite icon)
                 window.SetIcon(icon);
+            if (collectsAfterLaunch)
+                CollectLaunchGarbage();
         }
     }
 
-    private static void CollectAgain()
+    private static void CollectLaunchGarbage()
     {
         try
         {
@@ -92,7 +92,11 @@ internal static class WindowCommand
         catch (InvalidOperationException)
         {
             // The launch allocated more than that, and the collector took its garbage on the way.
+            return;
         }
+
+        // Otherwise it waits for the next 6 MB, which a session takes minutes to allocate.
+        GC.Collect(0);
     }
 
     private static void AnswerLaunch(DesktopWindow window, string? link)
