@@ -28,7 +28,7 @@ public static partial class NativeHeap
             mallopt(ArenaMax, 2);
             // A fixed threshold: a drawing's pixels, 256 KB and up, are mapped on their own and unmapped when let go.
             mallopt(MmapThreshold, 256 * 1024);
-            // Which also finds out, here, whether the library can.
+            // Once now, which also finds out whether this C library can.
             malloc_trim(0);
             _givingBack = new Timer(static _ => malloc_trim(0), null, GivingBackEvery, GivingBackEvery);
         }
