@@ -95,8 +95,9 @@ internal static class WindowCommand
             return;
         }
 
-        // Otherwise it waits for the next 6 MB, which a session takes minutes to allocate.
-        GC.Collect(0);
+        // Thoroughly, so that the collector also gives back the room that launch filled, rather than keep it for the garbage to come;
+        // some 15 ms, once the window shows the house.
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     private static void AnswerLaunch(DesktopWindow window, string? link)
