@@ -13,8 +13,8 @@ public static partial class NativeHeap
     private const int MmapThreshold = -3, ArenaMax = -8;
 
     // Paths, pictures and fonts are mostly let go of in bursts, by the collector's finalizers, and the allocator keeps the pages
-    // that they leave between blocks still in use; launch leaves the most. Giving those back takes about a millisecond.
-    private static readonly TimeSpan GivingBackEvery = TimeSpan.FromSeconds(30);
+    // that they leave between blocks still in use. Giving those back takes about a millisecond.
+    private static readonly TimeSpan GivingBackEvery = TimeSpan.FromMinutes(1);
 
     private static Timer? _givingBack;
 
