@@ -13,6 +13,10 @@ internal static class WindowCommand
 {
     private static readonly WindowOptions MainWindow = new("Pellory", new Vector2(480, 854)) { MinimumSize = new Vector2(360, 360) };
 
+    // Launch allocates less than this before its first frame. The youngest generation is kept small, and collecting it would stop
+    // every thread a few times on the way, some 20 ms in all; what they would free is collected once instead, after the first frame.
+    private const long LaunchAllocates = 32 << 20;
+
     public static RootCommand Create()
     {
         var link = new Argument<string?>("LINK") { Description = "A pellory:// link to open with.", Arity = ArgumentArity.ZeroOrOne };
@@ -34,6 +38,7 @@ internal static class WindowCommand
         if (instance is null)
             return;
 
+        var collectsAfterLaunch = GC.TryStartNoGCRegion(LaunchAllocates);
         HeadStart.Begin(dataFolder);
         using var log = new RollingLog(dataFolder, "pellory");
         var settings = SettingsFile.Read(dataFolder, warning =>
@@ -73,7 +78,26 @@ internal static class WindowCommand
             instance.Listen(laterLink => stage.Post(() => AnswerLaunch(window, laterLink)), log);
             if (device.Assets.Create("icons/app") is Sprite icon)
                 window.SetIcon(icon);
+            if (collectsAfterLaunch)
+                CollectLaunchGarbage();
         }
+    }
+
+    private static void CollectLaunchGarbage()
+    {
+        try
+        {
+            GC.EndNoGCRegion();
+        }
+        catch (InvalidOperationException)
+        {
+            // The launch allocated more than that, and the collector took its garbage on the way.
+            return;
+        }
+
+        // Thoroughly, so that the collector also gives back the room that launch filled, rather than keep it for the garbage to come;
+        // some 15 ms, once the window shows the house.
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     private static void AnswerLaunch(DesktopWindow window, string? link)
