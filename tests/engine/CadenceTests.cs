@@ -91,6 +91,19 @@ public sealed class CadenceTests : IDisposable
     }
 
     [Fact]
+    public void Work_begun_after_the_timeline_had_its_turn_in_a_step_is_not_left_to_the_rest()
+    {
+        var (app, figure, _) = Scene();
+        var late = figure.Object.Add(new LateTween());
+        Run(app, 1);
+        Assert.True(_next > Display);
+
+        late.isDue = true;
+        Step(app);
+        Assert.Equal(Display, _next, 1e-9);
+    }
+
+    [Fact]
     public void A_delay_keeps_the_rest_and_the_step_that_ends_it_comes_when_it_is_due()
     {
         var (app, _, _) = Scene();
@@ -103,8 +116,10 @@ public sealed class CadenceTests : IDisposable
         while (routine.IsRunning)
             rests.Add(Step(app));
 
+        // A routine knows when it is due once it has run to its first pause, so only the step that starts it comes at the
+        // display's rate.
         Assert.InRange(called - start, 0.25, 0.25 + Display);
-        Assert.DoesNotContain(false, rests);
+        Assert.DoesNotContain(false, rests.Skip(1));
 
         IEnumerator<Pause> Steps()
         {
@@ -157,6 +172,20 @@ public sealed class CadenceTests : IDisposable
     }
 
     private sealed class Witness : Component;
+
+    // Begins work on the timeline from its late update, once the timeline has had its turn in the step.
+    private sealed class LateTween : Component
+    {
+        public bool isDue;
+
+        protected override void OnLateUpdate()
+        {
+            if (!isDue)
+                return;
+            isDue = false;
+            Tween.Run(Object, 0.5f, _ => { });
+        }
+    }
 
     private (Driver App, SkeletonView Figure, SceneObject Cloud) Scene()
     {

@@ -21,7 +21,7 @@ public sealed unsafe partial class DisplayConnection : IDisposable
 
     // From poll.h, eventfd.h, Xlib.h and errno.h.
     private const short Readable = 0x1, Broken = 0x8 | 0x10 | 0x20;
-    private const int QueuedAlready = 0, CloseOnExec = 0x80000, NonBlocking = 0x800, Interrupted = 4;
+    private const int QueuedAlready = 0, QueuedAfterReading = 1, CloseOnExec = 0x80000, NonBlocking = 0x800, Interrupted = 4;
 
     private readonly nint _display;
     private readonly int _socket;
@@ -85,7 +85,8 @@ public sealed unsafe partial class DisplayConnection : IDisposable
             var timeout = TimeSpec.Of(left);
             if (ppoll(requests, (nuint)requests.Length, &timeout, null) < 0)
             {
-                // A signal merely ends the sleep; on any other failure the loop sleeps as it would without a connection to watch.
+                // After a signal the poll goes on for the time left; on any other failure the loop sleeps as it would without a
+                // connection to watch.
                 _isClosed |= Marshal.GetLastPInvokeError() != Interrupted;
                 _isPumpDue |= _isClosed;
                 continue;
@@ -97,9 +98,10 @@ public sealed unsafe partial class DisplayConnection : IDisposable
                 _isPumpDue = true;
             }
 
-            // SDL learns of a lost connection in its pump, and says so as it always has.
+            // SDL learns of a lost connection in its pump, and says so as it always has. What else comes in may be for a queue of
+            // its own, such as the replies that a GPU driver's swaps get on this connection: only an event for Xlib is input.
             _isClosed |= (requests[0].Returned & Broken) != 0;
-            if (requests[0].Returned != 0)
+            if (_isClosed || requests[0].Returned != 0 && XEventsQueued(_display, QueuedAfterReading) > 0)
                 NoteInput();
         }
     }

@@ -9,7 +9,7 @@ namespace Pellory.Engine.Rendering;
 /// stays as it was: the pixels are compared in tiles, and the tiles that differ are joined into a few bands.
 /// </summary>
 /// <param name="Since">The look of the frame before.</param>
-/// <param name="Areas">Rectangles that do not overlap, outside which the two frames' pixels are the same.</param>
+/// <param name="Areas">Rectangles outside which the two frames' pixels are the same.</param>
 internal readonly record struct Changes(Look Since, Rect[] Areas)
 {
     private const int Tile = 8;
@@ -73,7 +73,8 @@ internal readonly record struct Changes(Look Since, Rect[] Areas)
     }
 
     // The tiles that differ, in runs along each row over gaps of a tile or two, and each run within a band above it joined to
-    // it, so that the bands never overlap.
+    // it. A run that reaches past the band above starts a band of its own, which may overlap that one: the damage joins any
+    // areas that overlap.
     private static List<Rect> Bands(ReadOnlySpan<bool> differs, int columns, int rows)
     {
         const int longestGap = 2;

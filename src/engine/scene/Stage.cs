@@ -129,7 +129,7 @@ public sealed partial class Stage : IDisposable
         Input.EndFrame();
         FrameEnded.Raise();
 
-        // Such as what resumes an await: it is the next step's, which comes at once.
+        // Such as what resumes an await: it is the next step's, which comes at the display's rate.
         if (_context.HasPosted)
             Cadence.Stir();
     }

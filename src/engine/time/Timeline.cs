@@ -12,7 +12,10 @@ internal sealed class Timeline
     public static T Begin<T>(T work) where T : TimedWork
     {
         work.StartFrame = Clock.FrameCount;
-        Stage.Current.Timeline._work.Add(work);
+        var stage = Stage.Current;
+        stage.Timeline._work.Add(work);
+        // Work begun once the timeline has been advanced, late in a step, says when it is due all the same.
+        stage.Cadence.Expect(work.DueIn);
         return work;
     }
 
