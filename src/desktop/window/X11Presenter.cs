@@ -12,9 +12,9 @@ namespace Pellory.Desktop.Window;
 /// round trip, a sleep and a wake that cost more than all the rest of presenting.
 /// </summary>
 /// <remarks>
-/// Nothing waits for the server to have read one frame's pixels before the next paints over them. The next frame comes a display
-/// frame later at the soonest, and every pixel that it paints is sent again with it, so the most that a server running behind
-/// could show is part of that frame a moment early.
+/// Nothing waits for the server to have read one frame's pixels before the next paints over them. The server reads them as soon
+/// as they are sent, at the end of the frame, long before the next step has painted anything, and every pixel that the next
+/// frame paints is sent again with it: the most that a server running behind could show is part of that frame a moment early.
 /// </remarks>
 internal sealed unsafe partial class X11Presenter : IPresenter
 {
@@ -46,6 +46,19 @@ internal sealed unsafe partial class X11Presenter : IPresenter
     {
         if (SDL_GetCurrentVideoDriver() != "x11")
             return null;
+        try
+        {
+            return Open(window);
+        }
+        catch (DllNotFoundException)
+        {
+            // Without X11's library for shared memory, SDL sends the pixels its own way.
+            return null;
+        }
+    }
+
+    private static X11Presenter? Open(SDL_Window* window)
+    {
         var properties = SDL_GetWindowProperties(window);
         var display = SDL_GetPointerProperty(properties, SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
         var handle = (nuint)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
