@@ -9,7 +9,7 @@ namespace Pellory.Desktop.Window;
 /// <summary>
 /// On X11, draws into memory that the display server reads by itself, and sends it the areas that changed without waiting for
 /// it to be done. SDL's window surface shares its pixels the same way, but then waits for the server's reply to every frame: a
-/// round trip, a sleep and a wake that cost more than all the rest of presenting.
+/// round trip, a sleep and a wake, which cost about as much again as all the rest of presenting.
 /// </summary>
 /// <remarks>
 /// Nothing waits for the server to have read one frame's pixels before the next paints over them. The server reads them as soon
