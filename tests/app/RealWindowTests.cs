@@ -1,4 +1,5 @@
 using System.Numerics;
+using Pellory.Engine.Rendering;
 using Pellory.Tools.Display;
 using Pellory.Tools.Drive;
 
@@ -19,8 +20,10 @@ public sealed class RealWindowTests : IDisposable
         _display.Variables["PELLORY_Renderer"] = renderer;
         var app = _display.LaunchApp(_display.NewFolder());
         app.Process.WaitUntil(() => IsFilled(app, 480, 854), "a picture");
+        AssertInItsOwnColours(app);
         app.Resize(1000, 600);
         app.Process.WaitUntil(() => IsFilled(app, 1000, 600), "a wider picture");
+        AssertInItsOwnColours(app);
 
         app.Process.Terminate();
         Assert.Equal(0, app.Process.WaitForExit());
@@ -167,6 +170,13 @@ public sealed class RealWindowTests : IDisposable
         return (picture.Width, picture.Height) == (width, height)
             && pixels.Distinct().Count() > 50
             && pixels.Count(pixel => pixel == SkiaSharp.SKColors.Black) < pixels.Length / 100;
+    }
+
+    // The welcome's button is plain coral, which a window that took the display's pixels in another order would show as blue.
+    private static void AssertInItsOwnColours(RunningApp app)
+    {
+        using var picture = app.Photograph();
+        Assert.Contains(Colors.Coral.ToSkia(), picture.Pixels);
     }
 
     private void AssertRefused(string said, params string[] arguments)

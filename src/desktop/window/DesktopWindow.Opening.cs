@@ -38,8 +38,12 @@ public sealed unsafe partial class DesktopWindow
         return presenter;
     }
 
-    private CpuPresenter OpenOnCpu(WindowOptions options) =>
-        Create(options, 0) ? new CpuPresenter(Handle) : throw new StartupException($"the window could not be opened: {SDL_GetError()}");
+    private IPresenter OpenOnCpu(WindowOptions options)
+    {
+        if (!Create(options, 0))
+            throw new StartupException($"the window could not be opened: {SDL_GetError()}");
+        return (IPresenter?)X11Presenter.TryCreate(Handle) ?? new CpuPresenter(Handle);
+    }
 
     private bool Create(WindowOptions options, SDL_WindowFlags flags)
     {

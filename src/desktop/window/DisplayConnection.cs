@@ -72,8 +72,8 @@ public sealed unsafe partial class DisplayConnection : IDisposable
         }
 
         // What the step asked of the server goes out now, as the pump would have sent it, and what has come in is read into Xlib's
-        // queue: a frame that waited for the server, as presenting does, may have read events meanwhile, which then leave nothing
-        // on the socket to end the poll.
+        // queue: a frame that waited for the server, as a new canvas or SDL's presenting does, may have read events meanwhile, which
+        // then leave nothing on the socket to end the poll.
         XFlush(_display);
         var start = Stopwatch.GetTimestamp();
         Span<PollRequest> requests = [new(_socket), new((int)_wake.DangerousGetHandle())];

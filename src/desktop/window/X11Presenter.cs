@@ -1,0 +1,299 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Pellory.Desktop.Window;
+
+/// <summary>
+/// On X11, draws into memory that the display server reads by itself, and sends it the areas that changed without waiting for
+/// it to be done. SDL's window surface shares its pixels the same way, but then waits for the server's reply to every frame: a
+/// round trip, a sleep and a wake, which cost about as much again as all the rest of presenting.
+/// </summary>
+/// <remarks>
+/// Nothing waits for the server to have read one frame's pixels before the next paints over them. The server reads them as soon
+/// as they are sent, at the end of the frame, long before the next step has painted anything, and every pixel that the next
+/// frame paints is sent again with it: the most that a server running behind could show is part of that frame a moment early.
+/// </remarks>
+internal sealed unsafe partial class X11Presenter : IPresenter
+{
+    // From X.h and XShm.h.
+    private const int ZPixmap = 2, LeastSignificantFirst = 0;
+
+    // From ipc.h.
+    private const int Private = 0, Create = 0x200, OwnerOnly = 0x180, Remove = 0;
+
+    private static bool _hasFailed;
+
+    private readonly nint _display;
+    private readonly nuint _window;
+    private readonly nint _visual;
+    private readonly int _depth;
+    private readonly nint _context;
+    private Pixels? _pixels;
+
+    private X11Presenter(nint display, nuint window, nint visual, int depth)
+    {
+        (_display, _window, _visual, _depth) = (display, window, visual, depth);
+        _context = XCreateGC(display, window, 0, null);
+    }
+
+    public string Name => "the processor";
+
+    /// <summary>Gives nothing where the server cannot share memory with this process, as over a network.</summary>
+    public static X11Presenter? TryCreate(SDL_Window* window)
+    {
+        if (SDL_GetCurrentVideoDriver() != "x11")
+            return null;
+        try
+        {
+            return Open(window);
+        }
+        catch (DllNotFoundException)
+        {
+            // Without X11's library for shared memory, SDL sends the pixels its own way.
+            return null;
+        }
+    }
+
+    private static X11Presenter? Open(SDL_Window* window)
+    {
+        var properties = SDL_GetWindowProperties(window);
+        var display = SDL_GetPointerProperty(properties, SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
+        var handle = (nuint)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
+        if (display == 0 || handle == 0 || !XShmQueryExtension(display))
+            return null;
+
+        var attributes = stackalloc byte[WindowAttributes.Size];
+        if (XGetWindowAttributes(display, handle, attributes) == 0)
+            return null;
+        var presenter = new X11Presenter(display, handle, *(nint*)(attributes + WindowAttributes.Visual), *(int*)(attributes + WindowAttributes.Depth));
+
+        // A first set of pixels tells whether the server can reach them and whether Skia can draw on them.
+        int width, height;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        if (Pixels.TryCreate(presenter, Math.Max(width, 1), Math.Max(height, 1)) is not { } pixels)
+        {
+            presenter.Dispose();
+            return null;
+        }
+
+        presenter._pixels = pixels;
+        return presenter;
+    }
+
+    public SKCanvas? Begin(Vector2 size, out bool isBlank)
+    {
+        var (width, height) = ((int)size.X, (int)size.Y);
+        isBlank = false;
+        if (width <= 0 || height <= 0)
+            return null;
+        if (_pixels is null || _pixels.Width != width || _pixels.Height != height)
+        {
+            _pixels?.Dispose();
+            _pixels = Pixels.TryCreate(this, width, height);
+            isBlank = true;
+        }
+
+        return _pixels?.Surface.Canvas;
+    }
+
+    public void Present(ReadOnlySpan<Rect> changed)
+    {
+        if (_pixels is null)
+            return;
+        var window = new Rect(0, 0, _pixels.Width, _pixels.Height);
+        foreach (var rect in changed)
+        {
+            var area = rect.RoundOut().Intersect(window);
+            if (!area.IsEmpty)
+            {
+                var (x, y) = ((int)area.X, (int)area.Y);
+                XShmPutImage(_display, _window, _context, _pixels.Image, x, y, x, y, (uint)area.Width, (uint)area.Height, false);
+            }
+        }
+
+        XFlush(_display);
+    }
+
+    public void Dispose()
+    {
+        _pixels?.Dispose();
+        _pixels = null;
+        XFreeGC(_display, _context);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static int NoteFailure(nint display, nint error)
+    {
+        _hasFailed = true;
+        return 0;
+    }
+
+    /// <summary>A segment of memory shared with the server, as an image that it reads from and a surface that Skia paints on.</summary>
+    private sealed class Pixels : IDisposable
+    {
+        private readonly X11Presenter _presenter;
+        private readonly SegmentInfo* _segment;
+        private bool _isAttached;
+
+        private Pixels(X11Presenter presenter, int width, int height)
+        {
+            (_presenter, Width, Height) = (presenter, width, height);
+            _segment = (SegmentInfo*)NativeMemory.AllocZeroed((nuint)sizeof(SegmentInfo));
+            _segment->Address = -1;
+        }
+
+        public int Width { get; }
+        public int Height { get; }
+        public Image* Image { get; private set; }
+        public SKSurface Surface { get; private set; } = null!;
+
+        public static Pixels? TryCreate(X11Presenter presenter, int width, int height)
+        {
+            var pixels = new Pixels(presenter, width, height);
+            if (pixels.TryShare())
+                return pixels;
+            pixels.Dispose();
+            return null;
+        }
+
+        public void Dispose()
+        {
+            var display = _presenter._display;
+            Surface?.Dispose();
+            if (_isAttached)
+            {
+                // The server must let go of the memory before it is given back.
+                XShmDetach(display, _segment);
+                XSync(display, false);
+            }
+
+            if (Image != null)
+                XDestroyImage(Image);
+            if (_segment->Address != -1)
+                shmdt(_segment->Address);
+            NativeMemory.Free(_segment);
+        }
+
+        private bool TryShare()
+        {
+            var display = _presenter._display;
+            Image = XShmCreateImage(display, _presenter._visual, (uint)_presenter._depth, ZPixmap, 0, _segment, (uint)Width, (uint)Height);
+            if (Image == null || ColorType(*Image) is not { } colorType)
+                return false;
+
+            var length = (nuint)(Image->BytesPerLine * Height);
+            _segment->Id = shmget(Private, length, Create | OwnerOnly);
+            if (_segment->Id < 0)
+                return false;
+            _segment->Address = shmat(_segment->Id, 0, 0);
+            if (_segment->Address == -1)
+            {
+                shmctl(_segment->Id, Remove, 0);
+                return false;
+            }
+
+            // A server that cannot reach the memory says so in an error, which would otherwise end the process. Once it has
+            // attached, the segment is marked to go when both have let go of it, even if this process ends without saying so.
+            _hasFailed = false;
+            var previous = XSetErrorHandler(&NoteFailure);
+            _isAttached = XShmAttach(display, _segment);
+            XSync(display, false);
+            XSetErrorHandler(previous);
+            shmctl(_segment->Id, Remove, 0);
+            _isAttached &= !_hasFailed;
+            if (!_isAttached)
+                return false;
+
+            Image->Data = _segment->Address;
+            Surface = SKSurface.Create(new SKImageInfo(Width, Height, colorType), _segment->Address, Image->BytesPerLine);
+            return Surface is not null;
+        }
+
+        private static SKColorType? ColorType(in Image image) => image switch
+        {
+            { BitsPerPixel: not 32 } or { ByteOrder: not LeastSignificantFirst } => null,
+            { RedMask: 0xff0000, GreenMask: 0xff00, BlueMask: 0xff } => SKColorType.Bgra8888,
+            { RedMask: 0xff, GreenMask: 0xff00, BlueMask: 0xff0000 } => SKColorType.Rgba8888,
+            _ => null,
+        };
+    }
+
+    // XShmSegmentInfo.
+    [StructLayout(LayoutKind.Sequential)]
+    private struct SegmentInfo
+    {
+        public nuint Segment;
+        public int Id;
+        public nint Address;
+        public int IsReadOnly;
+    }
+
+    // The leading fields of XImage, which is only ever made and freed by Xlib.
+    [StructLayout(LayoutKind.Sequential)]
+    private struct Image
+    {
+        public int Width, Height, XOffset, Format;
+        public nint Data;
+        public int ByteOrder, BitmapUnit, BitmapBitOrder, BitmapPad, Depth, BytesPerLine, BitsPerPixel;
+        public nuint RedMask, GreenMask, BlueMask;
+    }
+
+    // Where XWindowAttributes keeps the two fields read here, and its size, on a 64-bit system.
+    private static class WindowAttributes
+    {
+        public const int Depth = 20, Visual = 24, Size = 136;
+    }
+
+    [LibraryImport("libX11.so.6")]
+    private static partial nint XCreateGC(nint display, nuint drawable, nuint mask, void* values);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XFreeGC(nint display, nint context);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XGetWindowAttributes(nint display, nuint window, byte* attributes);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XDestroyImage(Image* image);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XSync(nint display, [MarshalAs(UnmanagedType.I4)] bool discard);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XFlush(nint display);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial delegate* unmanaged[Cdecl]<nint, nint, int> XSetErrorHandler(delegate* unmanaged[Cdecl]<nint, nint, int> handler);
+
+    [LibraryImport("libXext.so.6")]
+    [return: MarshalAs(UnmanagedType.I4)]
+    private static partial bool XShmQueryExtension(nint display);
+
+    [LibraryImport("libXext.so.6")]
+    private static partial Image* XShmCreateImage(nint display, nint visual, uint depth, int format, nint data, SegmentInfo* segment, uint width, uint height);
+
+    [LibraryImport("libXext.so.6")]
+    [return: MarshalAs(UnmanagedType.I4)]
+    private static partial bool XShmAttach(nint display, SegmentInfo* segment);
+
+    [LibraryImport("libXext.so.6")]
+    private static partial int XShmDetach(nint display, SegmentInfo* segment);
+
+    [LibraryImport("libXext.so.6")]
+    private static partial int XShmPutImage(nint display, nuint drawable, nint context, Image* image, int sourceX, int sourceY, int x, int y, uint width, uint height, [MarshalAs(UnmanagedType.I4)] bool sendEvent);
+
+    [LibraryImport("libc")]
+    private static partial int shmget(int key, nuint size, int flags);
+
+    [LibraryImport("libc")]
+    private static partial nint shmat(int id, nint address, int flags);
+
+    [LibraryImport("libc")]
+    private static partial int shmdt(nint address);
+
+    [LibraryImport("libc")]
+    private static partial int shmctl(int id, int command, nint buffer);
+}
