@@ -31,11 +31,15 @@ internal sealed unsafe partial class X11Presenter : IPresenter
     private readonly nint _visual;
     private readonly int _depth;
     private readonly nint _context;
+    private readonly SDL_Window* _sdlWindow;
     private Pixels? _pixels;
 
-    private X11Presenter(nint display, nuint window, nint visual, int depth)
+    // SDL's way, from a resize at which the server would not share memory for the window's new size.
+    private CpuPresenter? _fallback;
+
+    private X11Presenter(SDL_Window* sdlWindow, nint display, nuint window, nint visual, int depth)
     {
-        (_display, _window, _visual, _depth) = (display, window, visual, depth);
+        (_sdlWindow, _display, _window, _visual, _depth) = (sdlWindow, display, window, visual, depth);
         _context = XCreateGC(display, window, 0, null);
     }
 
@@ -68,7 +72,7 @@ internal sealed unsafe partial class X11Presenter : IPresenter
         var attributes = stackalloc byte[WindowAttributes.Size];
         if (XGetWindowAttributes(display, handle, attributes) == 0)
             return null;
-        var presenter = new X11Presenter(display, handle, *(nint*)(attributes + WindowAttributes.Visual), *(int*)(attributes + WindowAttributes.Depth));
+        var presenter = new X11Presenter(window, display, handle, *(nint*)(attributes + WindowAttributes.Visual), *(int*)(attributes + WindowAttributes.Depth));
 
         // A first set of pixels tells whether the server can reach them and whether Skia can draw on them.
         int width, height;
@@ -85,6 +89,8 @@ internal sealed unsafe partial class X11Presenter : IPresenter
 
     public SKCanvas? Begin(Vector2 size, out bool isBlank)
     {
+        if (_fallback is not null)
+            return _fallback.Begin(size, out isBlank);
         var (width, height) = ((int)size.X, (int)size.Y);
         isBlank = false;
         if (width <= 0 || height <= 0)
@@ -94,13 +100,24 @@ internal sealed unsafe partial class X11Presenter : IPresenter
             _pixels?.Dispose();
             _pixels = Pixels.TryCreate(this, width, height);
             isBlank = true;
+            if (_pixels is null)
+            {
+                _fallback = new CpuPresenter(_sdlWindow);
+                return _fallback.Begin(size, out isBlank);
+            }
         }
 
-        return _pixels?.Surface.Canvas;
+        return _pixels.Surface.Canvas;
     }
 
     public void Present(ReadOnlySpan<Rect> changed)
     {
+        if (_fallback is not null)
+        {
+            _fallback.Present(changed);
+            return;
+        }
+
         if (_pixels is null)
             return;
         var window = new Rect(0, 0, _pixels.Width, _pixels.Height);
@@ -119,6 +136,7 @@ internal sealed unsafe partial class X11Presenter : IPresenter
 
     public void Dispose()
     {
+        _fallback?.Dispose();
         _pixels?.Dispose();
         _pixels = null;
         XFreeGC(_display, _context);
