@@ -42,15 +42,21 @@ internal sealed class PackedRaster
     public Changes? Changes { get; }
     public long Bytes => _runs.Length;
 
-    /// <summary>The very pixels that were packed.</summary>
-    public Raster Unpack()
+    /// <summary>The very pixels that were packed, or those flipped left to right for the look at the mirrored scale.</summary>
+    public Raster Unpack(bool mirrored = false)
     {
         var length = _rowBytes * _info.Height;
         var bytes = ArrayPool<byte>.Shared.Rent(length);
         try
         {
-            Unpack(_runs, _rowBytes / 4, MemoryMarshal.Cast<byte, uint>(bytes.AsSpan(0, length)));
-            return new Raster(Look, Scale, SKImage.FromPixelCopy(_info, bytes.AsSpan(0, length), _rowBytes)) { Changes = Changes };
+            var pixels = MemoryMarshal.Cast<byte, uint>(bytes.AsSpan(0, length));
+            Unpack(_runs, _rowBytes / 4, pixels);
+            if (mirrored)
+                Raster.Flip(pixels, _rowBytes / 4, _info.Width);
+            var image = SKImage.FromPixelCopy(_info, bytes.AsSpan(0, length), _rowBytes);
+            return mirrored
+                ? new Raster(Look, Raster.Mirror(Scale), image) { Changes = Changes?.Mirrored() }
+                : new Raster(Look, Scale, image) { Changes = Changes };
         }
         finally
         {
