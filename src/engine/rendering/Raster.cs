@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -86,20 +85,11 @@ internal sealed class Raster : IDisposable
             return null;
         using (pixmap)
         {
-            var (info, rowBytes) = (pixmap.Info, pixmap.RowBytes);
-            var length = rowBytes * info.Height;
-            var bytes = ArrayPool<byte>.Shared.Rent(length);
-            try
-            {
-                pixmap.GetPixelSpan()[..length].CopyTo(bytes);
-                Flip(MemoryMarshal.Cast<byte, uint>(bytes.AsSpan(0, length)), rowBytes / 4, info.Width);
-                var image = SKImage.FromPixelCopy(info, bytes.AsSpan(0, length), rowBytes);
-                return new Raster(Look, Mirror(Scale), image) { Changes = Changes?.Mirrored() };
-            }
-            finally
-            {
-                ArrayPool<byte>.Shared.Return(bytes);
-            }
+            using var data = SKData.Create(pixmap.RowBytes * pixmap.Height);
+            pixmap.GetPixelSpan()[..(int)data.Size].CopyTo(data.Span);
+            Flip(MemoryMarshal.Cast<byte, uint>(data.Span), pixmap.RowBytes / 4, pixmap.Width);
+            var image = SKImage.FromPixels(pixmap.Info, data, pixmap.RowBytes);
+            return new Raster(Look, Mirror(Scale), image) { Changes = Changes?.Mirrored() };
         }
     }
 
