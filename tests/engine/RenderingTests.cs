@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Pellory.Tools.Drive;
 using Pellory.Engine.Skeletons;
 using SkiaSharp;
@@ -144,6 +145,64 @@ public sealed class RenderingTests : IDisposable
                     app.Stage.Renderer.Paint(canvas);
                 var picture = new HashCode();
                 picture.AddBytes(bitmap.GetPixelSpan());
+                pictures.Add(picture.ToHashCode());
+            }
+        }
+    }
+
+    [Fact]
+    public void A_film_that_turns_round_shows_each_frame_as_the_mirror_of_the_other_way_whether_kept_packed_or_painted()
+    {
+        // The Bean alone in the middle of a plain window, at a size whose knitting and phone do not both fit the spare pixels,
+        // so that the knitting it did facing right is packed by the time it knits facing left, and the phone is not.
+        Driver Alone()
+        {
+            var app = _rig.Show(_ => new SceneObject("scene")
+            {
+                new SceneObject("camera") { new Camera() },
+                new SceneObject("figure") { Figure(isFrozen: false) },
+            });
+            var pose = app.Find<SkeletonView>().Skeleton.Bounds;
+            app.Find<Camera>().OrthographicSize = 854 / (2 * Sprite.PixelsPerUnit * MathF.Sqrt(45_000 / (pose.Width * pose.Height)));
+            return app;
+        }
+
+        using var kept = new SKBitmap(480, 854);
+        using var fresh = new SKBitmap(480, 854);
+        var turned = Alone();
+        HashSet<int> right = [], left = [];
+        Play(turned, "workingAnimation", 1, right);
+        Play(turned, "usePhoneIdleAnimation", 1, right);
+        Play(turned, "workingAnimation", -1, left);
+        Play(turned, "usePhoneIdleAnimation", -1, left);
+        Assert.Subset(right, left);
+
+        // Facing left from the first, every frame is painted.
+        left.Clear();
+        var painted = Alone();
+        Play(painted, "workingAnimation", -1, left);
+        Assert.Subset(right, left);
+
+        // Each picture, and the mirror of those facing left, while the kept picture, repainted where the frame changed, is
+        // what painting the whole window gives.
+        void Play(Driver app, string animation, float facing, HashSet<int> pictures)
+        {
+            var figure = app.Find<SkeletonView>();
+            figure.Object.LocalScale = new Vector2(facing, 1);
+            figure.AnimationState.SetAnimation(0, animation, loop: true);
+            app.Wait(AnimationState.FadeDuration * 2);
+            Paint(app.Stage, kept, everything: true);
+            for (var frame = 0; frame < figure.AnimationState.GetCurrent(0)!.Duration * app.Stage.TargetFrameRate; frame++)
+            {
+                app.Frame();
+                Paint(app.Stage, kept, everything: false);
+                Paint(app.Stage, fresh, everything: true);
+                Assert.True(kept.GetPixelSpan().SequenceEqual(fresh.GetPixelSpan()), $"The pictures differ in frame {frame} of {animation}.");
+                var pixels = MemoryMarshal.Cast<byte, uint>(fresh.GetPixelSpan()).ToArray();
+                for (var row = 0; row < pixels.Length && facing < 0; row += fresh.Width)
+                    pixels.AsSpan(row, fresh.Width).Reverse();
+                var picture = new HashCode();
+                picture.AddBytes(MemoryMarshal.AsBytes(pixels.AsSpan()));
                 pictures.Add(picture.ToHashCode());
             }
         }

@@ -21,6 +21,15 @@ internal readonly record struct Changes(Look Since, Rect[] Areas)
     // In pixels. Below this, what comparing would spare each time the pair comes round is less than the comparing costs once.
     private const float SmallestCompared = 20_000;
 
+    /// <summary>The same, between the two frames flipped left to right.</summary>
+    public Changes Mirrored()
+    {
+        var areas = new Rect[Areas.Length];
+        for (var i = 0; i < areas.Length; i++)
+            areas[i] = Raster.Mirror(Areas[i]);
+        return this with { Areas = areas };
+    }
+
     /// <summary>Compares two frames' pixels, which must both be at hand.</summary>
     public static Changes Between(Raster earlier, Raster later)
     {

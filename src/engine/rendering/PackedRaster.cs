@@ -42,20 +42,19 @@ internal sealed class PackedRaster
     public Changes? Changes { get; }
     public long Bytes => _runs.Length;
 
-    /// <summary>The very pixels that were packed.</summary>
-    public Raster Unpack()
+    /// <summary>The very pixels that were packed, or those flipped left to right for the look at the mirrored scale.</summary>
+    public Raster Unpack(bool mirrored = false)
     {
-        var length = _rowBytes * _info.Height;
-        var bytes = ArrayPool<byte>.Shared.Rent(length);
-        try
-        {
-            Unpack(_runs, _rowBytes / 4, MemoryMarshal.Cast<byte, uint>(bytes.AsSpan(0, length)));
-            return new Raster(Look, Scale, SKImage.FromPixelCopy(_info, bytes.AsSpan(0, length), _rowBytes)) { Changes = Changes };
-        }
-        finally
-        {
-            ArrayPool<byte>.Shared.Return(bytes);
-        }
+        // Straight into the memory that the image keeps.
+        using var data = SKData.Create(_rowBytes * _info.Height);
+        var pixels = MemoryMarshal.Cast<byte, uint>(data.Span);
+        Unpack(_runs, _rowBytes / 4, pixels);
+        if (mirrored)
+            Raster.Flip(pixels, _rowBytes / 4, _info.Width);
+        var image = SKImage.FromPixels(_info, data, _rowBytes);
+        return mirrored
+            ? new Raster(Look, Raster.Mirror(Scale), image) { Changes = Changes?.Mirrored() }
+            : new Raster(Look, Scale, image) { Changes = Changes };
     }
 
     private static int Pack(ReadOnlySpan<uint> pixels, int width, Span<byte> runs)

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Pellory.Engine.Rendering;
@@ -36,15 +37,60 @@ internal sealed class Raster : IDisposable
 
     public static Rect AreaOf(Look look, Vector2 scale) => look.Bounds.Transform(Matrix3x2.CreateScale(scale)).RoundOut();
 
+    /// <summary>The scale that faces the other way, as a figure that turns round has it.</summary>
+    public static Vector2 Mirror(Vector2 scale) => new(-scale.X, scale.Y);
+
+    /// <summary>An area about the graphic's origin, reflected in the upright line through it.</summary>
+    public static Rect Mirror(Rect area) => new(-area.Right, area.Y, area.Width, area.Height);
+
+    /// <summary>Whether the look at the mirrored scale covers just its pixels reflected, so that flipping them gives it.</summary>
+    public static bool HasMirror(Look look, Vector2 scale) => AreaOf(look, Mirror(scale)) == Mirror(AreaOf(look, scale));
+
+    /// <summary>Turns rows of pixels back to front, within each row's first <paramref name="width"/>.</summary>
+    public static void Flip(Span<uint> pixels, int stride, int width)
+    {
+        for (var row = 0; row + width <= pixels.Length; row += stride)
+            pixels.Slice(row, width).Reverse();
+    }
+
     public void Paint(Action<SKCanvas> paint, bool isOpaque)
     {
+        // A film faces each way, and Skia's antialiasing is not quite the same on the two sides of an edge: the frame that
+        // faces left is painted facing right and flipped, so that it is the very mirror of that one, however it was made.
+        var isFlipped = Scale.X < 0 && Look.Source is IReel && HasMirror(Look, Scale);
+        var (area, scale) = isFlipped ? (Mirror(Area), Mirror(Scale)) : (Area, Scale);
         var alphaType = isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
-        using var surface = SKSurface.Create(new SKImageInfo((int)Area.Width, (int)Area.Height, SKImageInfo.PlatformColorType, alphaType));
-        surface.Canvas.Translate(-Area.X, -Area.Y);
-        surface.Canvas.Scale(Scale.X, Scale.Y);
+        using var surface = SKSurface.Create(new SKImageInfo((int)area.Width, (int)area.Height, SKImageInfo.PlatformColorType, alphaType));
+        surface.Canvas.Translate(-area.X, -area.Y);
+        surface.Canvas.Scale(scale.X, scale.Y);
         paint(surface.Canvas);
         surface.Canvas.RestoreToCount(1);
+        if (isFlipped)
+        {
+            surface.Canvas.Flush();
+            using var pixmap = surface.PeekPixels();
+            Flip(MemoryMarshal.Cast<byte, uint>(pixmap.GetPixelSpan()), pixmap.RowBytes / 4, pixmap.Width);
+        }
+
         Image = surface.Snapshot();
+    }
+
+    /// <summary>
+    /// A film's frame facing the other way: these pixels flipped left to right, just as painting it gives them, and what
+    /// changed since the frame before flipped with them. None unless the mirrored look covers these pixels reflected.
+    /// </summary>
+    public Raster? Mirrored()
+    {
+        if (!HasMirror(Look, Scale) || Image?.PeekPixels() is not { } pixmap)
+            return null;
+        using (pixmap)
+        {
+            using var data = SKData.Create(pixmap.RowBytes * pixmap.Height);
+            pixmap.GetPixelSpan()[..(int)data.Size].CopyTo(data.Span);
+            Flip(MemoryMarshal.Cast<byte, uint>(data.Span), pixmap.RowBytes / 4, pixmap.Width);
+            var image = SKImage.FromPixels(pixmap.Info, data, pixmap.RowBytes);
+            return new Raster(Look, Mirror(Scale), image) { Changes = Changes?.Mirrored() };
+        }
     }
 
     /// <summary>

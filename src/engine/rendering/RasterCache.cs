@@ -4,7 +4,8 @@ namespace Pellory.Engine.Rendering;
 /// Keeps drawings as pixels, because copying one is about fifteen times cheaper than painting it. While a graphic's scale
 /// changes, the pixels that it had are stretched; the world's sprites are sharpened on other threads meanwhile. New pixels
 /// that other threads may paint are painted side by side once the frame has asked for all of them, as the first frame does.
-/// The frames of films, which come round again, are packed once out of use, so that the Bean's every idle and errand fits.
+/// The frames of films, which come round again, are packed once out of use, so that the Bean's every idle and errand fits;
+/// a frame facing one way is the other's pixels flipped, so only one of the two is painted or packed.
 /// </summary>
 internal sealed class RasterCache : IDisposable
 {
@@ -63,7 +64,9 @@ internal sealed class RasterCache : IDisposable
     public Raster Get(Graphic graphic, Look look, Vector2 scale)
     {
         var last = graphic.LastStroke.Raster is { Image: not null } kept ? kept : null;
-        var raster = last?.Look == look && last.Scale == scale ? last : _rasters.GetValueOrDefault((look, scale)) ?? Unpack(look, scale);
+        var raster = last?.Look == look && last.Scale == scale
+            ? last
+            : _rasters.GetValueOrDefault((look, scale)) ?? Unpack(look, scale) ?? Flip(look, scale);
         if (raster is null && _mayStretch && last?.Look == look)
             raster = Stretch(graphic, _sharpened.GetValueOrDefault(look, last), scale);
         if (raster is null)
@@ -196,11 +199,28 @@ internal sealed class RasterCache : IDisposable
         return Keep(packed.Unpack());
     }
 
-    // A film's frame is packed before it goes. A few are packed in each frame, and the rest wait for a later one.
+    // A film's frame that faces the other way, kept as it is or packed.
+    private Raster? Flip(Look look, Vector2 scale)
+    {
+        var mirror = Raster.Mirror(scale);
+        if (look.Source is not IReel || !Raster.HasMirror(look, scale))
+            return null;
+        if (_rasters.GetValueOrDefault((look, mirror))?.Mirrored() is { } flipped)
+            return Keep(flipped);
+        if (!_packed.TryGetValue((look, mirror), out var packed))
+            return null;
+        packed.LastUsed = _frame;
+        return Keep(packed.Unpack(mirrored: true));
+    }
+
+    // A film's frame is packed before it goes, unless the frame that faces the other way is: a flip makes one of the other. A
+    // few are packed in each frame, and the rest wait for a later one.
     private bool IsPacked(Raster raster, ref int packing)
     {
-        if (_packed.TryGetValue((raster.Look, raster.Scale), out var packed))
-            packed.LastUsed = raster.LastUsed;
+        var (look, scale) = (raster.Look, raster.Scale);
+        if (_packed.TryGetValue((look, scale), out var packed)
+            || Raster.HasMirror(look, scale) && _packed.TryGetValue((look, Raster.Mirror(scale)), out packed))
+            packed.LastUsed = Math.Max(packed.LastUsed, raster.LastUsed);
         else if (packing++ < MostPackedAtOnce)
             Keep(new PackedRaster(raster));
         else
