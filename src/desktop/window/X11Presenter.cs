@@ -39,7 +39,8 @@ internal sealed unsafe partial class X11Presenter : IPresenter
 
     private X11Presenter(SDL_Window* sdlWindow, nint display, nuint window, nint visual, int depth)
     {
-        (_sdlWindow, _display, _window, _visual, _depth) = (sdlWindow, display, window, visual, depth);
+        _sdlWindow = sdlWindow;
+        (_display, _window, _visual, _depth) = (display, window, visual, depth);
         _context = XCreateGC(display, window, 0, null);
     }
 
