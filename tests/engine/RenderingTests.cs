@@ -47,6 +47,13 @@ public sealed class RenderingTests : IDisposable
             var placed = app.Stage.View.Placements.ToArray();
             marker.SetActive(!marker.IsActive);
             Assert.Equal(placed, app.Stage.View.Placements.ToArray());
+
+            // Each finds its own placement where it is, and none once it is hidden, as a search of the whole view would.
+            foreach (var surface in things)
+            {
+                var found = placed.Where(placement => placement.Surface == surface).Select(placement => (Placement?)placement).SingleOrDefault();
+                Assert.Equal(found, app.Stage.View.PlacementOf(surface));
+            }
         }
     }
 

@@ -42,6 +42,26 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void A_resting_component_misses_every_phase_until_it_is_woken_though_it_is_shown_again_meanwhile()
+    {
+        var app = _rig.Show();
+        var sleeper = new Sleeper(_calls);
+        var node = app.Stage.Root.Add(new SceneObject("sleeper") { sleeper });
+        app.Frame();
+        Assert.Equal("update", Calls());
+
+        node.SetActive(false);
+        node.SetActive(true);
+        app.Frame();
+        app.Frame();
+        Assert.Equal("", Calls());
+
+        sleeper.Poke();
+        app.Frame();
+        Assert.Equal("update, late", Calls());
+    }
+
+    [Fact]
     public void A_stage_keeps_its_shared_values_to_itself_and_lets_go_of_them_at_its_end()
     {
         static Held HeldBy(Driver driver)
@@ -166,6 +186,27 @@ public sealed class SceneTests : IDisposable
         protected override void OnFixedStep() => calls.Add("fixed");
 
         protected override void OnUpdate() => calls.Add("update");
+
+        protected override void OnLateUpdate() => calls.Add("late");
+    }
+
+    // It rests after each update until it is poked, and then stays awake.
+    private sealed class Sleeper(List<string> calls) : Component
+    {
+        private bool _isAwake;
+
+        public void Poke()
+        {
+            _isAwake = true;
+            Wake();
+        }
+
+        protected override void OnUpdate()
+        {
+            calls.Add("update");
+            if (!_isAwake)
+                Rest();
+        }
 
         protected override void OnLateUpdate() => calls.Add("late");
     }

@@ -69,9 +69,15 @@ public sealed class Mixer
             return;
         lock (_gate)
         {
+            var hasEnded = false;
             foreach (var voice in _voices)
+            {
                 voice.Skip(seconds);
-            RemoveEnded();
+                hasEnded |= voice.HasEnded;
+            }
+
+            if (hasEnded)
+                RemoveEnded();
         }
     }
 

@@ -124,13 +124,10 @@ public sealed class View(Stage stage)
 
     public Placement? PlacementOf(Surface surface)
     {
-        foreach (var placement in Placements)
-        {
-            if (placement.Surface == surface)
-                return placement;
-        }
-
-        return null;
+        // Found by where the last sort put it, since some ask for theirs in every frame; a surface placed no more may still say so.
+        var seen = Placements;
+        var index = surface.Slot - _firstSeen;
+        return (uint)index < (uint)seen.Length && seen[index].Surface == surface ? seen[index] : null;
     }
 
     /// <summary>The topmost hit area under a pixel.</summary>

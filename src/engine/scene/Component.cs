@@ -31,6 +31,9 @@ public abstract class Component
     internal bool IsStarted { get; private set; }
     internal FramePhase ScheduledPhases { get; set; }
 
+    /// <summary>Out of the frames' phases until it is woken, enabled or not.</summary>
+    internal bool IsResting { get; private set; }
+
     /// <summary>The object, for setters that an initialiser may call before there is one.</summary>
     protected SceneObject? ObjectOrNone => _object;
 
@@ -38,6 +41,19 @@ public abstract class Component
     public Routine StartRoutine(IEnumerator<Pause> steps) => Routine.Start(Object, steps);
 
     public override string ToString() => $"{_object?.Name} ({GetType().Name})";
+
+    /// <summary>Takes no part in the frames' phases until <see cref="Wake"/>, for a component that has nothing to do in them meanwhile.</summary>
+    protected void Rest() => IsResting = true;
+
+    /// <summary>Takes part in the frames' phases again, from the next one that runs.</summary>
+    protected void Wake()
+    {
+        if (!IsResting)
+            return;
+        IsResting = false;
+        if (IsRunning)
+            _object!.Stage.Components.Add(this);
+    }
 
     protected virtual void OnCreate()
     {

@@ -43,7 +43,7 @@ internal sealed class ComponentSchedule
         for (var i = 0; i < members.Count; i++)
         {
             var component = members[i];
-            if (!component.IsRunning)
+            if (!component.IsRunning || component.IsResting)
             {
                 component.ScheduledPhases &= ~phase;
                 continue;

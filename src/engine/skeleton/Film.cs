@@ -35,5 +35,15 @@ internal sealed class Film(Animation animation, bool loop, Skin? skin, float tim
         _played = Frame + due;
     }
 
-    private sealed record Frames(Animation Animation, bool Loop, Skin? Skin) : IReel;
+    // The raster cache looks a frame up by this in every step that shows one, so its hash is worked out once.
+    private sealed record Frames(Animation Animation, bool Loop, Skin? Skin) : IReel
+    {
+        private readonly int _hash = HashCode.Combine(Animation, Loop, Skin);
+
+        public bool Equals(Frames? other) =>
+            ReferenceEquals(this, other) || (other is not null && _hash == other._hash && Animation == other.Animation
+                && Loop == other.Loop && Skin == other.Skin);
+
+        public override int GetHashCode() => _hash;
+    }
 }

@@ -19,8 +19,10 @@ internal sealed class SignSpacing(Canvas canvas, int outwards) : Component
     // it has found room.
     private Rect _home, _clear;
     private Vector2 _shift;
+    private List<SignSpacing>? _all;
 
-    private static List<SignSpacing> All => Stage.Shared<Crowd>().Signs;
+    // Looked at by every sign in every frame, and the same for as long as the sign lives.
+    private List<SignSpacing> All => _all ??= Stage.Shared<Crowd>().Signs;
 
     protected override void OnEnable() => All.Add(this);
 

@@ -52,7 +52,7 @@ public sealed class CameraMovement : Component
             _velocity = (thisCamera.ScreenToWorld(_previousReferencePosition) - thisCamera.ScreenToWorld(reference)) / step;
             (_acceleration, _previousReferencePosition) = (Vector2.Zero, reference);
         }
-        else
+        else if (_velocity != Vector2.Zero || _acceleration != Vector2.Zero)
         {
             SlowDown(step);
         }

@@ -73,9 +73,12 @@ public sealed partial class BeanNavigation : NetworkComponent
         EndReaction();
     }
 
+    // Between idles the Bean is busy with something that hands it back to idling when it is done.
     protected override void OnUpdate()
     {
-        if (IsOwner && _isIdle)
+        if (!_isIdle)
+            Rest();
+        else if (IsOwner)
             HangOut();
     }
 
@@ -137,6 +140,7 @@ public sealed partial class BeanNavigation : NetworkComponent
     private void WaitIdling()
     {
         (_idlingTime, _isIdle) = (0, true);
+        Wake();
         AnimateIdle();
     }
 

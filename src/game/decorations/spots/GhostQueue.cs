@@ -7,7 +7,11 @@ public sealed class GhostQueue : Component
 
     private readonly HashSet<DecorationPlacementInScene> _waiting = [];
 
-    public void Add(DecorationPlacementInScene spot) => _waiting.Add(spot);
+    public void Add(DecorationPlacementInScene spot)
+    {
+        _waiting.Add(spot);
+        Wake();
+    }
 
     protected override void OnUpdate()
     {
@@ -17,6 +21,9 @@ public sealed class GhostQueue : Component
             _waiting.Remove(nearest);
             nearest.DrawGhost();
         }
+
+        if (_waiting.Count == 0)
+            Rest();
     }
 
     private float DistanceFromCamera(DecorationPlacementInScene spot) =>

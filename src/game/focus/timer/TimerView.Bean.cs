@@ -19,7 +19,14 @@ public sealed partial class TimerView
 
     protected override void OnUpdate()
     {
-        if (_worker is null || BeanManager.Instance.LocalBean is not { } own || own == _worker)
+        // Only a Bean at work can be replaced: until one is sent, there is nothing to watch.
+        if (_worker is null)
+        {
+            Rest();
+            return;
+        }
+
+        if (BeanManager.Instance.LocalBean is not { } own || own == _worker)
             return;
         SendBeanToWork(beanToFocusWith: null, skipAnimation: true);
         if (_published.isFocusing)
@@ -45,6 +52,7 @@ public sealed partial class TimerView
             camera.FadeFocusingBGIn();
 
         _worker = BeanManager.Instance.LocalBean;
+        Wake();
         if (_worker is not { IsAlive: true })
             return;
         var workstation = WorkstationNear((beanToFocusWith ?? _worker).navigation);
