@@ -37,26 +37,33 @@ public sealed class CadenceTests : IDisposable
         var drifted = cloud.LocalPosition.X;
 
         var (frames, steps, rests) = (new List<(double Time, int Frame)>(), 0, 0);
-        for (var start = Clock.Time; Clock.Time < start + 3; steps++)
+        var (seconds, start) = (new List<DateTimeOffset>(), Clock.Time);
+        for (; Clock.Time < start + 3; steps++)
         {
             rests += Step(app) ? 1 : 0;
             frames.Add((Clock.Time, FrameOf(figure)));
+            seconds.Add(app.Desktop.Time.GetUtcNow());
+
+            // The cloud's half points come with the film's frames, a twentieth of a point late at most.
+            Assert.Equal(drifted - 1.6f * (float)(Clock.Time - start), cloud.LocalPosition.X, 0.5f + 1.6f / 30 + 0.01f);
         }
 
-        // Ninety frames, one after another, a thirtieth of a second apart give or take a display frame; the steps between
-        // them are the cloud's half points and the clock's seconds, far fewer than the display's hundred and eighty.
+        // Ninety frames, one after another, a thirtieth of a second apart give or take a display frame; the only steps between
+        // them are the clock's seconds, each shown within a display frame of its turn.
         var shown = frames.Where((frame, i) => i == 0 || frame.Frame != frames[i - 1].Frame).ToList();
         Assert.All(shown.Skip(1).Zip(shown), pair => Assert.Equal((pair.Second.Frame + 1) % 30, pair.First.Frame));
         Assert.All(shown.Skip(1).Zip(shown), pair => Assert.InRange(pair.First.Time - pair.Second.Time, 1 / 30.0 - Display, 1 / 30.0 + Display));
         Assert.InRange(shown.Count, 89, 91);
-        Assert.InRange(steps, 90, 110);
+        Assert.InRange(steps, 90, 94);
         Assert.Equal(steps, rests);
-        Assert.Equal(-1.6f * 3, cloud.LocalPosition.X - drifted, 0.6f);
+        var turns = seconds.Where((time, i) => i > 0 && time.ToUnixTimeSeconds() != seconds[i - 1].ToUnixTimeSeconds()).ToList();
+        Assert.Equal(3, turns.Count);
+        Assert.All(turns, turn => Assert.InRange(turn.Ticks % TimeSpan.TicksPerSecond, 0, TimeSpan.TicksPerSecond * Display));
 
         // A session's lower rate is kept as it is.
         app.Stage.TargetFrameRate = 30;
         var (first, intervals) = (FrameOf(figure), new List<double>());
-        for (var start = Clock.Time; Clock.Time < start + 1;)
+        for (var end = Clock.Time + 1; Clock.Time < end;)
         {
             Step(app);
             intervals.Add(_next);

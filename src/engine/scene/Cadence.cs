@@ -17,9 +17,11 @@ public sealed class Cadence
 
     private readonly Stage _stage;
 
-    // Seconds after this step: when the first film is due to show its next frame, and when anything else kept in time changes.
+    // Seconds after this step: when the first film is due to show its next frame, when anything else kept in time changes, and
+    // by when all of that must have had a step, for a film's frame to show it instead.
     private double _frameDue;
     private double _due;
+    private double _latest;
     private bool _isMoving = true;
     private int _scheduling;
 
@@ -37,24 +39,34 @@ public sealed class Cadence
     {
         get
         {
-            var frame = 1.0 / Math.Max(_stage.TargetFrameRate, 1);
+            var frame = DisplayFrame;
 
-            // What falls due less than a display frame before a film's next frame waits for it, rather than have a step of its
-            // own that would leave the frame to the display's next. A film's frame itself never waits.
-            var due = _frameDue < _due + frame ? _frameDue : _due;
+            // What falls due a little before a film's next frame waits for it, rather than have a step of its own that would leave
+            // the frame to the display's next. A film's frame itself never waits.
+            var due = _frameDue < _latest ? _frameDue : _due;
             var next = IsAtRest ? Math.Clamp(due, frame, Math.Max(frame, LongestRest)) : frame;
             _isMoving = false;
             return next;
         }
     }
 
-    /// <summary>Something that keeps time changes next that many seconds after this step; in none, it changes at every step.</summary>
-    public void Expect(double seconds)
+    private double DisplayFrame => 1.0 / Math.Max(_stage.TargetFrameRate, 1);
+
+    /// <summary>
+    /// Something that keeps time changes next that many seconds after this step; in none, it changes at every step. The change
+    /// waits for a film's next frame that comes within a display frame after it, or within <paramref name="orLater"/> seconds
+    /// if it may be shown that much late unseen, as a slow drift may.
+    /// </summary>
+    public void Expect(double seconds, double orLater = 0)
     {
-        if (seconds > 0)
-            _due = Math.Min(_due, seconds + Lateness);
-        else
+        if (seconds <= 0)
+        {
             _isMoving = true;
+            return;
+        }
+
+        _due = Math.Min(_due, seconds + Lateness);
+        _latest = Math.Min(_latest, seconds + Lateness + Math.Max(orLater, DisplayFrame));
     }
 
     /// <summary>
@@ -81,7 +93,7 @@ public sealed class Cadence
     internal void BeginStep()
     {
         var ticks = _stage.Device.Time.GetUtcNow().Ticks % TimeSpan.TicksPerSecond;
-        (_frameDue, _due) = (double.PositiveInfinity, double.PositiveInfinity);
+        (_frameDue, _due, _latest) = (double.PositiveInfinity, double.PositiveInfinity, double.PositiveInfinity);
         Expect((double)(TimeSpan.TicksPerSecond - ticks) / TimeSpan.TicksPerSecond);
     }
 
