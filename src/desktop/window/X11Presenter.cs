@@ -13,8 +13,11 @@ namespace Pellory.Desktop.Window;
 /// </summary>
 /// <remarks>
 /// Nothing waits for the server to have read one frame's pixels before the next paints over them. The server reads them as soon
-/// as they are sent, at the end of the frame, long before the next step has painted anything, and every pixel that the next
-/// frame paints is sent again with it: the most that a server running behind could show is part of that frame a moment early.
+/// as they are sent, at the end of the frame, long before the next step paints anything, and every pixel that the next frame
+/// paints is sent again with it. A server so far behind that it reads them while the next frame is being painted may show an
+/// area of that frame half done, as the underlay or the cream that each area starts from without the figures over it, until
+/// the next frame's areas reach it at the end of that step: a flicker that only a server a whole step behind can show, taken
+/// in exchange for the round trip that waiting would cost every frame.
 /// </remarks>
 internal sealed unsafe partial class X11Presenter : IPresenter
 {
