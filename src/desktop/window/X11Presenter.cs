@@ -13,8 +13,11 @@ namespace Pellory.Desktop.Window;
 /// </summary>
 /// <remarks>
 /// Nothing waits for the server to have read one frame's pixels before the next paints over them. The server reads them as soon
-/// as they are sent, at the end of the frame, long before the next step has painted anything, and every pixel that the next
-/// frame paints is sent again with it: the most that a server running behind could show is part of that frame a moment early.
+/// as they are sent, at the end of the frame, long before the next step paints anything, and every pixel that the next frame
+/// paints is sent again with it. A server so far behind that it reads them while the next frame is being painted may show an
+/// area of that frame half done, as the underlay or the cream that each area starts from without the figures over it, until
+/// the next frame's areas reach it at the end of that step: a flicker that only a server a whole step behind can show, taken
+/// in exchange for the round trip that waiting would cost every frame.
 /// </remarks>
 internal sealed unsafe partial class X11Presenter : IPresenter
 {
@@ -25,6 +28,10 @@ internal sealed unsafe partial class X11Presenter : IPresenter
     private const int Private = 0, Create = 0x200, OwnerOnly = 0x180, Remove = 0;
 
     private static bool _hasFailed;
+
+    // Cleared for the rest of the run where the server read other memory than this process shared, as one with another set of
+    // shared memory does, in another container: the pixels then go over the connection, as they would without shared memory.
+    private bool _isSharing = true;
 
     private readonly nint _display;
     private readonly nuint _window;
@@ -127,8 +134,11 @@ internal sealed unsafe partial class X11Presenter : IPresenter
             var area = rect.RoundOut().Intersect(window);
             if (!area.IsEmpty)
             {
-                var (x, y) = ((int)area.X, (int)area.Y);
-                XShmPutImage(_display, _window, _context, _pixels.Image, x, y, x, y, (uint)area.Width, (uint)area.Height, false);
+                var (x, y, width, height) = ((int)area.X, (int)area.Y, (uint)area.Width, (uint)area.Height);
+                if (_isSharing)
+                    XShmPutImage(_display, _window, _context, _pixels.Image, x, y, x, y, width, height, false);
+                else
+                    XPutImage(_display, _window, _context, _pixels.Image, x, y, x, y, width, height);
             }
         }
 
@@ -150,12 +160,16 @@ internal sealed unsafe partial class X11Presenter : IPresenter
         return 0;
     }
 
-    /// <summary>A segment of memory shared with the server, as an image that it reads from and a surface that Skia paints on.</summary>
+    /// <summary>
+    /// A segment of memory shared with the server, or else memory of this process's own, as an image that it reads from and a
+    /// surface that Skia paints on.
+    /// </summary>
     private sealed class Pixels : IDisposable
     {
         private readonly X11Presenter _presenter;
         private readonly SegmentInfo* _segment;
         private bool _isAttached;
+        private void* _own;
 
         private Pixels(X11Presenter presenter, int width, int height)
         {
@@ -171,11 +185,12 @@ internal sealed unsafe partial class X11Presenter : IPresenter
 
         public static Pixels? TryCreate(X11Presenter presenter, int width, int height)
         {
+            var isSharing = presenter._isSharing;
             var pixels = new Pixels(presenter, width, height);
-            if (pixels.TryShare())
+            if (isSharing ? pixels.TryShare() : pixels.TryKeep())
                 return pixels;
             pixels.Dispose();
-            return null;
+            return isSharing && !presenter._isSharing ? TryCreate(presenter, width, height) : null;
         }
 
         public void Dispose()
@@ -190,7 +205,14 @@ internal sealed unsafe partial class X11Presenter : IPresenter
             }
 
             if (Image != null)
+            {
+                // Xlib would free the pixels of an image that is not shared, which are this process's to free.
+                if (_own != null)
+                    Image->Data = 0;
                 XDestroyImage(Image);
+            }
+
+            NativeMemory.Free(_own);
             if (_segment->Address != -1)
                 shmdt(_segment->Address);
             NativeMemory.Free(_segment);
@@ -220,15 +242,53 @@ internal sealed unsafe partial class X11Presenter : IPresenter
             var previous = XSetErrorHandler(&NoteFailure);
             _isAttached = XShmAttach(display, _segment);
             XSync(display, false);
-            XSetErrorHandler(previous);
             shmctl(_segment->Id, Remove, 0);
             _isAttached &= !_hasFailed;
-            if (!_isAttached)
-                return false;
-
             Image->Data = _segment->Address;
-            Surface = SKSurface.Create(new SKImageInfo(Width, Height, colorType), _segment->Address, Image->BytesPerLine);
+            var isRead = _isAttached && IsReadByServer(display);
+            XSetErrorHandler(previous);
+            if (!isRead)
+            {
+                // A server that found other memory under the segment's number would show that, whatever was painted here.
+                _presenter._isSharing &= !_isAttached;
+                return false;
+            }
+
+            return TryWrap(colorType, _segment->Address);
+        }
+
+        private bool TryKeep()
+        {
+            var presenter = _presenter;
+            Image = XCreateImage(presenter._display, presenter._visual, (uint)presenter._depth, ZPixmap, 0, 0, (uint)Width, (uint)Height, 32, 0);
+            if (Image == null || ColorType(*Image) is not { } colorType)
+                return false;
+            _own = NativeMemory.AllocZeroed((nuint)(Image->BytesPerLine * Height));
+            Image->Data = (nint)_own;
+            return TryWrap(colorType, (nint)_own);
+        }
+
+        private bool TryWrap(SKColorType colorType, nint pixels)
+        {
+            Surface = SKSurface.Create(new SKImageInfo(Width, Height, colorType), pixels, Image->BytesPerLine);
             return Surface is not null;
+        }
+
+        // Puts a pixel through the shared memory into a pixmap of the server's, and reads it back over the connection.
+        private bool IsReadByServer(nint display)
+        {
+            const uint probe = 0x00a5c3e1;
+            var window = _presenter._window;
+            *(uint*)_segment->Address = probe;
+            var pixmap = XCreatePixmap(display, window, 1, 1, (uint)_presenter._depth);
+            XShmPutImage(display, pixmap, _presenter._context, Image, 0, 0, 0, 0, 1, 1, false);
+            var back = XGetImage(display, pixmap, 0, 0, 1, 1, nuint.MaxValue, ZPixmap);
+            var colours = Image->RedMask | Image->GreenMask | Image->BlueMask;
+            var isSame = back != null && (XGetPixel(back, 0, 0) & colours) == (probe & colours);
+            if (back != null)
+                XDestroyImage(back);
+            XFreePixmap(display, pixmap);
+            return isSame && !_hasFailed;
         }
 
         private static SKColorType? ColorType(in Image image) => image switch
@@ -277,6 +337,24 @@ internal sealed unsafe partial class X11Presenter : IPresenter
 
     [LibraryImport("libX11.so.6")]
     private static partial int XDestroyImage(Image* image);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial Image* XCreateImage(nint display, nint visual, uint depth, int format, int offset, nint data, uint width, uint height, int pad, int bytesPerLine);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial Image* XGetImage(nint display, nuint drawable, int x, int y, uint width, uint height, nuint planes, int format);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial nuint XGetPixel(Image* image, int x, int y);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XPutImage(nint display, nuint drawable, nint context, Image* image, int sourceX, int sourceY, int x, int y, uint width, uint height);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial nuint XCreatePixmap(nint display, nuint drawable, uint width, uint height, uint depth);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XFreePixmap(nint display, nuint pixmap);
 
     [LibraryImport("libX11.so.6")]
     private static partial int XSync(nint display, [MarshalAs(UnmanagedType.I4)] bool discard);
