@@ -7,17 +7,16 @@ using static SDL.SDL3;
 namespace Pellory.Desktop.Window;
 
 /// <summary>
-/// On X11, draws into memory that the display server reads by itself, and sends it the areas that changed without waiting for
-/// it to be done. SDL's window surface shares its pixels the same way, but then waits for the server's reply to every frame: a
+/// On X11, puts the areas that changed in memory that the display server reads by itself, and sends them without waiting for it
+/// to be done. SDL's window surface shares its pixels the same way, but then waits for the server's reply to every frame: a
 /// round trip, a sleep and a wake, which cost about as much again as all the rest of presenting.
 /// </summary>
 /// <remarks>
-/// Nothing waits for the server to have read one frame's pixels before the next paints over them. The server reads them as soon
-/// as they are sent, at the end of the frame, long before the next step paints anything, and every pixel that the next frame
-/// paints is sent again with it. A server so far behind that it reads them while the next frame is being painted may show an
-/// area of that frame half done, as the underlay or the cream that each area starts from without the figures over it, until
-/// the next frame's areas reach it at the end of that step: a flicker that only a server a whole step behind can show, taken
-/// in exchange for the round trip that waiting would cost every frame.
+/// Nothing waits for the server to have read one frame's pixels before the next are put where it reads them. So that a server
+/// running behind never finds an area half painted, as the underlay or the cream that each area starts from without the figures
+/// over it, a frame is painted in memory of this process's own, and each area that changed is copied into the shared memory only
+/// when it is sent. The most that a server a whole step behind can show is part of an area from the next frame a moment early,
+/// and every pixel of that frame is sent with it.
 /// </remarks>
 internal sealed unsafe partial class X11Presenter : IPresenter
 {
@@ -135,10 +134,15 @@ internal sealed unsafe partial class X11Presenter : IPresenter
             if (!area.IsEmpty)
             {
                 var (x, y, width, height) = ((int)area.X, (int)area.Y, (uint)area.Width, (uint)area.Height);
-                if (_isSharing)
+                if (_pixels.IsShared)
+                {
+                    _pixels.Share(x, y, (int)width, (int)height);
                     XShmPutImage(_display, _window, _context, _pixels.Image, x, y, x, y, width, height, false);
+                }
                 else
+                {
                     XPutImage(_display, _window, _context, _pixels.Image, x, y, x, y, width, height);
+                }
             }
         }
 
@@ -161,8 +165,8 @@ internal sealed unsafe partial class X11Presenter : IPresenter
     }
 
     /// <summary>
-    /// A segment of memory shared with the server, or else memory of this process's own, as an image that it reads from and a
-    /// surface that Skia paints on.
+    /// Memory of this process's own that Skia paints on, and a segment shared with the server as the image that it reads from, or
+    /// else the same memory as that image, sent over the connection.
     /// </summary>
     private sealed class Pixels : IDisposable
     {
@@ -182,6 +186,7 @@ internal sealed unsafe partial class X11Presenter : IPresenter
         public int Height { get; }
         public Image* Image { get; private set; }
         public SKSurface Surface { get; private set; } = null!;
+        public bool IsShared => _isAttached;
 
         public static Pixels? TryCreate(X11Presenter presenter, int width, int height)
         {
@@ -191,6 +196,17 @@ internal sealed unsafe partial class X11Presenter : IPresenter
                 return pixels;
             pixels.Dispose();
             return isSharing && !presenter._isSharing ? TryCreate(presenter, width, height) : null;
+        }
+
+        /// <summary>Copies an area of what was painted to where the server reads it.</summary>
+        public void Share(int x, int y, int width, int height)
+        {
+            var (stride, length) = (Image->BytesPerLine, width * 4);
+            for (var row = y; row < y + height; row++)
+            {
+                var offset = row * stride + x * 4;
+                new ReadOnlySpan<byte>((byte*)_own + offset, length).CopyTo(new Span<byte>((byte*)_segment->Address + offset, length));
+            }
         }
 
         public void Dispose()
@@ -207,8 +223,7 @@ internal sealed unsafe partial class X11Presenter : IPresenter
             if (Image != null)
             {
                 // Xlib would free the pixels of an image that is not shared, which are this process's to free.
-                if (_own != null)
-                    Image->Data = 0;
+                Image->Data = 0;
                 XDestroyImage(Image);
             }
 
@@ -254,23 +269,23 @@ internal sealed unsafe partial class X11Presenter : IPresenter
                 return false;
             }
 
-            return TryWrap(colorType, _segment->Address);
+            return TryWrap(colorType);
         }
 
         private bool TryKeep()
         {
             var presenter = _presenter;
             Image = XCreateImage(presenter._display, presenter._visual, (uint)presenter._depth, ZPixmap, 0, 0, (uint)Width, (uint)Height, 32, 0);
-            if (Image == null || ColorType(*Image) is not { } colorType)
+            if (Image == null || ColorType(*Image) is not { } colorType || !TryWrap(colorType))
                 return false;
-            _own = NativeMemory.AllocZeroed((nuint)(Image->BytesPerLine * Height));
             Image->Data = (nint)_own;
-            return TryWrap(colorType, (nint)_own);
+            return true;
         }
 
-        private bool TryWrap(SKColorType colorType, nint pixels)
+        private bool TryWrap(SKColorType colorType)
         {
-            Surface = SKSurface.Create(new SKImageInfo(Width, Height, colorType), pixels, Image->BytesPerLine);
+            _own = NativeMemory.AllocZeroed((nuint)(Image->BytesPerLine * Height));
+            Surface = SKSurface.Create(new SKImageInfo(Width, Height, colorType), (nint)_own, Image->BytesPerLine);
             return Surface is not null;
         }
 
