@@ -133,15 +133,25 @@ public sealed class RenderingTests : IDisposable
         // The whole view compared afresh, as a camera that moves has it, sorts out which pixels are still wanted.
         marker.SetActive(false);
         Play(0.1f, pictures);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Play(1, pictures);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        var allocated = AllocatedInALoop();
+        if (allocated > 0)
+            allocated = AllocatedInALoop();
+        Assert.Equal(0, allocated);
 
         figure.AnimationState.SetAnimation(0, "workingAnimation", loop: true);
         Play(AnimationState.FadeDuration * 2, pictures);
         pictures.Clear();
         Play(1, pictures);
         Assert.Subset(knitting, pictures);
+
+        // A loop at a time. Something once in the life of the process, which a test beside this one may have done already,
+        // now and then lands in the first loop measured, so a loop that allocated is given one more.
+        long AllocatedInALoop()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Play(1, pictures);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
 
         void Play(float loops, HashSet<int> pictures)
         {
