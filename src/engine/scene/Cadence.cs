@@ -6,12 +6,11 @@ namespace Pellory.Engine.Scene;
 /// the first of them is, rather than at the display's rate. Anything else is movement, and the step after it comes at the
 /// display's rate: input, work on the timeline that runs every frame, a change to the view that was not announced as one of
 /// those kept in time (a camera that moved, a tween, a walker, a scroll, a screen that came or went), a figure posed live.
+/// Whatever counts time by itself says when it is next due (<see cref="Expect"/>), or that it moves (<see cref="Stir"/>), since
+/// a rest lasts until the first thing due, which may be the clock's next second.
 /// </summary>
 public sealed class Cadence
 {
-    /// <summary>However still the scene, a step comes at least this often, so that whatever counts frames sees enough of them.</summary>
-    public const double LongestRest = 1.0 / 30;
-
     // A step a hair after what is due finds it come, rather than not quite, with another step to follow.
     private const double Lateness = 0.0005;
 
@@ -23,6 +22,7 @@ public sealed class Cadence
     private double _due;
     private double _latest;
     private bool _isMoving = true;
+    private bool _hasRested;
     private int _scheduling;
 
     internal Cadence(Stage stage) => _stage = stage;
@@ -30,10 +30,13 @@ public sealed class Cadence
     /// <summary>Whether nothing but what is kept in time changed since the cadence was last asked for.</summary>
     public bool IsAtRest => !_isMoving;
 
+    /// <summary>Whether the step in hand came after a rest, in which nothing moved.</summary>
+    internal bool HasRested => _hasRested;
+
     /// <summary>
     /// Seconds from the step just run to the next: the display's interval while anything moves; at rest, the time until the next
-    /// thing due, never sooner than the display's interval nor later than <see cref="LongestRest"/>. Asking starts the count of
-    /// movement afresh.
+    /// thing due, never sooner than the display's interval, and no later than the clock's next second, which is always due.
+    /// Asking starts the count of movement afresh.
     /// </summary>
     public double NextStepIn
     {
@@ -44,8 +47,8 @@ public sealed class Cadence
             // What falls due a little before a film's next frame waits for it, rather than have a step of its own that would leave
             // the frame to the display's next. A film's frame itself never waits.
             var due = _frameDue < _latest ? _frameDue : _due;
-            var next = IsAtRest ? Math.Clamp(due, frame, Math.Max(frame, LongestRest)) : frame;
-            _isMoving = false;
+            var next = IsAtRest ? Math.Max(due, frame) : frame;
+            (_hasRested, _isMoving) = (next > frame, false);
             return next;
         }
     }
