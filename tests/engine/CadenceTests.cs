@@ -169,7 +169,7 @@ public sealed class CadenceTests : IDisposable
         Assert.True(seen.Seconds > 10 && unseen.Seconds > 10, $"{seen.Seconds:0} s seen, {unseen.Seconds:0} s not");
         Assert.InRange(seen.Steps / seen.Seconds, 28, 45);
         // Out of sight, what is left is the clouds' half points and the clock's seconds.
-        Assert.InRange(unseen.Steps / unseen.Seconds, 0, 15);
+        Assert.InRange(unseen.Steps / unseen.Seconds, 0, 10);
         Assert.True(rests > (seen.Steps + unseen.Steps) / 2, $"{rests} steps at rest");
     }
 
@@ -196,6 +196,28 @@ public sealed class CadenceTests : IDisposable
         Assert.InRange((FrameOf(figure) - frame - (int)Math.Round((Clock.Time - start) * 30) + 60) % 30, 0, 1);
         Run(app, 0.5);
         Assert.InRange(_next, 1 / 30.0 - Display, 1 / 30.0 + Display);
+    }
+
+    [Fact]
+    public void Changes_due_within_a_display_frame_of_each_other_share_a_step_and_none_is_later_than_that()
+    {
+        var (app, figure, cloud) = Scene();
+        cloud.Get<MoveBackground>()!.Enabled = false;
+        figure.Object.LocalPosition = new Vector2(-5000, 0);
+        Run(app, 1.5);
+
+        var (start, calls) = (0.0, new List<double>());
+        app.Stage.Post(() =>
+        {
+            start = Clock.Time;
+            foreach (var delay in (ReadOnlySpan<float>)[0.25f, 0.26f, 0.4f])
+                Tween.DelayedCall(delay, () => calls.Add(Clock.Time - start));
+        });
+        Run(app, 2);
+
+        Assert.Equal(calls[0], calls[1]);
+        Assert.InRange(calls[1], 0.26, 0.25 + Display);
+        Assert.InRange(calls[2], 0.4, 0.4 + Display);
     }
 
     [Fact]

@@ -21,6 +21,7 @@ public sealed class Cadence
     private double _frameDue;
     private double _due;
     private double _latest;
+    private readonly List<double> _dues = [];
     private bool _isMoving = true;
     private bool _hasRested;
     private int _scheduling;
@@ -45,8 +46,11 @@ public sealed class Cadence
             var frame = DisplayFrame;
 
             // What falls due a little before a film's next frame waits for it, rather than have a step of its own that would leave
-            // the frame to the display's next. A film's frame itself never waits.
+            // the frame to the display's next. A film's frame itself never waits. Without one, the step comes with the last change
+            // that falls due before any other must have been shown, so that changes due close together share it.
             var due = _frameDue < _latest ? _frameDue : _due;
+            for (var i = 0; i < _dues.Count && _frameDue >= _latest; i++)
+                due = _dues[i] <= _latest ? Math.Max(due, _dues[i]) : due;
             var next = IsAtRest ? Math.Max(due, frame) : frame;
             (_hasRested, _isMoving) = (next > frame, false);
             return next;
@@ -57,8 +61,8 @@ public sealed class Cadence
 
     /// <summary>
     /// Something that keeps time changes next that many seconds after this step; in none, it changes at every step. The change
-    /// waits for a film's next frame that comes within a display frame after it, or within <paramref name="orLater"/> seconds
-    /// if it may be shown that much late unseen, as a slow drift may.
+    /// waits for a film's next frame, or another change, that comes within a display frame after it, or within
+    /// <paramref name="orLater"/> seconds if it may be shown that much late unseen, as a slow drift may.
     /// </summary>
     public void Expect(double seconds, double orLater = 0)
     {
@@ -69,7 +73,8 @@ public sealed class Cadence
         }
 
         _due = Math.Min(_due, seconds + Lateness);
-        _latest = Math.Min(_latest, seconds + Lateness + Math.Max(orLater, DisplayFrame));
+        _latest = Math.Min(_latest, seconds + Math.Max(orLater, DisplayFrame));
+        _dues.Add(seconds + Lateness);
     }
 
     /// <summary>
@@ -97,6 +102,7 @@ public sealed class Cadence
     {
         var ticks = _stage.Device.Time.GetUtcNow().Ticks % TimeSpan.TicksPerSecond;
         (_frameDue, _due, _latest) = (double.PositiveInfinity, double.PositiveInfinity, double.PositiveInfinity);
+        _dues.Clear();
         Expect((double)(TimeSpan.TicksPerSecond - ticks) / TimeSpan.TicksPerSecond);
     }
 
