@@ -17,7 +17,7 @@ public sealed class Cadence
     private readonly Stage _stage;
 
     // Seconds after this step: when the first film is due to show its next frame, when anything else kept in time changes, and
-    // by when all of that must have had a step, for a film's frame to show it instead.
+    // by when all of that must have had a step, for a film's frame or another change to show it instead; and when each change is.
     private double _frameDue;
     private double _due;
     private double _latest;
