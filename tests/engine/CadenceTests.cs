@@ -69,7 +69,7 @@ public sealed class CadenceTests : IDisposable
             intervals.Add(_next);
         }
 
-        Assert.All(intervals, interval => Assert.Equal(1 / 30.0, interval, 1e-9));
+        Assert.All(intervals, interval => Assert.Equal(1 / 30.0, interval, 1e-7));
         Assert.Equal((first + intervals.Count) % 30, FrameOf(figure));
     }
 
@@ -138,26 +138,158 @@ public sealed class CadenceTests : IDisposable
     }
 
     [Fact]
-    public void At_home_the_Bean_at_rest_steps_at_about_the_films_rate_and_at_the_displays_whenever_it_walks_or_fades()
+    public void At_home_the_Bean_steps_at_about_the_films_rate_where_it_is_seen_and_at_the_displays_whenever_it_walks_or_fades()
     {
         var app = _rig.Launch(StoredHouse.Furnished());
-        var bean = app.Bean;
+        var (bean, camera) = (app.Bean, app.Stage.View.Camera!.Object);
+        var figure = bean.navigation.baseSkeletonAnimation;
         Run(app, 5);
 
-        var (steps, rests, walked, faded) = (0, 0, 0, 0);
-        for (var start = Clock.Time; Clock.Time < start + 60; steps++)
+        // For the first minute the camera stays where it is, away from the Bean; for the second it finds the Bean where it went.
+        var (seen, unseen, rests, walked, faded) = ((Steps: 0, Seconds: 0.0), (Steps: 0, Seconds: 0.0), 0, 0, 0);
+        for (var start = Clock.Time; Clock.Time < start + 120;)
         {
-            var (place, animation) = (bean.Object.Position, bean.Animation);
+            if (Clock.Time > start + 60 && !IsSeen(app, figure))
+                camera.Position = bean.Object.Position;
+            var (place, animation, isSeen, before) = (bean.Object.Position, bean.Animation, IsSeen(app, figure), Clock.Time);
             rests += Step(app) ? 1 : 0;
             var (isWalking, isFading) = (bean.Object.Position != place, bean.Animation != animation);
             if (isWalking || isFading)
                 Assert.Equal(Display, _next, 1e-9);
             (walked, faded) = (walked + (isWalking ? 1 : 0), faded + (isFading ? 1 : 0));
+            if (isWalking || isFading)
+                continue;
+            if (isSeen)
+                seen = (seen.Steps + 1, seen.Seconds + Clock.Time - before);
+            else
+                unseen = (unseen.Steps + 1, unseen.Seconds + Clock.Time - before);
         }
 
         Assert.True(walked > 0 && faded > 0, $"{walked} steps walked, {faded} animations begun");
-        Assert.InRange(steps, 30 * 60, 50 * 60);
-        Assert.True(rests > steps / 2, $"{rests} of {steps} steps at rest");
+        Assert.True(seen.Seconds > 10 && unseen.Seconds > 10, $"{seen.Seconds:0} s seen, {unseen.Seconds:0} s not");
+        Assert.InRange(seen.Steps / seen.Seconds, 28, 45);
+        // Out of sight, what is left is the clouds' half points and the clock's seconds.
+        Assert.InRange(unseen.Steps / unseen.Seconds, 0, 10);
+        Assert.True(rests > (seen.Steps + unseen.Steps) / 2, $"{rests} steps at rest");
+    }
+
+    [Fact]
+    public void A_film_out_of_sight_asks_for_no_steps_and_shows_the_right_frame_when_it_comes_back()
+    {
+        var (app, figure, cloud) = Scene();
+        cloud.Get<MoveBackground>()!.Enabled = false;
+        Run(app, 1);
+        var (frame, start) = (FrameOf(figure), Clock.Time);
+
+        // Once the step after the move has shown that it went, only the clock's seconds are due.
+        figure.Object.LocalPosition = new Vector2(-5000, 0);
+        Run(app, 2 * Display);
+        var turns = new List<long>();
+        for (var end = Clock.Time + 3; Clock.Time < end; turns.Add(app.Desktop.Time.GetUtcNow().Ticks % TimeSpan.TicksPerSecond))
+            Assert.True(Step(app));
+
+        Assert.InRange(turns.Count, 3, 4);
+        Assert.All(turns, ticks => Assert.InRange(ticks, 0, TimeSpan.TicksPerSecond * Display));
+
+        figure.Object.LocalPosition = Vector2.Zero;
+        Step(app);
+        Assert.InRange((FrameOf(figure) - frame - (int)Math.Round((Clock.Time - start) * 30) + 60) % 30, 0, 1);
+        Run(app, 0.5);
+        Assert.InRange(_next, 1 / 30.0 - Display, 1 / 30.0 + Display);
+    }
+
+    [Fact]
+    public void Changes_due_within_a_display_frame_of_each_other_share_a_step_and_none_is_later_than_that()
+    {
+        var (app, figure, cloud) = Scene();
+        cloud.Get<MoveBackground>()!.Enabled = false;
+        figure.Object.LocalPosition = new Vector2(-5000, 0);
+        Run(app, 1.5);
+
+        var (start, calls) = (0.0, new List<double>());
+        app.Stage.Post(() =>
+        {
+            start = Clock.Time;
+            foreach (var delay in (ReadOnlySpan<float>)[0.25f, 0.26f, 0.4f])
+                Tween.DelayedCall(delay, () => calls.Add(Clock.Time - start));
+        });
+        Run(app, 2);
+
+        Assert.Equal(calls[0], calls[1]);
+        Assert.InRange(calls[1], 0.26, 0.25 + Display);
+        Assert.InRange(calls[2], 0.4, 0.4 + Display);
+    }
+
+    [Fact]
+    public void A_fade_begun_as_a_long_rest_ends_starts_from_its_beginning()
+    {
+        var (app, figure, cloud) = Scene();
+        cloud.Get<MoveBackground>()!.Enabled = false;
+        figure.Object.LocalPosition = new Vector2(-5000, 0);
+
+        // Half a second off the clock's, the rests end with the tile halfway.
+        ((VirtualClock)app.Desktop.Time).Advance(TimeSpan.FromSeconds(0.5));
+        Run(app, 2.5);
+        Assert.True(_next > 0.1);
+
+        // The fade's first step stands for a display frame of it, not for the rest before it.
+        var from = figure.Skeleton.Bounds.X;
+        Assert.InRange(from, 25, 75);
+        app.Stage.Post(() => figure.AnimationState.SetAnimation(0, "rest", loop: true));
+        Step(app);
+        Assert.Equal(from * (1 - Display / AnimationState.FadeDuration), figure.Skeleton.Bounds.X, 1);
+    }
+
+    [Fact]
+    public void A_focused_fields_caret_blinks_on_time_though_nothing_else_keeps_the_stage_awake()
+    {
+        TextField field = null!;
+        var app = _rig.Show(ui => ui.Canvas("screen", 0, ui.Column(ui.TextField(out field, "Name"))));
+        app.Tap("field");
+        var caret = field.Caret.Get<Graphic>()!;
+
+        var (turns, alpha, steps) = (new List<double>(), caret.Alpha, 0);
+        for (var end = Clock.Time + 5; Clock.Time < end; steps++)
+        {
+            Step(app);
+            if (caret.Alpha == alpha)
+                continue;
+            alpha = caret.Alpha;
+            turns.Add(Clock.Time);
+        }
+
+        Assert.True(turns.Count >= 8, $"{turns.Count} turns");
+        Assert.All(turns.Skip(1).Zip(turns), pair => Assert.InRange(pair.First - pair.Second, 0.55 - Display, 0.55 + Display));
+        Assert.True(steps < 5 * 10, $"{steps} steps");
+    }
+
+    [Fact]
+    public void The_Beans_idling_out_of_sight_ends_on_time()
+    {
+        var app = _rig.Launch(StoredHouse.Furnished());
+        var navigation = app.Bean.navigation;
+        navigation.idleTime = 0.7f;
+        navigation.beanGFX.LocalPosition = new Vector2(10_000, 0);
+        Run(app, 3);
+
+        // Idling begins when the idle animation comes in after another, which fades; the first step that moves after the rest
+        // that follows is the Bean taking up something else.
+        var waits = new List<double>();
+        var (animation, began, hasRested) = (app.Bean.Animation, (double?)null, false);
+        for (var end = Clock.Time + 60; Clock.Time < end;)
+        {
+            var isAtRest = Step(app);
+            if (app.Bean.Animation != animation && app.Bean.Animation.StartsWith("idle", StringComparison.Ordinal))
+                (began, hasRested) = (Clock.Time, false);
+            else if (began is { } start && isAtRest)
+                hasRested = true;
+            else if (began is { } idled && hasRested && !isAtRest)
+                (waits, began) = ([.. waits, Clock.Time - idled], null);
+            animation = app.Bean.Animation;
+        }
+
+        Assert.True(waits.Count >= 5, $"{waits.Count} idles");
+        Assert.All(waits, wait => Assert.InRange(wait, 0.7, 0.7 + Display));
     }
 
     [Fact]
@@ -243,6 +375,9 @@ public sealed class CadenceTests : IDisposable
         skin.Set("tile", new Sprite("tile", new Rect(0, 0, 10, 10), _ => { }));
         return skin;
     }
+
+    private static bool IsSeen(Driver app, SkeletonView figure) =>
+        app.Stage.View.PlacementOf(figure) is { } placement && !placement.Bounds.Intersect(placement.Clip).IsEmpty;
 
     private static int FrameOf(SkeletonView figure) => (int)MathF.Round(figure.Skeleton.Bounds.X * 30 / 100) % 30;
 

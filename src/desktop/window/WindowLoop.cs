@@ -146,14 +146,20 @@ public sealed unsafe class WindowLoop(DesktopWindow window, Stage stage)
     }
 
     // Until the time is up, or sooner for an event or a wake. Where the display's connection can be watched, input ends the wait of a
-    // window that is seen too, and is answered at once; elsewhere such a window sleeps out its time and takes input at its next step.
+    // window that is seen too, and is answered at once. Elsewhere SDL's wait counts whole milliseconds, so a window that is seen
+    // waits for an event through all but the last of them, since a rest may last until the clock's next second, and sleeps those out.
     private void Wait(TimeSpan longest, bool isSeen)
     {
         if (window.Connection is { } display)
+        {
             display.Wait(longest);
-        else if (isSeen)
-            SDL_DelayNS((ulong)longest.TotalNanoseconds);
-        else
-            SDL_WaitEventTimeout(null, (int)longest.TotalMilliseconds);
+            return;
+        }
+
+        var (start, coarse) = (_watch.Elapsed, (int)longest.TotalMilliseconds - (isSeen ? 2 : 0));
+        if (coarse > 0 && SDL_WaitEventTimeout(null, coarse) || !isSeen)
+            return;
+        if (longest - (_watch.Elapsed - start) is { Ticks: > 0 } left)
+            SDL_DelayNS((ulong)left.TotalNanoseconds);
     }
 }

@@ -42,23 +42,33 @@ public sealed class NetworkPose : NetworkComponent
 
     protected internal override void OnDespawn() => Enabled = false;
 
+    // A pose that differs from the one reported is due at the next report, which the stage is told of: the move that brought it
+    // may have been the last for a while.
     protected override void OnLateUpdate()
     {
         if (IsOwner && Clock.Time >= _nextReport)
         {
             Report();
         }
+        else if (IsOwner)
+        {
+            if (Current != _pose.Value)
+                Object.Stage.Cadence.Expect(_nextReport - Clock.Time);
+        }
         else if (_glideLeft > 0)
         {
-            Object.Position = Vector2.Lerp(Object.Position, Target, Math.Min(1, Clock.DeltaTime / _glideLeft));
-            _glideLeft -= Clock.DeltaTime;
+            var seconds = Clock.MotionDeltaTime;
+            Object.Position = Vector2.Lerp(Object.Position, Target, Math.Min(1, seconds / _glideLeft));
+            _glideLeft -= seconds;
         }
     }
+
+    private Pose Current => new() { Position = Object.Position, IsMirrored = Graphics[0].LocalScale.X < 0 };
 
     private void Report()
     {
         _nextReport = Clock.Time + Interval;
-        _pose.Value = new Pose { Position = Object.Position, IsMirrored = Graphics[0].LocalScale.X < 0 };
+        _pose.Value = Current;
     }
 
     private void Follow(bool mayGlide)

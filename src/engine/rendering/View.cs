@@ -130,6 +130,19 @@ public sealed class View(Stage stage)
         return (uint)index < (uint)seen.Length && seen[index].Surface == surface ? seen[index] : null;
     }
 
+    /// <summary>
+    /// Whether any of a surface showed in the window as the view was last worked out, and would now where it is. A surface that was
+    /// not placed then counts as seen: it has just come, which works the view out anew at the next step.
+    /// </summary>
+    internal bool IsSeen(Surface surface)
+    {
+        var index = surface.Slot;
+        if ((uint)index >= (uint)_placements.Count || _placements[index].Surface != surface)
+            return true;
+        var placement = _placements[index];
+        return index >= _firstSeen && !placement.Bounds.Intersect(placement.Clip).Intersect(new Rect(Vector2.Zero, Size)).IsEmpty;
+    }
+
     /// <summary>The topmost hit area under a pixel.</summary>
     /// <param name="deepest">The layer furthest back that counts; what lies behind it is not tried.</param>
     public Placement? HitTest(Vector2 pixel, SortingLayer? deepest = null)

@@ -6,23 +6,24 @@ namespace Pellory.Engine.Scene;
 /// the first of them is, rather than at the display's rate. Anything else is movement, and the step after it comes at the
 /// display's rate: input, work on the timeline that runs every frame, a change to the view that was not announced as one of
 /// those kept in time (a camera that moved, a tween, a walker, a scroll, a screen that came or went), a figure posed live.
+/// Whatever counts time by itself says when it is next due (<see cref="Expect"/>), or that it moves (<see cref="Stir"/>), since
+/// a rest lasts until the first thing due, which may be the clock's next second.
 /// </summary>
 public sealed class Cadence
 {
-    /// <summary>However still the scene, a step comes at least this often, so that whatever counts frames sees enough of them.</summary>
-    public const double LongestRest = 1.0 / 30;
-
     // A step a hair after what is due finds it come, rather than not quite, with another step to follow.
     private const double Lateness = 0.0005;
 
     private readonly Stage _stage;
 
     // Seconds after this step: when the first film is due to show its next frame, when anything else kept in time changes, and
-    // by when all of that must have had a step, for a film's frame to show it instead.
+    // by when all of that must have had a step, for a film's frame or another change to show it instead; and when each change is.
     private double _frameDue;
     private double _due;
     private double _latest;
+    private readonly List<double> _dues = [];
     private bool _isMoving = true;
+    private bool _hasRested;
     private int _scheduling;
 
     internal Cadence(Stage stage) => _stage = stage;
@@ -30,10 +31,13 @@ public sealed class Cadence
     /// <summary>Whether nothing but what is kept in time changed since the cadence was last asked for.</summary>
     public bool IsAtRest => !_isMoving;
 
+    /// <summary>Whether the step in hand came after a rest, in which nothing moved.</summary>
+    internal bool HasRested => _hasRested;
+
     /// <summary>
     /// Seconds from the step just run to the next: the display's interval while anything moves; at rest, the time until the next
-    /// thing due, never sooner than the display's interval nor later than <see cref="LongestRest"/>. Asking starts the count of
-    /// movement afresh.
+    /// thing due, never sooner than the display's interval, and no later than the clock's next second, which is always due.
+    /// Asking starts the count of movement afresh.
     /// </summary>
     public double NextStepIn
     {
@@ -42,10 +46,13 @@ public sealed class Cadence
             var frame = DisplayFrame;
 
             // What falls due a little before a film's next frame waits for it, rather than have a step of its own that would leave
-            // the frame to the display's next. A film's frame itself never waits.
+            // the frame to the display's next. A film's frame itself never waits. Without one, the step comes with the last change
+            // that falls due before any other must have been shown, so that changes due close together share it.
             var due = _frameDue < _latest ? _frameDue : _due;
-            var next = IsAtRest ? Math.Clamp(due, frame, Math.Max(frame, LongestRest)) : frame;
-            _isMoving = false;
+            for (var i = 0; i < _dues.Count && _frameDue >= _latest; i++)
+                due = _dues[i] <= _latest ? Math.Max(due, _dues[i]) : due;
+            var next = IsAtRest ? Math.Max(due, frame) : frame;
+            (_hasRested, _isMoving) = (next > frame, false);
             return next;
         }
     }
@@ -54,8 +61,8 @@ public sealed class Cadence
 
     /// <summary>
     /// Something that keeps time changes next that many seconds after this step; in none, it changes at every step. The change
-    /// waits for a film's next frame that comes within a display frame after it, or within <paramref name="orLater"/> seconds
-    /// if it may be shown that much late unseen, as a slow drift may.
+    /// waits for a film's next frame, or another change, that comes within a display frame after it, or within
+    /// <paramref name="orLater"/> seconds if it may be shown that much late unseen, as a slow drift may.
     /// </summary>
     public void Expect(double seconds, double orLater = 0)
     {
@@ -66,7 +73,8 @@ public sealed class Cadence
         }
 
         _due = Math.Min(_due, seconds + Lateness);
-        _latest = Math.Min(_latest, seconds + Lateness + Math.Max(orLater, DisplayFrame));
+        _latest = Math.Min(_latest, seconds + Math.Max(orLater, DisplayFrame));
+        _dues.Add(seconds + Lateness);
     }
 
     /// <summary>
@@ -94,6 +102,7 @@ public sealed class Cadence
     {
         var ticks = _stage.Device.Time.GetUtcNow().Ticks % TimeSpan.TicksPerSecond;
         (_frameDue, _due, _latest) = (double.PositiveInfinity, double.PositiveInfinity, double.PositiveInfinity);
+        _dues.Clear();
         Expect((double)(TimeSpan.TicksPerSecond - ticks) / TimeSpan.TicksPerSecond);
     }
 

@@ -73,6 +73,7 @@ public sealed partial class Stage : IDisposable
     internal Timeline Timeline { get; } = new();
     internal double Time { get; private set; }
     internal float DeltaTime { get; private set; }
+    internal float MotionDeltaTime { get; private set; }
     internal long FrameCount { get; private set; }
 
     /// <summary>This run's one <typeparamref name="T"/>, made on first use. It stands wherever a static field would.</summary>
@@ -108,6 +109,7 @@ public sealed partial class Stage : IDisposable
     {
         using var entered = Enter();
         DeltaTime = Math.Min(seconds, LongestFrame);
+        MotionDeltaTime = Cadence.HasRested ? Math.Min(DeltaTime, 1f / Math.Max(TargetFrameRate, 1)) : DeltaTime;
         Time += DeltaTime;
         FrameCount++;
         Cadence.BeginStep();

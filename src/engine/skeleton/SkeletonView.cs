@@ -96,7 +96,8 @@ public sealed class SkeletonView(SkeletonData data) : Graphic
             ShowNextFrame();
         }
 
-        if (_film is not null)
+        // Out of sight a film keeps its time, so that it shows the right frame when it comes back, but its frames need no step.
+        if (_film is not null && Object.Stage.View.IsSeen(this))
             Object.Stage.Cadence.ExpectFrame(_film.DueIn);
     }
 
@@ -104,10 +105,11 @@ public sealed class SkeletonView(SkeletonData data) : Graphic
     {
         if (AnimationState.Settled is not var (animation, loop, time))
         {
-            // Posed live, as in a fade or a walk, it may look different at any step.
+            // Posed live, as in a fade or a walk, it may look different at any step; a fade begun as a rest ends starts from its
+            // beginning.
             Object.Stage.Cadence.Stir();
             _film = null;
-            AnimationState.Update(seconds);
+            AnimationState.Update(Clock.MotionDeltaTime);
             return;
         }
 

@@ -64,8 +64,14 @@ internal sealed class PreferenceStore
 
     private void SaveIfChanged()
     {
-        if (!_isChanged || Clock.Time < _nextTry)
+        if (!_isChanged)
             return;
+        if (Clock.Time < _nextTry)
+        {
+            Stage.Current.Cadence.Expect(_nextTry - Clock.Time);
+            return;
+        }
+
         try
         {
             _file.Save(_values);

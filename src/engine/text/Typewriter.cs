@@ -8,6 +8,9 @@ public sealed class Typewriter(Label label) : Component
     private float _time;
     private bool _isTyping;
 
+    // The step in which the text was given, whose time passed before it.
+    private long _givenIn;
+
     /// <summary>Seconds from one letter to the next.</summary>
     public float LetterDelay { get; set; } = 0.03f;
 
@@ -18,7 +21,7 @@ public sealed class Typewriter(Label label) : Component
     {
         label.Text = text;
         label.VisibleCharacters = 0;
-        (_time, _isTyping) = (0, true);
+        (_time, _isTyping, _givenIn) = (0, true, Clock.FrameCount);
     }
 
     /// <summary>Shows the rest at once.</summary>
@@ -36,9 +39,12 @@ public sealed class Typewriter(Label label) : Component
         if (!_isTyping)
             return;
         var text = label.PlainText;
-        for (_time -= Clock.DeltaTime; _time <= 0 && label.VisibleCharacters < text.Length; _time += LetterDelay)
+        _time -= Clock.FrameCount == _givenIn ? 0 : Clock.DeltaTime;
+        for (; _time <= 0 && label.VisibleCharacters < text.Length; _time += LetterDelay)
             label.VisibleCharacters += StringInfo.GetNextTextElementLength(text, label.VisibleCharacters);
         if (label.VisibleCharacters >= text.Length)
             Skip();
+        else
+            Object.Stage.Cadence.Expect(_time);
     }
 }

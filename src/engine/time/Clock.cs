@@ -9,6 +9,12 @@ public static class Clock
     /// <summary>Seconds that this frame stands for.</summary>
     public static float DeltaTime => Stage.Current.DeltaTime;
 
+    /// <summary>
+    /// Seconds that this frame stands for to what glides or eases by itself. After a rest, in which nothing moved, that is a display
+    /// frame at most: a movement that begins as the rest ends starts from where it stood, rather than a rest's length along.
+    /// </summary>
+    public static float MotionDeltaTime => Stage.Current.MotionDeltaTime;
+
     /// <summary>Seconds of frames since launch. It stands still while the computer sleeps.</summary>
     public static double Time => Stage.Current.Time;
 

@@ -9,5 +9,7 @@ internal sealed class Dismissal(Action close, float afterSeconds = float.Positiv
     {
         if (InputState.Current.IsEscapePending || Clock.Time >= afterSeconds)
             close();
+        else
+            Object.Stage.Cadence.Expect(afterSeconds - Clock.Time);
     }
 }

@@ -75,14 +75,16 @@ public sealed class ScrollView : Component, IDragHandler, IPointerHandler, ILayo
 
     protected override void OnUpdate()
     {
-        var closing = 1 - MathF.Exp(-Easing * Clock.DeltaTime);
+        // The hand's speed is what it moved over the time that passed; a glide towards the heading starts from where it stood.
         if (_isDragging && Clock.DeltaTime > 0)
-            (_speed, _dragged) = (float.Lerp(_speed, _dragged / Clock.DeltaTime, closing), 0);
+            (_speed, _dragged) = (float.Lerp(_speed, _dragged / Clock.DeltaTime, Closing(Clock.DeltaTime)), 0);
         else if (_offset != _heading)
-            Show(Math.Abs(_heading - _offset) < 0.5f ? _heading : float.Lerp(_offset, _heading, closing));
+            Show(Math.Abs(_heading - _offset) < 0.5f ? _heading : float.Lerp(_offset, _heading, Closing(Clock.MotionDeltaTime)));
 
         Thumb.Object.Box.Height = Range < 1 ? 0 : Math.Max(32, Height * Height / (Range + Height));
     }
+
+    private static float Closing(float seconds) => 1 - MathF.Exp(-Easing * seconds);
 
     private void Show(float offset)
     {

@@ -94,7 +94,11 @@ public sealed partial class TextField : Component, IPointerHandler, IDragHandler
 
     protected override void OnUpdate()
     {
-        Caret.Get<Graphic>()!.Alpha = _hasFocus && (Clock.Time - _lastTouched) % (2 * BlinkSeconds) < BlinkSeconds ? 1 : 0;
+        // The caret blinks in time: the stage need not step between its turns.
+        var blink = (Clock.Time - _lastTouched) % (2 * BlinkSeconds);
+        Caret.Get<Graphic>()!.Alpha = _hasFocus && blink < BlinkSeconds ? 1 : 0;
+        if (_hasFocus)
+            Object.Stage.Cadence.Expect((blink < BlinkSeconds ? BlinkSeconds : 2 * BlinkSeconds) - blink);
 
         // A text wider than the field slides, so that the caret stays in view.
         var line = Display.Object.Parent!;

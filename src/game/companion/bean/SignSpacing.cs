@@ -46,7 +46,7 @@ internal sealed class SignSpacing(Canvas canvas, int outwards) : Component
                 _clear = _clear with { Y = _outwards > 0 ? other._clear.Bottom + Gap : other._clear.Y - Gap - size.Y };
         }
 
-        var most = Speed * Clock.DeltaTime;
+        var most = Speed * Clock.MotionDeltaTime;
         _shift = Vector2.Clamp(_clear.Position - _home.Position, _shift - new Vector2(most), _shift + new Vector2(most));
         Object.LocalPosition = _shift * new Vector2(1, -1);
     }

@@ -11,7 +11,11 @@ public sealed partial class BeanNavigation
     {
         _idlingTime += Clock.DeltaTime;
         if (_idlingTime < idleTime)
+        {
+            Object.Stage.Cadence.Expect(idleTime - _idlingTime);
             return;
+        }
+
         (_idlingTime, _isIdle) = (0, false);
         if (IsCrowded())
             WalkToWaypointRandom();

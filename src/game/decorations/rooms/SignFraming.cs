@@ -75,6 +75,8 @@ public sealed class SignFraming : Component
 
         // A session or the picker has the camera; what changed meanwhile is framed once they give it back.
         var movement = Rails.movement;
+        if (wanted != _framedFor && Clock.Time < _settledAt)
+            Object.Stage.Cadence.Expect(_settledAt - Clock.Time);
         if (wanted == _framedFor || Clock.Time < _settledAt || !movement.Enabled || movement.Leeway != Vector2.Zero)
             return;
         var isNewShape = wanted.Item2 != _framedFor.Window;

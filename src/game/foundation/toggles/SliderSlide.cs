@@ -7,7 +7,7 @@ public static class SliderSlide
     public static IEnumerator<Pause> SlideTo(this Slider slider, float end, float duration, Ease ease, Action? arrived = null)
     {
         var start = slider.Value;
-        for (var elapsed = Clock.DeltaTime; elapsed < duration; elapsed += Clock.DeltaTime)
+        for (var elapsed = Clock.MotionDeltaTime; elapsed < duration; elapsed += Clock.MotionDeltaTime)
         {
             slider.Value = float.Lerp(start, end, ease.Evaluate(elapsed / duration));
             yield return Pause.NextFrame;
