@@ -231,16 +231,20 @@ internal sealed unsafe partial class X11Presenter : IPresenter
     /// </summary>
     private sealed class Pixels : IDisposable
     {
+        // How many frames in a row the server must have read in time before the memory for painting apart is given back.
+        private const int KeptUpFor = 300;
+
         private readonly X11Presenter _presenter;
         private readonly SegmentInfo* _segment;
         private bool _isAttached;
         private SKColorType _colorType;
         private SKSurface? _shared;
 
-        // Made the first time the server is behind, and kept for the next.
+        // Made when the server is behind, as it may be while the desktop starts, and given back once it has kept up for a while.
         private void* _own;
         private SKSurface? _ownSurface;
         private bool _isPaintingOwn;
+        private int _keptUp;
 
         private Pixels(X11Presenter presenter, int width, int height)
         {
@@ -270,12 +274,17 @@ internal sealed unsafe partial class X11Presenter : IPresenter
         /// <param name="isRead">The server has read all that was sent from the shared memory.</param>
         public SKCanvas Canvas(bool isRead)
         {
-            if (!_isAttached || isRead)
+            if (!_isAttached)
+                return _ownSurface!.Canvas;
+            if (isRead)
             {
                 _isPaintingOwn = false;
-                return (_shared ?? _ownSurface!).Canvas;
+                if (_own is not null && ++_keptUp == KeptUpFor)
+                    LetGoOfOwn();
+                return _shared!.Canvas;
             }
 
+            _keptUp = 0;
             if (!_isPaintingOwn)
             {
                 if (_own is null)
@@ -309,7 +318,6 @@ internal sealed unsafe partial class X11Presenter : IPresenter
         {
             var display = _presenter._display;
             _shared?.Dispose();
-            _ownSurface?.Dispose();
             if (_isAttached)
             {
                 // The server must let go of the memory before it is given back.
@@ -324,7 +332,7 @@ internal sealed unsafe partial class X11Presenter : IPresenter
                 XDestroyImage(Image);
             }
 
-            NativeMemory.Free(_own);
+            LetGoOfOwn();
             if (_segment->Address != -1)
                 shmdt(_segment->Address);
             NativeMemory.Free(_segment);
@@ -380,6 +388,14 @@ internal sealed unsafe partial class X11Presenter : IPresenter
             _own = NativeMemory.AllocZeroed(Length);
             Image->Data = (nint)_own;
             return (_ownSurface = Wrap(_own)) is not null;
+        }
+
+        private void LetGoOfOwn()
+        {
+            _ownSurface?.Dispose();
+            NativeMemory.Free(_own);
+            _ownSurface = null;
+            _own = null;
         }
 
         private SKSurface? Wrap(void* pixels) =>
