@@ -25,6 +25,11 @@ public sealed class RealWindowTests : IDisposable
         app.Process.WaitUntil(() => IsFilled(app, 1000, 600), "a wider picture");
         AssertInItsOwnColours(app);
 
+        // The frames painted while the server reads none of them reach it whole when it goes on.
+        _display.Pause(TimeSpan.FromSeconds(2));
+        app.Process.WaitUntil(() => IsFilled(app, 1000, 600), "the picture after a pause");
+        AssertInItsOwnColours(app);
+
         app.Process.Terminate();
         Assert.Equal(0, app.Process.WaitForExit());
         Assert.Contains("runs silent", app.Log);

@@ -8,13 +8,14 @@ public sealed class VirtualDisplay : IDisposable
 {
     private readonly Stack<ChildProcess> _started = [];
     private readonly DirectoryInfo _home = Directory.CreateTempSubdirectory("pellory-");
+    private readonly ChildProcess? _server;
 
     public VirtualDisplay()
     {
         Variables["HOME"] = Variables["XDG_RUNTIME_DIR"] = Variables["XDG_DATA_HOME"] = Variables["XDG_CONFIG_HOME"] = _home.FullName;
         try
         {
-            var server = Start("Xvfb", "-displayfd", "1", "-screen", "0", "1280x1024x24", "-nolisten", "tcp", "-noreset");
+            var server = _server = Start("Xvfb", "-displayfd", "1", "-screen", "0", "1280x1024x24", "-nolisten", "tcp", "-noreset");
             server.WaitUntil(() => server.Output.Length > 0, "a display number");
             Variables["DISPLAY"] = $":{server.Output.Trim()}";
 
@@ -50,6 +51,14 @@ public sealed class VirtualDisplay : IDisposable
         using var child = new ChildProcess(program, arguments, Variables);
         child.WaitForExit();
         return child.Output.Trim();
+    }
+
+    /// <summary>Stops the display server for a while, as a busy one falls behind its clients, and lets it go on.</summary>
+    public void Pause(TimeSpan length)
+    {
+        Run("kill", "-STOP", $"{_server!.Id}");
+        Thread.Sleep(length);
+        Run("kill", "-CONT", $"{_server.Id}");
     }
 
     /// <summary>An empty folder that lasts as long as the display.</summary>

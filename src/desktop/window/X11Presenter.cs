@@ -12,16 +12,23 @@ namespace Pellory.Desktop.Window;
 /// round trip, a sleep and a wake, which cost about as much again as all the rest of presenting.
 /// </summary>
 /// <remarks>
-/// Nothing waits for the server to have read one frame's pixels before the next are put where it reads them. So that a server
-/// running behind never finds an area half painted, as the underlay or the cream that each area starts from without the figures
-/// over it, a frame is painted in memory of this process's own, and each area that changed is copied into the shared memory only
-/// when it is sent. The most that a server a whole step behind can show is part of an area from the next frame a moment early,
-/// and every pixel of that frame is sent with it.
+/// The server says when it has read a frame, in an event on a connection of the presenter's own, which nothing sleeps on: it is
+/// read at the next frame, which is then painted straight into the shared memory. So that a server running behind never finds
+/// an area half painted, as the underlay or the cream that each area starts from without the figures over it, a frame that
+/// comes before the server has read the one before is painted in memory of this process's own, and each area that changed is
+/// copied into the shared memory only when it is sent. The most that a server a whole step behind can then show is part of an
+/// area from the next frame a moment early, and every pixel of that frame is sent with it.
 /// </remarks>
 internal sealed unsafe partial class X11Presenter : IPresenter
 {
     // From X.h and XShm.h.
     private const int ZPixmap = 2, LeastSignificantFirst = 0;
+
+    // From Xlib.h.
+    private const int QueuedAlready = 0, EventSize = 24 * 8, ShmCompletion = 0;
+
+    // From socket.h.
+    private const int Peek = 0x2, DontWait = 0x40;
 
     // From ipc.h.
     private const int Private = 0, Create = 0x200, OwnerOnly = 0x180, Remove = 0;
@@ -37,8 +44,13 @@ internal sealed unsafe partial class X11Presenter : IPresenter
     private readonly nint _visual;
     private readonly int _depth;
     private readonly nint _context;
+    private readonly int _socket;
+    private readonly int _completion;
     private readonly SDL_Window* _sdlWindow;
     private Pixels? _pixels;
+
+    // The number of the last request that sent pixels from the shared memory, which the server answers once it has read them.
+    private nuint _lastSent;
 
     // SDL's way, from a resize at which the server would not share memory for the window's new size.
     private CpuPresenter? _fallback;
@@ -48,6 +60,8 @@ internal sealed unsafe partial class X11Presenter : IPresenter
         _sdlWindow = sdlWindow;
         (_display, _window, _visual, _depth) = (display, window, visual, depth);
         _context = XCreateGC(display, window, 0, null);
+        _socket = XConnectionNumber(display);
+        _completion = XShmGetEventBase(display) + ShmCompletion;
     }
 
     public string Name => "the processor";
@@ -71,14 +85,22 @@ internal sealed unsafe partial class X11Presenter : IPresenter
     private static X11Presenter? Open(SDL_Window* window)
     {
         var properties = SDL_GetWindowProperties(window);
-        var display = SDL_GetPointerProperty(properties, SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
+        var sdlDisplay = SDL_GetPointerProperty(properties, SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
         var handle = (nuint)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
-        if (display == 0 || handle == 0 || !XShmQueryExtension(display))
+        if (sdlDisplay == 0 || handle == 0)
             return null;
 
-        var attributes = stackalloc byte[WindowAttributes.Size];
-        if (XGetWindowAttributes(display, handle, attributes) == 0)
+        // The server's word that it has read a frame comes as an event, which on SDL's connection would end the loop's sleep.
+        var display = XOpenDisplay(XDisplayString(sdlDisplay));
+        if (display == 0)
             return null;
+        var attributes = stackalloc byte[WindowAttributes.Size];
+        if (!XShmQueryExtension(display) || XGetWindowAttributes(display, handle, attributes) == 0)
+        {
+            XCloseDisplay(display);
+            return null;
+        }
+
         var presenter = new X11Presenter(window, display, handle, *(nint*)(attributes + WindowAttributes.Visual), *(int*)(attributes + WindowAttributes.Depth));
 
         // A first set of pixels tells whether the server can reach them and whether Skia can draw on them.
@@ -114,7 +136,7 @@ internal sealed unsafe partial class X11Presenter : IPresenter
             }
         }
 
-        return _pixels.Surface.Canvas;
+        return _pixels.Canvas(isRead: HasReadAll());
     }
 
     public void Present(ReadOnlySpan<Rect> changed)
@@ -127,25 +149,21 @@ internal sealed unsafe partial class X11Presenter : IPresenter
 
         if (_pixels is null)
             return;
+        // Only the last area asks the server to say when it is done: it reads them in order.
         var window = new Rect(0, 0, _pixels.Width, _pixels.Height);
+        var unsent = default(Rect);
         foreach (var rect in changed)
         {
             var area = rect.RoundOut().Intersect(window);
-            if (!area.IsEmpty)
-            {
-                var (x, y, width, height) = ((int)area.X, (int)area.Y, (uint)area.Width, (uint)area.Height);
-                if (_pixels.IsShared)
-                {
-                    _pixels.Share(x, y, (int)width, (int)height);
-                    XShmPutImage(_display, _window, _context, _pixels.Image, x, y, x, y, width, height, false);
-                }
-                else
-                {
-                    XPutImage(_display, _window, _context, _pixels.Image, x, y, x, y, width, height);
-                }
-            }
+            if (area.IsEmpty)
+                continue;
+            if (!unsent.IsEmpty)
+                Send(unsent, isLast: false);
+            unsent = area;
         }
 
+        if (!unsent.IsEmpty)
+            Send(unsent, isLast: true);
         XFlush(_display);
     }
 
@@ -155,6 +173,48 @@ internal sealed unsafe partial class X11Presenter : IPresenter
         _pixels?.Dispose();
         _pixels = null;
         XFreeGC(_display, _context);
+        XCloseDisplay(_display);
+    }
+
+    private void Send(Rect area, bool isLast)
+    {
+        var (x, y, width, height) = ((int)area.X, (int)area.Y, (uint)area.Width, (uint)area.Height);
+        if (!_pixels!.IsShared)
+        {
+            XPutImage(_display, _window, _context, _pixels.Image, x, y, x, y, width, height);
+            return;
+        }
+
+        _pixels.Share(x, y, (int)width, (int)height);
+        if (isLast)
+            _lastSent = XNextRequest(_display);
+        XShmPutImage(_display, _window, _context, _pixels.Image, x, y, x, y, width, height, isLast);
+    }
+
+    // Whether the server has read all the pixels sent from the shared memory. Xlib reads what the server says as it sends the
+    // next requests, which is after the frame is painted, so the server's answer, an event that names the last request that sent
+    // pixels, is looked for on the socket itself, and left there for Xlib to take. What Xlib has read already is taken off its
+    // queue, since nothing else looks at it; an error for a request counts as its answer there.
+    private bool HasReadAll()
+    {
+        var e = stackalloc byte[EventSize];
+        for (var queued = XEventsQueued(_display, QueuedAlready); queued > 0; queued--)
+            XNextEvent(_display, e);
+        if (XLastKnownRequestProcessed(_display) >= _lastSent)
+            return true;
+
+        // The server's events and errors are 32 bytes each, in this process's byte order, with the low 16 bits of the number of
+        // the last request that it had read.
+        const int Size = 32, Most = 8;
+        var waiting = stackalloc byte[Size * Most];
+        var length = (int)recv(_socket, waiting, Size * Most, Peek | DontWait);
+        for (var at = 0; at + Size <= length; at += Size)
+        {
+            if ((waiting[at] & 0x7f) == _completion && *(ushort*)(waiting + at + 2) == (ushort)_lastSent)
+                return true;
+        }
+
+        return false;
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
@@ -165,15 +225,26 @@ internal sealed unsafe partial class X11Presenter : IPresenter
     }
 
     /// <summary>
-    /// Memory of this process's own that Skia paints on, and a segment shared with the server as the image that it reads from, or
-    /// else the same memory as that image, sent over the connection.
+    /// A segment shared with the server as the image that it reads from, which Skia paints on while the server has read what was
+    /// sent from it, and otherwise memory of this process's own, which holds the same picture; or else memory of this process's
+    /// own as that image, sent over the connection.
     /// </summary>
     private sealed class Pixels : IDisposable
     {
+        // How many frames in a row the server must have read in time before the memory for painting apart is given back.
+        private const int KeptUpFor = 300;
+
         private readonly X11Presenter _presenter;
         private readonly SegmentInfo* _segment;
         private bool _isAttached;
+        private SKColorType _colorType;
+        private SKSurface? _shared;
+
+        // Made when the server is behind, as it may be while the desktop starts, and given back once it has kept up for a while.
         private void* _own;
+        private SKSurface? _ownSurface;
+        private bool _isPaintingOwn;
+        private int _keptUp;
 
         private Pixels(X11Presenter presenter, int width, int height)
         {
@@ -185,8 +256,9 @@ internal sealed unsafe partial class X11Presenter : IPresenter
         public int Width { get; }
         public int Height { get; }
         public Image* Image { get; private set; }
-        public SKSurface Surface { get; private set; } = null!;
         public bool IsShared => _isAttached;
+
+        private nuint Length => (nuint)(Image->BytesPerLine * Height);
 
         public static Pixels? TryCreate(X11Presenter presenter, int width, int height)
         {
@@ -198,9 +270,42 @@ internal sealed unsafe partial class X11Presenter : IPresenter
             return isSharing && !presenter._isSharing ? TryCreate(presenter, width, height) : null;
         }
 
-        /// <summary>Copies an area of what was painted to where the server reads it.</summary>
+        /// <summary>Where the next frame is painted, which holds the last frame's picture.</summary>
+        /// <param name="isRead">The server has read all that was sent from the shared memory.</param>
+        public SKCanvas Canvas(bool isRead)
+        {
+            if (!_isAttached)
+                return _ownSurface!.Canvas;
+            if (isRead)
+            {
+                _isPaintingOwn = false;
+                if (_own is not null && ++_keptUp == KeptUpFor)
+                    LetGoOfOwn();
+                return _shared!.Canvas;
+            }
+
+            _keptUp = 0;
+            if (!_isPaintingOwn)
+            {
+                if (_own is null)
+                {
+                    _own = NativeMemory.Alloc(Length);
+                    _ownSurface = Wrap(_own);
+                }
+
+                // Everything painted is in the shared memory, which the server only reads.
+                NativeMemory.Copy((void*)_segment->Address, _own, Length);
+                _isPaintingOwn = true;
+            }
+
+            return _ownSurface!.Canvas;
+        }
+
+        /// <summary>Copies an area of what was painted to where the server reads it, if it was painted elsewhere.</summary>
         public void Share(int x, int y, int width, int height)
         {
+            if (!_isPaintingOwn)
+                return;
             var (stride, length) = (Image->BytesPerLine, width * 4);
             for (var row = y; row < y + height; row++)
             {
@@ -212,7 +317,7 @@ internal sealed unsafe partial class X11Presenter : IPresenter
         public void Dispose()
         {
             var display = _presenter._display;
-            Surface?.Dispose();
+            _shared?.Dispose();
             if (_isAttached)
             {
                 // The server must let go of the memory before it is given back.
@@ -227,7 +332,7 @@ internal sealed unsafe partial class X11Presenter : IPresenter
                 XDestroyImage(Image);
             }
 
-            NativeMemory.Free(_own);
+            LetGoOfOwn();
             if (_segment->Address != -1)
                 shmdt(_segment->Address);
             NativeMemory.Free(_segment);
@@ -269,25 +374,32 @@ internal sealed unsafe partial class X11Presenter : IPresenter
                 return false;
             }
 
-            return TryWrap(colorType);
+            _colorType = colorType;
+            return (_shared = Wrap((void*)_segment->Address)) is not null;
         }
 
         private bool TryKeep()
         {
             var presenter = _presenter;
             Image = XCreateImage(presenter._display, presenter._visual, (uint)presenter._depth, ZPixmap, 0, 0, (uint)Width, (uint)Height, 32, 0);
-            if (Image == null || ColorType(*Image) is not { } colorType || !TryWrap(colorType))
+            if (Image == null || ColorType(*Image) is not { } colorType)
                 return false;
+            _colorType = colorType;
+            _own = NativeMemory.AllocZeroed(Length);
             Image->Data = (nint)_own;
-            return true;
+            return (_ownSurface = Wrap(_own)) is not null;
         }
 
-        private bool TryWrap(SKColorType colorType)
+        private void LetGoOfOwn()
         {
-            _own = NativeMemory.AllocZeroed((nuint)(Image->BytesPerLine * Height));
-            Surface = SKSurface.Create(new SKImageInfo(Width, Height, colorType), (nint)_own, Image->BytesPerLine);
-            return Surface is not null;
+            _ownSurface?.Dispose();
+            NativeMemory.Free(_own);
+            _ownSurface = null;
+            _own = null;
         }
+
+        private SKSurface? Wrap(void* pixels) =>
+            SKSurface.Create(new SKImageInfo(Width, Height, _colorType), (nint)pixels, Image->BytesPerLine);
 
         // Puts a pixel through the shared memory into a pixmap of the server's, and reads it back over the connection.
         private bool IsReadByServer(nint display)
@@ -342,6 +454,30 @@ internal sealed unsafe partial class X11Presenter : IPresenter
     }
 
     [LibraryImport("libX11.so.6")]
+    private static partial nint XOpenDisplay(nint name);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial nint XDisplayString(nint display);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XCloseDisplay(nint display);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial nuint XNextRequest(nint display);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial nuint XLastKnownRequestProcessed(nint display);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XEventsQueued(nint display, int mode);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XNextEvent(nint display, byte* e);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XConnectionNumber(nint display);
+
+    [LibraryImport("libX11.so.6")]
     private static partial nint XCreateGC(nint display, nuint drawable, nuint mask, void* values);
 
     [LibraryImport("libX11.so.6")]
@@ -385,6 +521,9 @@ internal sealed unsafe partial class X11Presenter : IPresenter
     private static partial bool XShmQueryExtension(nint display);
 
     [LibraryImport("libXext.so.6")]
+    private static partial int XShmGetEventBase(nint display);
+
+    [LibraryImport("libXext.so.6")]
     private static partial Image* XShmCreateImage(nint display, nint visual, uint depth, int format, nint data, SegmentInfo* segment, uint width, uint height);
 
     [LibraryImport("libXext.so.6")]
@@ -396,6 +535,9 @@ internal sealed unsafe partial class X11Presenter : IPresenter
 
     [LibraryImport("libXext.so.6")]
     private static partial int XShmPutImage(nint display, nuint drawable, nint context, Image* image, int sourceX, int sourceY, int x, int y, uint width, uint height, [MarshalAs(UnmanagedType.I4)] bool sendEvent);
+
+    [LibraryImport("libc")]
+    private static partial nint recv(int socket, byte* buffer, nuint length, int flags);
 
     [LibraryImport("libc")]
     private static partial int shmget(int key, nuint size, int flags);
