@@ -184,9 +184,10 @@ internal sealed class RasterCache : IDisposable
 
     private void PaintAhead(Graphic graphic, Vector2 scale)
     {
+        // A frame that covers nothing, as a figure that is hidden for a while has, is shown as nothing.
         foreach (var (look, paint) in graphic.NextLooks(FramesAhead))
         {
-            if (!IsKept(look, scale))
+            if (!IsKept(look, scale) && !Raster.AreaOf(look, scale).IsEmpty)
                 Keep(new Raster(look, scale, paint, graphic.IsOpaque));
         }
     }
