@@ -4,7 +4,7 @@ namespace Pellory.Engine.Rendering;
 /// Keeps drawings as pixels, because copying one is about fifteen times cheaper than painting it. While a graphic's scale
 /// changes, the pixels that it had are stretched; the world's sprites are sharpened on other threads meanwhile. New pixels
 /// that other threads may paint are painted side by side once the frame has asked for all of them, as the first frame does.
-/// A film's new frame is painted with the few that follow it, which costs much less than painting each in its own frame.
+/// A film's new frame is painted with the few that follow it, while the painting is fresh in the processor's caches.
 /// The frames of films, which come round again, are packed once out of use, so that the Bean's every idle and errand fits;
 /// a frame facing one way is the other's pixels flipped, so only one of the two is painted or packed.
 /// </summary>
