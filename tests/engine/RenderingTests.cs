@@ -252,6 +252,42 @@ public sealed class RenderingTests : IDisposable
         Assert.InRange(changed, 1, differing * 0.85f);
     }
 
+    [Fact]
+    public void A_films_frames_painted_ahead_with_the_one_in_hand_are_those_that_its_figure_paints_in_their_own_steps()
+    {
+        // The same scene twice: one keeps its pixels and paints a film's next frames with the frame in hand, and the other is
+        // shown each step by a renderer that starts afresh, which paints the figure as it stands.
+        using var rig = new Rig();
+        var (ahead, aheadFigure) = Knitting();
+        var (inHand, inHandFigure) = Knitting(rig);
+        using var kept = new SKBitmap(480, 854);
+        using var fresh = new SKBitmap(480, 854);
+        Play(1.5f);
+
+        // A film that ends on its last pose, and one that comes in after a fade.
+        foreach (var figure in new[] { aheadFigure, inHandFigure })
+            figure.AnimationState.SetAnimation(0, "drinkBobaAnimation", loop: false);
+        Play(1.2f);
+
+        void Play(float plays)
+        {
+            for (var frame = 0; frame < plays * aheadFigure.AnimationState.GetCurrent(0)!.Duration * 30; frame++)
+            {
+                ahead.Frame();
+                inHand.Frame();
+                Paint(ahead.Stage, kept, everything: false);
+                using (var renderer = new Renderer(inHand.Stage.View))
+                using (var canvas = new SKCanvas(fresh))
+                {
+                    renderer.Prepare(everything: true, sharp: true);
+                    renderer.Paint(canvas);
+                }
+
+                Assert.True(kept.GetPixelSpan().SequenceEqual(fresh.GetPixelSpan()), $"The pictures differ in frame {frame}.");
+            }
+        }
+    }
+
     [Theory]
     [InlineData("nothing else")]
     [InlineData("moves")]
@@ -307,9 +343,9 @@ public sealed class RenderingTests : IDisposable
     private static float Size(Rect area) => area.IsEmpty ? 0 : area.Width * area.Height;
 
     // The Bean knitting at the size that a session shows it, in front of furniture, one frame of its film a step.
-    private (Driver App, SkeletonView Figure) Knitting()
+    private (Driver App, SkeletonView Figure) Knitting(Rig? rig = null)
     {
-        var app = _rig.Show(_ => new SceneObject("scene")
+        var app = (rig ?? _rig).Show(_ => new SceneObject("scene")
         {
             Canvas.Create("sky", new SortingLayer("Sky", -1)).With(new Backdrop(Theme.Day)),
             new SceneObject("camera") { new Camera() },

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Pellory.Engine.Skeletons;
 using SkiaSharp;
 
@@ -5,14 +6,16 @@ namespace Pellory.Tests.Engine;
 
 public sealed class SkeletonTests
 {
-    // One bone with a 10 x 10 tile of one colour on it. "slide" takes it 100 to the right in a second; "rest" leaves it be.
+    // One bone with a 10 x 10 tile of one colour on it. "slide" takes it 100 to the right in a second; "rest" leaves it be;
+    // "vanish" slides it and hides it for the second half of each second.
     private readonly SkeletonData _data = new(
         [new BoneData(-1, Vector2.Zero)],
         [new SlotData(0, "tile")],
         [],
         [
-            new("slide", 1, () => new([new BoneTimeline(0, Channel.X, [(0, 0, Pace.Even), (1, 100, Pace.Even)])], [])),
+            new("slide", 1, () => new([SlideTimeline], [])),
             new("rest", 1, () => new([], [])),
+            new("vanish", 1, () => new([SlideTimeline, new BoneTimeline(0, Channel.Opacity, [(0, 0, Pace.Even), (0.49f, 0, Pace.Even), (0.5f, -1, Pace.Even), (1, -1, Pace.Even)])], [])),
             new("hold", 1, () => new([], [], new PropSet([(new BoneData(0, new(0, 30)), Tiled(10).Find("tile")!, 0)]))),
             new("never played", 1, () => throw new InvalidOperationException()),
         ])
@@ -20,6 +23,8 @@ public sealed class SkeletonTests
         DefaultSkin = Tiled(10),
         Frame = new Rect(0, 0, 20, 20),
     };
+
+    private static BoneTimeline SlideTimeline => new(0, Channel.X, [(0, 0, Pace.Even), (1, 100, Pace.Even)]);
 
     [Theory]
     [InlineData(true, 25)]
@@ -92,6 +97,27 @@ public sealed class SkeletonTests
         Assert.Equal(x, view.Skeleton.Bounds.X, 100 / 30f);
         app.Stage.Step(2 / 30f);
         Assert.Equal(loop, app.Stage.Renderer.Prepare());
+    }
+
+    [Fact]
+    public void A_film_whose_figure_is_hidden_for_a_while_shows_nothing_then_and_the_figure_again_once_it_is_back()
+    {
+        using var rig = new Rig();
+        var view = new SkeletonView(_data);
+        view.AnimationState.SetAnimation(0, "vanish", loop: true);
+        var app = rig.Show(_ => new SceneObject("scene") { new SceneObject("camera") { new Camera() }, new SceneObject("figure") { view } });
+        var seen = new List<bool>();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            app.Stage.Step(1 / 30f);
+            app.Stage.Renderer.Prepare();
+            seen.Add(!view.Bounds.IsEmpty);
+        }
+
+        // Seen, gone, seen again and gone again, for about half a second each.
+        var runs = Regex.Matches(string.Concat(seen.Select(isSeen => isSeen ? 'o' : '.')), @"o+|\.+").Select(run => run.Value).ToArray();
+        Assert.Equal("o.o.", string.Concat(runs.Take(4).Select(run => run[0])));
+        Assert.All(runs[1..4], run => Assert.InRange(run.Length, 13, 16));
     }
 
     [Fact]

@@ -43,6 +43,12 @@ public abstract class Graphic : Surface
 
     internal long Version { get; private set; }
 
+    /// <summary>
+    /// For a film, the looks of the frames that follow the one in hand, up to <paramref name="count"/>, each with what paints it,
+    /// which must be called before the next is asked for; none for anything else.
+    /// </summary>
+    internal virtual IEnumerable<(Look Look, Action<SKCanvas> Paint)> NextLooks(int count) => [];
+
     /// <summary>How the renderer last showed it.</summary>
     internal Stroke LastStroke { get; set; }
 

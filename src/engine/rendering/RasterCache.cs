@@ -4,6 +4,7 @@ namespace Pellory.Engine.Rendering;
 /// Keeps drawings as pixels, because copying one is about fifteen times cheaper than painting it. While a graphic's scale
 /// changes, the pixels that it had are stretched; the world's sprites are sharpened on other threads meanwhile. New pixels
 /// that other threads may paint are painted side by side once the frame has asked for all of them, as the first frame does.
+/// A film's new frame is painted with the few that follow it, while the painting is fresh in the processor's caches.
 /// The frames of films, which come round again, are packed once out of use, so that the Bean's every idle and errand fits;
 /// a frame facing one way is the other's pixels flipped, so only one of the two is painted or packed.
 /// </summary>
@@ -24,6 +25,11 @@ internal sealed class RasterCache : IDisposable
     private const int MostSharpenedAtOnce = 16;
 
     private const int MostPaintingHelpers = 3;
+
+    // A film's new frame is painted with this many of those that follow, once its scale has settled. Painted one a step, when
+    // the drawings and the painting code have gone cold in the processor's caches, a frame costs nearly twice what it does
+    // straight after another.
+    private const int FramesAhead = 7;
 
     private readonly Dictionary<(Look, Vector2), Raster> _rasters = [];
     private readonly Dictionary<(Look, Vector2), PackedRaster> _packed = [];
@@ -78,6 +84,8 @@ internal sealed class RasterCache : IDisposable
             // A film's next frame is compared with the one before it while both are at hand, by whoever paints it.
             if (raster.Image is null)
                 _unpainted.Add((raster, graphic, look.Source is IReel && last?.Scale == scale ? last : null));
+            if (look.Source is IReel && last?.Scale == scale)
+                PaintAhead(graphic, scale);
         }
 
         Use(raster);
@@ -173,6 +181,22 @@ internal sealed class RasterCache : IDisposable
                 unpainted.Raster.ChangesSince(earlier);
         }
     }
+
+    private void PaintAhead(Graphic graphic, Vector2 scale)
+    {
+        // A frame that covers nothing, as a figure that is hidden for a while has, is shown as nothing.
+        foreach (var (look, paint) in graphic.NextLooks(FramesAhead))
+        {
+            if (!IsKept(look, scale) && !Raster.AreaOf(look, scale).IsEmpty)
+                Keep(new Raster(look, scale, paint, graphic.IsOpaque));
+        }
+    }
+
+    // Whether the pixels are at hand, packed, or to be had by flipping the other way's.
+    private bool IsKept(Look look, Vector2 scale) =>
+        _rasters.ContainsKey((look, scale)) || _packed.ContainsKey((look, scale))
+        || look.Source is IReel && Raster.HasMirror(look, scale)
+        && (_rasters.ContainsKey((look, Raster.Mirror(scale))) || _packed.ContainsKey((look, Raster.Mirror(scale))));
 
     // The raster, if it will do for this frame.
     private Raster? Stretch(Graphic graphic, Raster raster, Vector2 scale)

@@ -20,10 +20,17 @@ internal sealed class Film(Animation animation, bool loop, Skin? skin, float tim
     /// <summary>A loop comes round again; anything else stays on its last pose.</summary>
     public int Frame => loop ? _played % _frames : Math.Min(_played, _frames);
 
-    public float Time => animation.Duration * Frame / _frames;
+    public float Time => TimeOf(Frame);
+
+    public Animation Animation => animation;
 
     /// <summary>Seconds until the next frame is due, which is when it would come on time at our own rate.</summary>
     public double DueIn => (1 - _owed) / FramesPerSecond;
+
+    public float TimeOf(int frame) => animation.Duration * frame / _frames;
+
+    /// <summary>The frame that plays after this one, if any: a loop comes round, and a last pose stays.</summary>
+    public int? After(int frame) => loop ? (frame + 1) % _frames : frame < _frames ? frame + 1 : null;
 
     public bool IsOf(Animation other, bool otherLoop, Skin? otherSkin) => other == animation && otherLoop == loop && otherSkin == skin;
 

@@ -22,6 +22,10 @@ public sealed class SkeletonView(SkeletonData data) : Graphic
     private object? _shownReel;
     private Film? _film;
 
+    // Poses the film's next frames, so that they are painted with the one in hand.
+    private Skeleton? _ahead;
+    private Action<SKCanvas>? _paintAhead;
+
     // The frame of the film that the view shows, whether the skeleton was posed in it or owes it.
     private (object? Reel, int Frame) _posedFrame;
 
@@ -67,6 +71,33 @@ public sealed class SkeletonView(SkeletonData data) : Graphic
     {
         canvas.Concat(Fit.ToSkia());
         Skeleton.Paint(canvas);
+    }
+
+    /// <summary>
+    /// The looks of the film's next frames, up to <paramref name="count"/>, until one that has been posed before, each with what
+    /// paints it, which must be called before the next is asked for. Their shots are known from then on, as if they had been shown.
+    /// </summary>
+    internal override IEnumerable<(Look Look, Action<SKCanvas> Paint)> NextLooks(int count)
+    {
+        if (_film is not { } film || IsFrozen || _posedFrame != (film.Reel, film.Frame))
+            yield break;
+        var ahead = _ahead ??= new Skeleton(data);
+        if (ahead.Skin != Skeleton.Skin)
+            ahead.SetSkin(Skeleton.Skin);
+        Pose(ahead, film, film.Frame);
+        var (shots, first) = (ShotsOf(film.Reel), _firstFrameOfPose);
+        for (var (frame, left) = (film.After(film.Frame), count); frame is { } next && left > 0; (frame, left) = (film.After(next), left - 1))
+        {
+            if (next < shots.Count && shots[next] is not null)
+                yield break;
+            var version = ahead.Version;
+            Pose(ahead, film, next);
+            first = ahead.Version == version ? first : next;
+            var covered = ahead.Bounds;
+            CollectionsMarshal.SetCount(shots, Math.Max(shots.Count, next + 1));
+            shots[next] = new Shot(first, covered, ahead.Footing);
+            yield return (new Look(film.Reel, first, covered.Transform(Fit)), _paintAhead ??= PaintAhead);
+        }
     }
 
     protected override void OnEnable()
@@ -167,6 +198,20 @@ public sealed class SkeletonView(SkeletonData data) : Graphic
         (_shownReel, _firstFrameOfPose, _covered) = (_posedFrame.Reel, firstFrameOfPose, covered);
         if (!isSame)
             Invalidate();
+    }
+
+    // Just as the view's own skeleton is posed in a film's frame, which its animation state plays alone and faded in.
+    private static void Pose(Skeleton skeleton, Film film, int frame)
+    {
+        skeleton.Pose.CopyFrom(skeleton.Data.SetupPose);
+        film.Animation.Apply(skeleton.Pose, film.TimeOf(frame));
+        skeleton.Settle();
+    }
+
+    private void PaintAhead(SKCanvas canvas)
+    {
+        canvas.Concat(Fit.ToSkia());
+        _ahead!.Paint(canvas);
     }
 
     // A later film of the same animation and skin has a reel of its own, which names the same poses.
