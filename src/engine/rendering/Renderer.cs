@@ -67,9 +67,10 @@ public sealed class Renderer(View view) : IDisposable
     {
         foreach (var area in Changed)
         {
-            // When most of the window changes, as in a pan, the underlay would only be one more thing to paint.
+            // When most of the window changes, as in a pan, the underlay would only be one more thing to paint; so would it where
+            // something behind changed and no figure is, as where a cloud drifts, which may drift again before a figure comes.
             var isSmall = area.Width * area.Height < view.Size.X * view.Size.Y / 2;
-            var first = isSmall && _under < _strokes.Count ? _under : 0;
+            var first = isSmall && _under < _strokes.Count && (!_underlay.IsStaleIn(area) || IsFigureIn(area)) ? _under : 0;
             Paint(canvas, area, first, _strokes.Count);
         }
     }
@@ -238,13 +239,24 @@ public sealed class Renderer(View view) : IDisposable
         return new Stroke(graphic, look, matrix, area, alpha, (placement.Layer.Rank, placement.Order), raster);
     }
 
+    private bool IsFigureIn(Rect area)
+    {
+        foreach (ref readonly var stroke in CollectionsMarshal.AsSpan(_strokes)[_under..])
+        {
+            if (stroke.Graphic.IsAnimated && stroke.Area.Overlaps(area))
+                return true;
+        }
+
+        return false;
+    }
+
     // The strokes before the first come from the underlay.
     private void Paint(SKCanvas canvas, Rect area, int first, int end)
     {
         canvas.Save();
         canvas.ClipRect(area.ToSkia());
         if (first > 0)
-            _underlay.CopyTo(canvas, view.Size, _paintUnderlay ??= (underlay, stale) => Paint(underlay, stale, 0, _under));
+            _underlay.CopyTo(canvas, area, view.Size, _paintUnderlay ??= (underlay, stale) => Paint(underlay, stale, 0, _under));
         else if (_strokes is not [{ Graphic.IsOpaque: true, Alpha: 255 } back, ..] || back.Area.Intersect(area) != area)
             canvas.Clear(Colors.Cream.ToSkia());
         foreach (ref readonly var stroke in CollectionsMarshal.AsSpan(_strokes)[first..end])
