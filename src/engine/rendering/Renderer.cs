@@ -65,12 +65,15 @@ public sealed class Renderer(View view) : IDisposable
 
     public void Paint(SKCanvas canvas)
     {
+        // The underlay pays where a figure moves in front of what changed behind it, and once brought up to date it serves every
+        // area of the frame. Until a figure needs it, painting what changed behind no figure, as where a cloud drifts, is
+        // cheaper than bringing the underlay up to date there, and then copying it.
+        var isUnderlaid = false;
+        foreach (var area in Changed)
+            isUnderlaid |= IsSmall(area) && _underlay.IsStaleIn(area) && IsFigureIn(area);
         foreach (var area in Changed)
         {
-            // When most of the window changes, as in a pan, the underlay would only be one more thing to paint; so would it where
-            // something behind changed and no figure is, as where a cloud drifts, which may drift again before a figure comes.
-            var isSmall = area.Width * area.Height < view.Size.X * view.Size.Y / 2;
-            var first = isSmall && _under < _strokes.Count && (!_underlay.IsStaleIn(area) || IsFigureIn(area)) ? _under : 0;
+            var first = IsSmall(area) && _under < _strokes.Count && (isUnderlaid || !_underlay.IsStaleIn(area)) ? _under : 0;
             Paint(canvas, area, first, _strokes.Count);
         }
     }
@@ -238,6 +241,9 @@ public sealed class Renderer(View view) : IDisposable
         var area = look.Bounds.Transform(matrix).Inflate(1).RoundOut().Intersect(placement.Clip);
         return new Stroke(graphic, look, matrix, area, alpha, (placement.Layer.Rank, placement.Order), raster);
     }
+
+    // When most of the window changes, as in a pan, the underlay would only be one more thing to paint.
+    private bool IsSmall(Rect area) => area.Width * area.Height < view.Size.X * view.Size.Y / 2;
 
     private bool IsFigureIn(Rect area)
     {

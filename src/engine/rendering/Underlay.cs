@@ -31,10 +31,7 @@ internal sealed class Underlay : IDisposable
         return false;
     }
 
-    /// <summary>
-    /// Copies the picture into the canvas's clip, the area, having had its stale parts painted first if any of them lies in the
-    /// area. Until then they wait: a cloud that drifts far from every figure is painted into the window alone.
-    /// </summary>
+    /// <summary>Copies the picture into the canvas's clip, the area, having had its stale parts painted first if any lies in it.</summary>
     public void CopyTo(SKCanvas canvas, Rect area, Vector2 size, Action<SKCanvas, Rect> paint)
     {
         if (_surface is null || _size != size)
