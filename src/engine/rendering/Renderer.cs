@@ -65,11 +65,15 @@ public sealed class Renderer(View view) : IDisposable
 
     public void Paint(SKCanvas canvas)
     {
+        // The underlay pays where a figure moves in front of what changed behind it, and once brought up to date it serves every
+        // area of the frame. Until a figure needs it, painting what changed behind no figure, as where a cloud drifts, is
+        // cheaper than bringing the underlay up to date there, and then copying it.
+        var isUnderlaid = false;
+        foreach (var area in Changed)
+            isUnderlaid |= IsSmall(area) && _underlay.IsStaleIn(area) && IsFigureIn(area);
         foreach (var area in Changed)
         {
-            // When most of the window changes, as in a pan, the underlay would only be one more thing to paint.
-            var isSmall = area.Width * area.Height < view.Size.X * view.Size.Y / 2;
-            var first = isSmall && _under < _strokes.Count ? _under : 0;
+            var first = IsSmall(area) && _under < _strokes.Count && (isUnderlaid || !_underlay.IsStaleIn(area)) ? _under : 0;
             Paint(canvas, area, first, _strokes.Count);
         }
     }
@@ -238,13 +242,27 @@ public sealed class Renderer(View view) : IDisposable
         return new Stroke(graphic, look, matrix, area, alpha, (placement.Layer.Rank, placement.Order), raster);
     }
 
+    // When most of the window changes, as in a pan, the underlay would only be one more thing to paint.
+    private bool IsSmall(Rect area) => area.Width * area.Height < view.Size.X * view.Size.Y / 2;
+
+    private bool IsFigureIn(Rect area)
+    {
+        foreach (ref readonly var stroke in CollectionsMarshal.AsSpan(_strokes)[_under..])
+        {
+            if (stroke.Graphic.IsAnimated && stroke.Area.Overlaps(area))
+                return true;
+        }
+
+        return false;
+    }
+
     // The strokes before the first come from the underlay.
     private void Paint(SKCanvas canvas, Rect area, int first, int end)
     {
         canvas.Save();
         canvas.ClipRect(area.ToSkia());
         if (first > 0)
-            _underlay.CopyTo(canvas, view.Size, _paintUnderlay ??= (underlay, stale) => Paint(underlay, stale, 0, _under));
+            _underlay.CopyTo(canvas, area, view.Size, _paintUnderlay ??= (underlay, stale) => Paint(underlay, stale, 0, _under));
         else if (_strokes is not [{ Graphic.IsOpaque: true, Alpha: 255 } back, ..] || back.Area.Intersect(area) != area)
             canvas.Clear(Colors.Cream.ToSkia());
         foreach (ref readonly var stroke in CollectionsMarshal.AsSpan(_strokes)[first..end])

@@ -19,8 +19,20 @@ internal sealed class Underlay : IDisposable
 
     public void Invalidate(Rect area) => _stale.Add(area);
 
-    /// <summary>Copies the picture into the canvas's clip, having had its stale parts painted first.</summary>
-    public void CopyTo(SKCanvas canvas, Vector2 size, Action<SKCanvas, Rect> paint)
+    /// <summary>Whether any of the area has changed since the picture was painted there.</summary>
+    public bool IsStaleIn(Rect area)
+    {
+        foreach (var stale in _stale.Areas)
+        {
+            if (stale.Overlaps(area))
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Copies the picture into the canvas's clip, the area, having had its stale parts painted first if any lies in it.</summary>
+    public void CopyTo(SKCanvas canvas, Rect area, Vector2 size, Action<SKCanvas, Rect> paint)
     {
         if (_surface is null || _size != size)
         {
@@ -30,11 +42,14 @@ internal sealed class Underlay : IDisposable
             _stale.Add(new Rect(Vector2.Zero, _size = size));
         }
 
-        if (!_stale.Areas.IsEmpty)
+        if (IsStaleIn(area))
+        {
             LetGoOfPicture();
-        foreach (var area in _stale.Areas)
-            paint(_surface.Canvas, area);
-        _stale.Clear();
+            foreach (var stale in _stale.Areas)
+                paint(_surface.Canvas, stale);
+            _stale.Clear();
+        }
+
         canvas.DrawImage(_picture ??= _surface.Snapshot(), 0, 0, SKSamplingOptions.Default, _copy);
     }
 
