@@ -18,6 +18,7 @@ public sealed class CadenceTests : IDisposable
         [
             new("slide", 1, () => new([new BoneTimeline(0, Channel.X, [(0, 0, Pace.Even), (1, 100, Pace.Even)])], [])),
             new("rest", 1, () => new([], [])),
+            new("blink", 1, () => new([], [new SlotTimeline(0, [(0, "tile"), (0.3f, null), (0.6f, "tile")])])),
         ])
     {
         DefaultSkin = Tiled(),
@@ -171,6 +172,32 @@ public sealed class CadenceTests : IDisposable
         // Out of sight, what is left is the clouds' half points and the clock's seconds.
         Assert.InRange(unseen.Steps / unseen.Seconds, 0, 10);
         Assert.True(rests > (seen.Steps + unseen.Steps) / 2, $"{rests} steps at rest");
+    }
+
+    // A figure whose pose leaves the window or hides for part of its loop shows again at its time: its frames keep their pace.
+    [Theory]
+    [InlineData("blink", 0f)]
+    [InlineData("slide", -0.7f)]
+    public void A_film_that_comes_into_sight_by_its_own_pose_keeps_its_pace(string animation, float leftOfWindow)
+    {
+        var (app, figure, cloud) = Scene();
+        cloud.Get<MoveBackground>()!.Enabled = false;
+        figure.AnimationState.SetAnimation(0, animation, loop: true);
+        Run(app, 1);
+
+        // Its first frame lies that much of the tile's way to the left of the window, and the rest come in.
+        var view = app.Stage.View;
+        var (bounds, frame) = (view.PlacementOf(figure)!.Value.Bounds, FrameOf(figure));
+        var pixelsPerUnit = bounds.Width / 10;
+        var firstLeft = bounds.X - frame * 100 / 30f * pixelsPerUnit;
+        var shift = leftOfWindow < 0 ? -(firstLeft + 10 * pixelsPerUnit - leftOfWindow * 100 * pixelsPerUnit) : 0;
+        figure.Object.LocalPosition += new Vector2(shift / view.Scale, 0);
+        Run(app, 1);
+
+        var intervals = new List<double>();
+        for (var end = Clock.Time + 3; Clock.Time < end; intervals.Add(_next))
+            Step(app);
+        Assert.All(intervals, interval => Assert.InRange(interval, 0, 1 / 30.0 + Display));
     }
 
     [Fact]
