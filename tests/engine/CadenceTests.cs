@@ -268,6 +268,30 @@ public sealed class CadenceTests : IDisposable
     }
 
     [Fact]
+    public void After_a_zoom_the_stage_steps_at_the_displays_rate_until_the_stretched_sprites_are_sharp_again()
+    {
+        var app = _rig.Launch(StoredHouse.Furnished());
+        var navigation = app.Bean.navigation;
+        navigation.beanGFX.LocalPosition = new Vector2(10_000, 0);
+        Run(app, 3);
+        navigation.Enabled = false;
+        Run(app, 2);
+
+        // Other threads paint the sharp pixels: each step looks for them, until none is stretched.
+        app.Stage.Input.ReportScroll(1);
+        Step(app);
+        var (stirred, watch) = (0, System.Diagnostics.Stopwatch.StartNew());
+        for (; !Step(app) && watch.Elapsed < TimeSpan.FromSeconds(10); stirred++)
+        {
+            Assert.Equal(Display, _next, 1e-9);
+            Thread.Sleep(1);
+        }
+
+        Assert.InRange(stirred, 1, int.MaxValue);
+        Assert.True(watch.Elapsed < TimeSpan.FromSeconds(10), "the stage rests once the sprites are sharp");
+    }
+
+    [Fact]
     public void A_focused_fields_caret_blinks_on_time_though_nothing_else_keeps_the_stage_awake()
     {
         TextField field = null!;

@@ -159,6 +159,9 @@ public sealed class View(Stage stage)
         return null;
     }
 
+    /// <summary>Something shown is to change at the next step, though nothing in the scene moved, as stretched pixels do.</summary>
+    internal void Stir() => stage.Cadence.Stir();
+
     internal void Invalidate()
     {
         _isStale = true;
