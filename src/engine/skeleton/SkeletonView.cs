@@ -26,9 +26,9 @@ public sealed class SkeletonView(SkeletonData data) : Graphic
     private Skeleton? _ahead;
     private Action<SKCanvas>? _paintAhead;
 
-    // All that a film's figure covers in any of its frames, in the skeleton's own units: whether any of it is in sight tells
-    // whether the film's next frames may show.
-    private (object? Reel, Rect Area) _reach;
+    // All that each film's figure covers in any of its frames, in the skeleton's own units, in the skin of the shots: whether any
+    // of it is in sight tells whether the film's next frames may show.
+    private readonly Dictionary<object, Rect> _reaches = [];
 
     // The frame of the film that the view shows, whether the skeleton was posed in it or owes it.
     private (object? Reel, int Frame) _posedFrame;
@@ -222,8 +222,9 @@ public sealed class SkeletonView(SkeletonData data) : Graphic
 
     private Rect ReachOf(Film film)
     {
-        if (_reach.Reel == film.Reel)
-            return _reach.Area;
+        ShotsOf(film.Reel);
+        if (_reaches.TryGetValue(film.Reel, out var reach))
+            return reach;
         var (ahead, area) = (Ahead(), default(Rect));
         for (int? frame = 0; frame is { } each; frame = film.After(each) is { } next && next != 0 ? next : null)
         {
@@ -231,7 +232,7 @@ public sealed class SkeletonView(SkeletonData data) : Graphic
             area = area.Union(ahead.Bounds);
         }
 
-        _reach = (film.Reel, area);
+        _reaches[film.Reel] = area;
         return area;
     }
 
@@ -253,6 +254,7 @@ public sealed class SkeletonView(SkeletonData data) : Graphic
         if (_shotSkin != Skeleton.Skin)
         {
             _shots.Clear();
+            _reaches.Clear();
             _shotSkin = Skeleton.Skin;
         }
 
