@@ -18,6 +18,7 @@ public sealed class CadenceTests : IDisposable
         [
             new("slide", 1, () => new([new BoneTimeline(0, Channel.X, [(0, 0, Pace.Even), (1, 100, Pace.Even)])], [])),
             new("rest", 1, () => new([], [])),
+            new("blink", 1, () => new([], [new SlotTimeline(0, [(0, "tile"), (0.3f, null), (0.6f, "tile")])])),
         ])
     {
         DefaultSkin = Tiled(),
@@ -173,6 +174,32 @@ public sealed class CadenceTests : IDisposable
         Assert.True(rests > (seen.Steps + unseen.Steps) / 2, $"{rests} steps at rest");
     }
 
+    // A figure whose pose leaves the window or hides for part of its loop shows again at its time: its frames keep their pace.
+    [Theory]
+    [InlineData("blink", 0f)]
+    [InlineData("slide", -0.7f)]
+    public void A_film_that_comes_into_sight_by_its_own_pose_keeps_its_pace(string animation, float leftOfWindow)
+    {
+        var (app, figure, cloud) = Scene();
+        cloud.Get<MoveBackground>()!.Enabled = false;
+        figure.AnimationState.SetAnimation(0, animation, loop: true);
+        Run(app, 1);
+
+        // Its first frame lies that much of the tile's way to the left of the window, and the rest come in.
+        var view = app.Stage.View;
+        var (bounds, frame) = (view.PlacementOf(figure)!.Value.Bounds, FrameOf(figure));
+        var pixelsPerUnit = bounds.Width / 10;
+        var firstLeft = bounds.X - frame * 100 / 30f * pixelsPerUnit;
+        var shift = leftOfWindow < 0 ? -(firstLeft + 10 * pixelsPerUnit - leftOfWindow * 100 * pixelsPerUnit) : 0;
+        figure.Object.LocalPosition += new Vector2(shift / view.Scale, 0);
+        Run(app, 1);
+
+        var intervals = new List<double>();
+        for (var end = Clock.Time + 3; Clock.Time < end; intervals.Add(_next))
+            Step(app);
+        Assert.All(intervals, interval => Assert.InRange(interval, 0, 1 / 30.0 + Display));
+    }
+
     [Fact]
     public void A_film_out_of_sight_asks_for_no_steps_and_shows_the_right_frame_when_it_comes_back()
     {
@@ -238,6 +265,30 @@ public sealed class CadenceTests : IDisposable
         app.Stage.Post(() => figure.AnimationState.SetAnimation(0, "rest", loop: true));
         Step(app);
         Assert.Equal(from * (1 - Display / AnimationState.FadeDuration), figure.Skeleton.Bounds.X, 1);
+    }
+
+    [Fact]
+    public void After_a_zoom_the_stage_steps_at_the_displays_rate_until_the_stretched_sprites_are_sharp_again()
+    {
+        var app = _rig.Launch(StoredHouse.Furnished());
+        var navigation = app.Bean.navigation;
+        navigation.beanGFX.LocalPosition = new Vector2(10_000, 0);
+        Run(app, 3);
+        navigation.Enabled = false;
+        Run(app, 2);
+
+        // Other threads paint the sharp pixels: each step looks for them, until none is stretched.
+        app.Stage.Input.ReportScroll(1);
+        Step(app);
+        var (stirred, watch) = (0, System.Diagnostics.Stopwatch.StartNew());
+        for (; !Step(app) && watch.Elapsed < TimeSpan.FromSeconds(10); stirred++)
+        {
+            Assert.Equal(Display, _next, 1e-9);
+            Thread.Sleep(1);
+        }
+
+        Assert.InRange(stirred, 1, int.MaxValue);
+        Assert.True(watch.Elapsed < TimeSpan.FromSeconds(10), "the stage rests once the sprites are sharp");
     }
 
     [Fact]

@@ -58,6 +58,9 @@ public sealed class Renderer(View view) : IDisposable
             _comparedArrangement = view.Arrangements;
         }
 
+        // Stretched pixels give way to sharp ones as soon as other threads have painted them, which the next step looks for.
+        if (_cache.IsBlurred)
+            view.Stir();
         view.ForgetTouched();
         _prepared = (view.Revision, view.Reorderings, view.Size);
         return !Changed.IsEmpty;

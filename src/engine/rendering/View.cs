@@ -131,16 +131,17 @@ public sealed class View(Stage stage)
     }
 
     /// <summary>
-    /// Whether any of a surface showed in the window as the view was last worked out, and would now where it is. A surface that was
-    /// not placed then counts as seen: it has just come, which works the view out anew at the next step.
+    /// Whether any of an area in a surface's own coordinates would show in the window where the surface was placed as the view was
+    /// last worked out. A surface that was not placed then counts as seen: it has just come, which works the view out anew at the
+    /// next step.
     /// </summary>
-    internal bool IsSeen(Surface surface)
+    internal bool IsSeen(Surface surface, Rect area)
     {
         var index = surface.Slot;
         if ((uint)index >= (uint)_placements.Count || _placements[index].Surface != surface)
             return true;
         var placement = _placements[index];
-        return index >= _firstSeen && !placement.Bounds.Intersect(placement.Clip).Intersect(new Rect(Vector2.Zero, Size)).IsEmpty;
+        return index >= _firstSeen && !area.Transform(placement.Matrix).Intersect(placement.Clip).Intersect(new Rect(Vector2.Zero, Size)).IsEmpty;
     }
 
     /// <summary>The topmost hit area under a pixel.</summary>
@@ -157,6 +158,9 @@ public sealed class View(Stage stage)
 
         return null;
     }
+
+    /// <summary>Something shown is to change at the next step, though nothing in the scene moved, as stretched pixels do.</summary>
+    internal void Stir() => stage.Cadence.Stir();
 
     internal void Invalidate()
     {

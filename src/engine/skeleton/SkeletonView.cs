@@ -26,6 +26,10 @@ public sealed class SkeletonView(SkeletonData data) : Graphic
     private Skeleton? _ahead;
     private Action<SKCanvas>? _paintAhead;
 
+    // All that each film's figure covers in any of its frames, in the skeleton's own units, in the skin of the shots: whether any
+    // of it is in sight tells whether the film's next frames may show.
+    private readonly Dictionary<object, Rect> _reaches = [];
+
     // The frame of the film that the view shows, whether the skeleton was posed in it or owes it.
     private (object? Reel, int Frame) _posedFrame;
 
@@ -81,9 +85,7 @@ public sealed class SkeletonView(SkeletonData data) : Graphic
     {
         if (_film is not { } film || IsFrozen || _posedFrame != (film.Reel, film.Frame))
             yield break;
-        var ahead = _ahead ??= new Skeleton(data);
-        if (ahead.Skin != Skeleton.Skin)
-            ahead.SetSkin(Skeleton.Skin);
+        var ahead = Ahead();
         Pose(ahead, film, film.Frame);
         var (shots, first) = (ShotsOf(film.Reel), _firstFrameOfPose);
         for (var (frame, left) = (film.After(film.Frame), count); frame is { } next && left > 0; (frame, left) = (film.After(next), left - 1))
@@ -128,7 +130,9 @@ public sealed class SkeletonView(SkeletonData data) : Graphic
         }
 
         // Out of sight a film keeps its time, so that it shows the right frame when it comes back, but its frames need no step.
-        if (_film is not null && Object.Stage.View.IsSeen(this))
+        // One whose figure hides or steps out of the window for some of its frames still comes back into it at its time.
+        var view = Object.Stage.View;
+        if (_film is not null && (view.IsSeen(this, Bounds) || view.IsSeen(this, ReachOf(_film).Transform(Fit))))
             Object.Stage.Cadence.ExpectFrame(_film.DueIn);
     }
 
@@ -208,6 +212,30 @@ public sealed class SkeletonView(SkeletonData data) : Graphic
         skeleton.Settle();
     }
 
+    private Skeleton Ahead()
+    {
+        var ahead = _ahead ??= new Skeleton(data);
+        if (ahead.Skin != Skeleton.Skin)
+            ahead.SetSkin(Skeleton.Skin);
+        return ahead;
+    }
+
+    private Rect ReachOf(Film film)
+    {
+        ShotsOf(film.Reel);
+        if (_reaches.TryGetValue(film.Reel, out var reach))
+            return reach;
+        var (ahead, area) = (Ahead(), default(Rect));
+        for (int? frame = 0; frame is { } each; frame = film.After(each) is { } next && next != 0 ? next : null)
+        {
+            Pose(ahead, film, each);
+            area = area.Union(ahead.Bounds);
+        }
+
+        _reaches[film.Reel] = area;
+        return area;
+    }
+
     private void PaintAhead(SKCanvas canvas)
     {
         canvas.Concat(Fit.ToSkia());
@@ -226,6 +254,7 @@ public sealed class SkeletonView(SkeletonData data) : Graphic
         if (_shotSkin != Skeleton.Skin)
         {
             _shots.Clear();
+            _reaches.Clear();
             _shotSkin = Skeleton.Skin;
         }
 
