@@ -226,6 +226,19 @@ public sealed class CadenceTests : IDisposable
     }
 
     [Fact]
+    public void The_stages_clock_keeps_the_windows_time_through_rests_of_a_little_over_a_second_and_not_through_a_stall()
+    {
+        var (app, _, _) = Scene();
+        var start = Clock.Time;
+        for (var i = 0; i < 60; i++)
+            app.Stage.Step(1.001f);
+        Assert.Equal(60.06, Clock.Time - start, 0.001);
+
+        app.Stage.Step(30);
+        Assert.InRange(Clock.Time - start, 60.06, 62);
+    }
+
+    [Fact]
     public void Changes_due_within_a_display_frame_of_each_other_share_a_step_and_none_is_later_than_that()
     {
         var (app, figure, cloud) = Scene();

@@ -11,8 +11,10 @@ public sealed partial class Stage : IDisposable
     /// <summary>Seconds between two fixed steps.</summary>
     public const float FixedStep = 0.02f;
 
-    // After a stall, animations carry on from where they were instead of jumping.
-    private const float LongestFrame = 1;
+    // After a stall, animations carry on from where they were instead of jumping. A rest lasts until the clock's next second at
+    // the most, as a minimised window's steps do, which with the sleep's lateness is a little over a second: that is no stall,
+    // and the clock keeps all of it.
+    private const float LongestFrame = 1.25f;
 
     [ThreadStatic]
     private static Stage? _current;
